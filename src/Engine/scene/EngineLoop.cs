@@ -73,8 +73,9 @@ public sealed class EngineLoop : IDisposable
         Scene.Lifecycle.RunStarts();
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
-        AnimationPass.Run();
+        FramePass.Animation.Run();
         Scene.Lifecycle.RunLateUpdates();
+        FramePass.Effects.Run();
         Hooks.RunAfterUpdate();
         Graphics.LayoutInterface();
         Graphics.Draw(drawList, Screen);
