@@ -271,6 +271,7 @@ public sealed class Interface
         }
     }
 
+    /// <summary>What one held pointer pressed, and who hears its release, click and drag.</summary>
     sealed class PointerState(PointerEvent e)
     {
         public PointerEvent Event { get; } = e;

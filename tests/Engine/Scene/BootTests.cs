@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Booting: clean statics, repeatable chance and the clocks.</summary>
 public class BootTests
 {
     /// <summary>A static of the kind game code keeps, with its reset beside it.</summary>

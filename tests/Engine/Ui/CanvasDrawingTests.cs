@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>What an interface canvas draws.</summary>
 public sealed class CanvasDrawingTests : IDisposable
 {
     readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/frame.svg", "<svg width=\"100\" height=\"100\"/>"));

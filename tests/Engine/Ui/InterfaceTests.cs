@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Taps, drags and the wheel on interface controls.</summary>
 public sealed class InterfaceTests : IDisposable
 {
     readonly TestEngine engine = new();
