@@ -65,6 +65,13 @@ public class BootTests
     }
 
     [Fact]
+    public void A_broken_asset_at_boot_reaches_the_host_and_leaves_no_loop_behind()
+    {
+        Assert.Throws<AssetException>(() => new TestEngine(boot: _ => throw new AssetException("Levels/7.xml", 12, "unknown chip")));
+        Assert.Null(EngineLoop.Current);
+    }
+
+    [Fact]
     public void A_fault_in_the_game_boot_is_logged_and_the_loop_still_runs()
     {
         using var expected = Log.Expect("no title screen");
