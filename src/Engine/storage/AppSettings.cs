@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Wendelmoor.Engine;
 
-/// <summary>The game's settings by key: <c>assets/settings.json</c>, with each key that the data folder's <c>settings.json</c> names taken from there instead.</summary>
+/// <summary>The game's settings by key: the shipped <c>settings.json</c> asset, with each key that the data folder's <c>settings.json</c> names taken from there instead.</summary>
 /// <remarks>
 /// The shipped file is an asset, so a broken one stops the game with its file and line. The local file is the player's
 /// own: a broken one is logged and ignored, and a key of the wrong kind keeps the shipped value.
@@ -11,34 +11,21 @@ public sealed class AppSettings
 {
     public const string FileName = "settings.json";
 
+    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
     readonly Dictionary<string, JsonElement> values;
 
     AppSettings(Dictionary<string, JsonElement> values) => this.values = values;
 
-    /// <summary>Reads the shipped settings from the assets folder and the overrides from the data folder.</summary>
-    public static AppSettings Load(string assetsFolder, string dataFolder, IStorageLog log)
+    /// <summary>Reads the shipped settings from the assets and the overrides from the data folder.</summary>
+    public static AppSettings Load(IAssetSource assets, string dataFolder)
     {
-        var shippedPath = Path.Combine(assetsFolder, FileName);
-        var values = Read(shippedPath, File.ReadAllBytes(shippedPath))
-            ?? throw new InvalidDataException($"{shippedPath}: the settings must be one JSON object.");
+        var shipped = assets.ReadText(AssetPath.Parse(FileName)) ?? throw new AssetException(FileName, 0, "the settings are missing");
+        var values = Read(shipped, FileName) ?? throw new AssetException(FileName, 1, "the settings must be one JSON object");
         var localPath = Path.Combine(dataFolder, FileName);
         if (File.Exists(localPath))
         {
-            Override(values, localPath, log);
-        }
-        return new AppSettings(values);
-    }
-
-    /// <summary>Settings from JSON texts, for tests and the harness; a later text overrides an earlier one key by key.</summary>
-    public static AppSettings FromTexts(params string[] texts)
-    {
-        var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
-        foreach (var text in texts)
-        {
-            foreach (var (key, value) in Read("settings", System.Text.Encoding.UTF8.GetBytes(text)) ?? [])
-            {
-                values[key] = value;
-            }
+            Override(values, localPath);
         }
         return new AppSettings(values);
     }
@@ -66,45 +53,46 @@ public sealed class AppSettings
         };
     }
 
-    static void Override(Dictionary<string, JsonElement> values, string localPath, IStorageLog log)
+    static void Override(Dictionary<string, JsonElement> values, string localPath)
     {
         Dictionary<string, JsonElement>? local;
         try
         {
-            local = Read(localPath, File.ReadAllBytes(localPath));
+            local = Read(File.ReadAllText(localPath), localPath);
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is AssetException or IOException or UnauthorizedAccessException)
         {
-            log.Error($"Ignoring {localPath}: {e.Message}");
+            Log.Error($"Ignoring {localPath}: {e.Message}");
             return;
         }
         if (local is null)
         {
-            log.Error($"Ignoring {localPath}: the settings must be one JSON object.");
+            Log.Error($"Ignoring {localPath}: the settings must be one JSON object.");
             return;
         }
         foreach (var (key, value) in local)
         {
             if (values.TryGetValue(key, out var shipped) && shipped.ValueKind != value.ValueKind)
             {
-                log.Warning($"{localPath}: \"{key}\" should be {shipped.ValueKind}, not {value.ValueKind}; keeping the shipped value.");
+                Log.Warning($"{localPath}: \"{key}\" should be {shipped.ValueKind}, not {value.ValueKind}; keeping the shipped value.");
                 continue;
             }
             values[key] = value;
         }
     }
 
-    static Dictionary<string, JsonElement>? Read(string path, byte[] bytes)
+    /// <summary>The keys of a JSON object, or none when the text holds another kind of value.</summary>
+    static Dictionary<string, JsonElement>? Read(string text, string name)
     {
         JsonElement root;
         try
         {
-            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            using var document = JsonDocument.Parse(text, Lenient);
             root = document.RootElement.Clone();
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"{path}, line {e.LineNumber + 1}: {e.Message}", e);
+            throw new AssetException(name, (int)(e.LineNumber ?? -1) + 1, e.Message, e);
         }
         return root.ValueKind == JsonValueKind.Object
             ? root.EnumerateObject().ToDictionary(p => p.Name, p => p.Value, StringComparer.Ordinal)

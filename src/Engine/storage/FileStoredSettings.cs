@@ -14,8 +14,8 @@ public sealed class FileStoredSettings : StoredSettings
     readonly IStoreFiles files;
     bool storeIsDamaged;
 
-    FileStoredSettings(StorePaths paths, IStoreFiles files, Loaded loaded, TimeProvider clock, IStorageLog log)
-        : base(loaded.Values, clock, log)
+    FileStoredSettings(StorePaths paths, IStoreFiles files, Loaded loaded, TimeProvider clock)
+        : base(loaded.Values, clock)
     {
         this.paths = paths;
         this.files = files;
@@ -23,12 +23,14 @@ public sealed class FileStoredSettings : StoredSettings
     }
 
     /// <summary>Reads the store of a data folder, falling back to its backup, or to an empty store when neither can be read.</summary>
-    public static FileStoredSettings Open(string folder, TimeProvider clock, IStorageLog log, IStoreFiles? files = null)
+    public static FileStoredSettings Open(string folder, TimeProvider clock, IStoreFiles? files = null)
     {
         files ??= StoreFiles.Disk;
         var paths = new StorePaths(Path.Combine(folder, FileName));
-        return new FileStoredSettings(paths, files, Load(paths, files, clock, log), clock, log);
+        return new FileStoredSettings(paths, files, Load(paths, files, clock), clock);
     }
+
+    protected override string Where => paths.Store;
 
     protected override void Write(byte[] text)
     {
@@ -42,16 +44,16 @@ public sealed class FileStoredSettings : StoredSettings
         storeIsDamaged = false;
     }
 
-    static Loaded Load(StorePaths paths, IStoreFiles files, TimeProvider clock, IStorageLog log)
+    static Loaded Load(StorePaths paths, IStoreFiles files, TimeProvider clock)
     {
         if (files.Exists(paths.Temporary))
         {
-            TryDelete(paths.Temporary, files, log);
+            TryDelete(paths.Temporary, files);
         }
         var storeIsDamaged = false;
         if (files.Exists(paths.Store))
         {
-            if (TryRead(paths.Store, files, clock, log) is { } values)
+            if (TryRead(paths.Store, files, clock) is { } values)
             {
                 return new Loaded(values, false);
             }
@@ -59,16 +61,16 @@ public sealed class FileStoredSettings : StoredSettings
         }
         if (files.Exists(paths.Backup))
         {
-            if (TryRead(paths.Backup, files, clock, log) is { } values)
+            if (TryRead(paths.Backup, files, clock) is { } values)
             {
-                log.Warning($"Read the game from its backup {paths.Backup}.");
+                Log.Warning($"Read the game from its backup {paths.Backup}.");
                 return new Loaded(values, storeIsDamaged);
             }
         }
         return new Loaded(new OrderedDictionary<string, StoredValue>(StringComparer.Ordinal), storeIsDamaged);
     }
 
-    static OrderedDictionary<string, StoredValue>? TryRead(string path, IStoreFiles files, TimeProvider clock, IStorageLog log)
+    static OrderedDictionary<string, StoredValue>? TryRead(string path, IStoreFiles files, TimeProvider clock)
     {
         try
         {
@@ -76,13 +78,13 @@ public sealed class FileStoredSettings : StoredSettings
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            var aside = MoveAside(path, files, clock, log);
-            log.Error($"Cannot read {path} ({e.Message}); " + (aside is null ? "it stays where it is." : $"moved it aside as {aside}."));
+            var aside = MoveAside(path, files, clock);
+            Log.Error($"Cannot read {path} ({e.Message}); " + (aside is null ? "it stays where it is." : $"moved it aside as {aside}."));
             return null;
         }
     }
 
-    static string? MoveAside(string path, IStoreFiles files, TimeProvider clock, IStorageLog log)
+    static string? MoveAside(string path, IStoreFiles files, TimeProvider clock)
     {
         var stem = $"{path}.damaged-{clock.GetUtcNow():yyyyMMdd-HHmmss}";
         var aside = stem;
@@ -97,12 +99,12 @@ public sealed class FileStoredSettings : StoredSettings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Cannot move {path} aside: {e.Message}");
+            Log.Warning($"Cannot move {path} aside: {e.Message}");
             return null;
         }
     }
 
-    static void TryDelete(string path, IStoreFiles files, IStorageLog log)
+    static void TryDelete(string path, IStoreFiles files)
     {
         try
         {
@@ -110,7 +112,7 @@ public sealed class FileStoredSettings : StoredSettings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Cannot remove the unfinished save {path}: {e.Message}");
+            Log.Warning($"Cannot remove the unfinished save {path}: {e.Message}");
         }
     }
 

@@ -4,7 +4,7 @@ namespace Wendelmoor.Engine;
 
 /// <summary>Writes the log to <c>game.log</c> in the data folder, rolling it over to <c>game.log.1</c> when it grows past its bound.</summary>
 /// <remarks>Lines may come from the threads of outside services, so writing is serialised. Each line is flushed, since the line before a crash is the one wanted.</remarks>
-public sealed class LogFile : IDisposable
+public sealed class LogFile : ILogSink, IDisposable
 {
     public const string FileName = "game.log";
     public const long DefaultBound = 1 << 20;
@@ -29,20 +29,20 @@ public sealed class LogFile : IDisposable
 
     public string FilePath => path;
 
-    /// <summary>Appends one entry; a stack trace follows it, indented. A log that cannot be written says so once on standard error and stops.</summary>
-    public void Write(string level, string text, string? stackTrace = null)
+    /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops.</summary>
+    public void Write(in LogEntry entry)
     {
-        var entry = new StringBuilder()
+        var line = new StringBuilder()
             .Append(clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture))
-            .Append(' ').Append(level).Append(' ').Append(text).Append('\n');
-        if (!string.IsNullOrEmpty(stackTrace))
+            .Append(' ').Append(entry.Level).Append(' ').Append(entry.Message).Append('\n');
+        if (!string.IsNullOrEmpty(entry.StackTrace))
         {
-            foreach (var line in stackTrace.Split('\n'))
+            foreach (var frame in entry.StackTrace.Split('\n'))
             {
-                entry.Append("    ").Append(line.TrimEnd('\r')).Append('\n');
+                line.Append("    ").Append(frame.TrimEnd('\r')).Append('\n');
             }
         }
-        var bytes = Encoding.UTF8.GetBytes(entry.ToString());
+        var bytes = Encoding.UTF8.GetBytes(line.ToString());
         lock (gate)
         {
             if (broken)

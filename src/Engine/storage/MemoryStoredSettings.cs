@@ -4,8 +4,8 @@ namespace Wendelmoor.Engine;
 public sealed class MemoryStoredSettings : StoredSettings
 {
     /// <summary>Starts from a saved text (as <see cref="SavedText"/> gives it), or empty.</summary>
-    public MemoryStoredSettings(TimeProvider clock, IStorageLog log, string? savedText = null)
-        : base(savedText is null ? new(StringComparer.Ordinal) : StoreText.Parse(System.Text.Encoding.UTF8.GetBytes(savedText)), clock, log)
+    public MemoryStoredSettings(TimeProvider clock, string? savedText = null)
+        : base(savedText is null ? new(StringComparer.Ordinal) : StoreText.Parse(System.Text.Encoding.UTF8.GetBytes(savedText)), clock)
     {
         SavedText = savedText;
     }
@@ -14,6 +14,8 @@ public sealed class MemoryStoredSettings : StoredSettings
     public string? SavedText { get; private set; }
 
     public int Saves { get; private set; }
+
+    protected override string Where => "the store in memory";
 
     protected override void Write(byte[] text)
     {

@@ -13,18 +13,16 @@ public abstract class StoredSettings
 
     readonly OrderedDictionary<string, StoredValue> values;
     readonly TimeProvider clock;
-    readonly IStorageLog log;
     bool saveRequested;
     bool changedSinceWrite;
     int failedTries;
     TimeSpan retryPause;
     long lastTry;
 
-    protected StoredSettings(OrderedDictionary<string, StoredValue> values, TimeProvider clock, IStorageLog log)
+    protected StoredSettings(OrderedDictionary<string, StoredValue> values, TimeProvider clock)
     {
         this.values = values;
         this.clock = clock;
-        this.log = log;
     }
 
     /// <summary>Raised once when saving starts to fail, with the reason; not again until a save has worked. The game tells the player.</summary>
@@ -83,7 +81,14 @@ public abstract class StoredSettings
         TryWrite();
     }
 
-    /// <summary>Writes whatever changed since the last write; the host calls it once as the game closes.</summary>
+    /// <summary>Joins the engine's frames: a requested save is written at the end of each frame, and what is left as the loop closes.</summary>
+    public void AttachTo(FrameHooks hooks)
+    {
+        hooks.EndOfFrame(EndOfFrame);
+        hooks.Shutdown(SaveOnExit);
+    }
+
+    /// <summary>Writes whatever changed since the last write; called once as the game closes.</summary>
     public void SaveOnExit()
     {
         if (saveRequested || changedSinceWrite || failedTries > 0)
@@ -91,6 +96,9 @@ public abstract class StoredSettings
             TryWrite();
         }
     }
+
+    /// <summary>Where the store is kept, as log lines name it.</summary>
+    protected abstract string Where { get; }
 
     /// <summary>Puts the whole store where it is kept, or throws.</summary>
     protected abstract void Write(byte[] text);
@@ -121,7 +129,7 @@ public abstract class StoredSettings
         changedSinceWrite = false;
         if (failedTries > 0)
         {
-            log.Info($"The game is saved again, after {failedTries} failed tries.");
+            Log.Info($"Saved {Where} again, after {failedTries} failed tries.");
         }
         failedTries = 0;
     }
@@ -132,12 +140,12 @@ public abstract class StoredSettings
         retryPause = failedTries == 1 ? FirstRetry : TimeSpan.FromTicks(Math.Min(retryPause.Ticks * 2, LongestRetry.Ticks));
         if (failedTries == 1)
         {
-            log.Error($"Saving the game failed; trying again: {e.Message}", e);
+            Log.Error($"Saving {Where} failed; trying again: {e.Message}", e);
             SaveFailed?.Invoke(e.Message);
         }
         else
         {
-            log.Warning($"Saving the game failed again (try {failedTries}): {e.Message}");
+            Log.Warning($"Saving {Where} failed again (try {failedTries}): {e.Message}");
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class AppSettingsTests : StoreFixture
         {
             File.WriteAllText(Folder["settings.json"], local);
         }
-        return AppSettings.Load(Assets, Folder.Path, Log);
+        return AppSettings.Load(new FolderAssetSource(Assets), Folder.Path);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class AppSettingsTests : StoreFixture
 
         Assert.Equal(["127.0.0.1:4123"], settings.GetTexts("timeServers"));
         Assert.Equal(("Purrlink", "k-1"), (settings.GetText("networkName"), settings.GetText("attributionKey")));
-        Assert.Empty(Log.Errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class AppSettingsTests : StoreFixture
         var settings = LoadWith("""{ "networkName": "Other", """);
 
         Assert.Equal("Purrlink", settings.GetText("networkName"));
-        Assert.Contains("settings.json", Assert.Single(Log.Errors));
+        Assert.Contains("settings.json", Assert.Single(Errors));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class AppSettingsTests : StoreFixture
 
         Assert.Equal(2, settings.GetTexts("timeServers").Count);
         Assert.Equal("Whiskerweb", settings.GetText("networkName"));
-        Assert.Contains("timeServers", Assert.Single(Log.Warnings));
+        Assert.Contains("timeServers", Assert.Single(Warnings));
     }
 
     [Fact]
@@ -68,15 +68,15 @@ public sealed class AppSettingsTests : StoreFixture
     {
         File.WriteAllText(Path.Combine(Assets, "settings.json"), "{\n  \"networkName\": \"Purrlink\"\n  \"storeLink\": \"\"\n}");
 
-        var error = Assert.Throws<InvalidDataException>(() => AppSettings.Load(Assets, Folder.Path, Log));
+        var error = Assert.Throws<AssetException>(() => AppSettings.Load(new FolderAssetSource(Assets), Folder.Path));
 
-        Assert.StartsWith(Path.Combine(Assets, "settings.json") + ", line 3", error.Message);
+        Assert.Equal(("settings.json", 3), (error.Path, error.Line));
     }
 
     [Fact]
     public void The_game_ships_two_time_servers_its_network_name_and_empty_keys()
     {
-        var settings = AppSettings.Load(Path.Combine(AppContext.BaseDirectory, "assets"), Folder.Path, Log);
+        var settings = AppSettings.Load(new FolderAssetSource(Path.Combine(AppContext.BaseDirectory, "assets")), Folder.Path);
 
         Assert.Equal(2, settings.GetTexts("timeServers").Count);
         Assert.Equal("Purrlink", settings.GetText("networkName"));

@@ -28,7 +28,7 @@ public sealed class DamagedStoreTests : StoreFixture
         Assert.Equal((7, "English"), (store.GetInt("CURRENT_LEVEL"), store.GetText("Language")));
         Assert.Equal(["store.json.bak", "store.json.damaged-20261229-120000"], Folder.Names());
         Assert.Equal(text, File.ReadAllText(Folder["store.json.damaged-20261229-120000"]));
-        Assert.Contains("store.json.damaged-20261229-120000", Assert.Single(Log.Errors));
+        Assert.Contains("store.json.damaged-20261229-120000", Assert.Single(Errors));
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class DamagedStoreTests : StoreFixture
         var store = Open();
 
         Assert.Empty(store.Keys);
-        Assert.Equal(2, Log.Errors.Count);
+        Assert.Equal(2, Errors.Count);
         Assert.Equal(
             ["store.json.bak.damaged-20261229-120000", "store.json.damaged-20261229-120000", "store.json.damaged-20261229-120000-2"],
             Folder.Names());
@@ -69,6 +69,6 @@ public sealed class DamagedStoreTests : StoreFixture
         SaveFrame(store, s => s.DeleteAll());
 
         Assert.Empty(Open().Keys);
-        Assert.Empty(Log.Errors);
+        Assert.Empty(Errors);
     }
 }

@@ -12,9 +12,9 @@ public sealed class LogFileTests : StoreFixture
 
         for (var i = 0; i < 100; i++)
         {
-            log.Write("Info", $"line {i}");
+            log.Write(new LogEntry(LogLevel.Info, $"line {i}", null, false));
         }
-        log.Write("Error", "the last one", "at Board.Fill()\nat Session.Play()");
+        log.Write(new LogEntry(LogLevel.Error, "the last one", "at Board.Fill()\nat Session.Play()", false));
         log.Dispose();
 
         Assert.Equal(["game.log", "game.log.1"], Folder.Names());
@@ -29,8 +29,8 @@ public sealed class LogFileTests : StoreFixture
         var log = LogFile.Open(Folder.Path, Clock);
         Folder.Dispose();
 
-        log.Write("Info", "nowhere to go");
-        log.Write("Info", "still nowhere");
+        log.Write(new LogEntry(LogLevel.Info, "nowhere to go", null, false));
+        log.Write(new LogEntry(LogLevel.Info, "still nowhere", null, false));
 
         Assert.False(Directory.Exists(Folder.Path));
     }

@@ -44,7 +44,7 @@ public sealed class SaveFailureTests : StoreFixture
 
         Assert.False(store.SaveIsFailing);
         Assert.Equal((8, "<user name=\"Ida\"><inventory /></user>", 0.5f), Seen(Open()));
-        Assert.Single(Log.Errors);
+        Assert.Single(Errors);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class SaveFailureTests : StoreFixture
 
         Assert.Equal(7, Open().GetInt("CURRENT_LEVEL"));
         Assert.Equal(["store.json.bak"], Folder.Names());
-        Assert.Empty(Log.Errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -77,8 +77,8 @@ public sealed class SaveFailureTests : StoreFixture
         }
 
         Assert.Single(reports);
-        Assert.Single(Log.Errors);
-        Assert.InRange(Log.Warnings.Count, 1, 10);
+        Assert.Single(Errors);
+        Assert.InRange(Warnings.Count, 1, 10);
         Assert.Equal(30, store.GetInt("Stars"));
 
         File.Delete(Folder.Path);
@@ -104,6 +104,6 @@ public sealed class SaveFailureTests : StoreFixture
         store.SaveOnExit();
 
         Assert.True(store.SaveIsFailing);
-        Assert.Single(Log.Errors);
+        Assert.Single(Errors);
     }
 }

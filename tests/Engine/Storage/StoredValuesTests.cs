@@ -34,13 +34,13 @@ public sealed class StoredValuesTests : StoreFixture
         Assert.Equal(floats, floats.Select((_, i) => restarted.GetFloat($"float{i}", -9f)));
         Assert.Equal(ints, ints.Select((_, i) => restarted.GetInt($"int{i}", -9)));
         Assert.Equal(-9, restarted.GetInt("float1", -9));
-        Assert.Empty(Log.Errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void A_missing_key_or_a_key_of_another_kind_reads_as_the_given_default()
     {
-        var store = new MemoryStoredSettings(Clock, Log, "{ \"n\": 3, \"f\": 1.5, \"t\": \"x\" }");
+        var store = new MemoryStoredSettings(Clock, "{ \"n\": 3, \"f\": 1.5, \"t\": \"x\" }");
 
         Assert.Equal((0, 0f, ""), (store.GetInt("none"), store.GetFloat("none"), store.GetText("none")));
         Assert.Equal((4, 2f, "y"), (store.GetInt("t", 4), store.GetFloat("t", 2f), store.GetText("n", "y")));
@@ -50,7 +50,7 @@ public sealed class StoredValuesTests : StoreFixture
     [Fact]
     public void What_one_frame_changed_is_written_once_at_its_end()
     {
-        var store = new MemoryStoredSettings(Clock, Log);
+        var store = new MemoryStoredSettings(Clock);
 
         store.SetInt("CURRENT_LEVEL", 2);
         store.RequestSave();
@@ -61,14 +61,14 @@ public sealed class StoredValuesTests : StoreFixture
         store.EndOfFrame();
 
         Assert.Equal(1, store.Saves);
-        var restarted = new MemoryStoredSettings(Clock, Log, store.SavedText);
+        var restarted = new MemoryStoredSettings(Clock, store.SavedText);
         Assert.Equal((2, "<user />"), (restarted.GetInt("CURRENT_LEVEL"), restarted.GetText("currentUser")));
     }
 
     [Fact]
     public void Changes_without_a_requested_save_are_written_as_the_game_closes()
     {
-        var store = new MemoryStoredSettings(Clock, Log);
+        var store = new MemoryStoredSettings(Clock);
         store.SetInt("MUSIC_MUTE", 1);
         store.DeleteKey("Language");
 
@@ -76,7 +76,7 @@ public sealed class StoredValuesTests : StoreFixture
         Assert.Equal(0, store.Saves);
         store.SaveOnExit();
 
-        Assert.Equal(1, new MemoryStoredSettings(Clock, Log, store.SavedText).GetInt("MUSIC_MUTE"));
+        Assert.Equal(1, new MemoryStoredSettings(Clock, store.SavedText).GetInt("MUSIC_MUTE"));
         store.SaveOnExit();
         Assert.Equal(1, store.Saves);
     }
@@ -100,7 +100,7 @@ public sealed class StoredValuesTests : StoreFixture
     [Fact]
     public void A_float_that_json_cannot_hold_is_refused_where_it_is_set()
     {
-        var store = new MemoryStoredSettings(Clock, Log);
+        var store = new MemoryStoredSettings(Clock);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => store.SetFloat("x", float.NaN));
         Assert.False(store.HasKey("x"));
