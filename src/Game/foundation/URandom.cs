@@ -11,6 +11,11 @@ public sealed partial class URandom
     private const long Modulus = 4294967296;
     private const float InverseModulus = 1f / Modulus;
 
+    /// <summary>A generator with a seed drawn from the engine's random source; the seed may be negative.</summary>
+    public URandom() : this(Wendelmoor.Engine.Chance.NextInt())
+    {
+    }
+
     public URandom(long seed) : this(seed, seed)
     {
     }

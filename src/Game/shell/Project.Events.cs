@@ -1,4 +1,5 @@
 using System.Reflection;
+using Wendelmoor.Engine;
 
 namespace Wendelmoor.AppShell;
 
@@ -40,4 +41,8 @@ public sealed partial class Project
         foreach (var levelEvent in events)
             levelEvent.Clear();
     }
+
+    /// <summary>A second boot in one process starts with no listener of the first.</summary>
+    [ResetOnBoot]
+    private static void ResetLevelLifeEvents() => ClearDelegates();
 }

@@ -47,4 +47,30 @@ public class UtilsTests
         Assert.Equal(["red"], Utils.RemoveAll(lists, pair => pair.Value.Count == 0)!.Keys);
         Assert.Empty(Utils.RemoveAll(lists, pair => pair.Key == "red")!);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void A_seeded_unsort_moves_every_element_and_repeats(int count)
+    {
+        var items = Enumerable.Range(0, count).ToList();
+        var shuffled = Utils.Unsort(items, new URandom(42));
+        Assert.Equal(items, shuffled.Order());
+        Assert.All(items, index => Assert.NotEqual(index, shuffled[index]));
+        Assert.Equal(shuffled, Utils.Unsort(items, new URandom(42)));
+        Assert.Equal([7], Utils.Unsort([7], new URandom(42)));
+    }
+
+    [Fact]
+    public void Choosing_several_at_random_keeps_the_collections_order()
+    {
+        List<int> items = [10, 20, 30, 40, 50];
+        var chosen = Utils.GetRandom(items, 3);
+        Assert.Equal(3, chosen.Distinct().Count());
+        Assert.Equal(chosen.Order(), chosen);
+        Assert.Equal(items, Utils.GetRandom(items, 5));
+        Assert.Empty(Utils.GetRandom(items, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Utils.GetRandom(items, 6));
+    }
 }
