@@ -5,7 +5,6 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Game.Foundation;
 
-[Collection("Engine statics")]
 public class DelayedAccessTests
 {
     private readonly FakeTimeProvider clock = new(new DateTimeOffset(2026, 5, 1, 10, 0, 0, TimeSpan.Zero));

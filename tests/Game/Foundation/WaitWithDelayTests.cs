@@ -5,7 +5,6 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Game.Foundation;
 
-[Collection("Engine statics")]
 public class WaitWithDelayTests
 {
     public WaitWithDelayTests() => Time.Boot(new FakeTimeProvider());
