@@ -4,7 +4,6 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Game.Shell;
 
-[Collection(nameof(Project))]
 public class LevelLifeEventTests
 {
     [Fact]
