@@ -32,7 +32,17 @@ public sealed class ObjectTag : Component
             tagged.Remove(Node);
     }
 
-    public static List<Node> Get(string tag) => objects.TryGetValue(tag, out var tagged) ? [.. tagged] : [];
+    /// <summary>
+    /// The live objects under the tag. A destroyed object is left out even when it was never active, since such an object
+    /// hears no destruction callback.
+    /// </summary>
+    public static List<Node> Get(string tag)
+    {
+        if (!objects.TryGetValue(tag, out var tagged))
+            return [];
+        tagged.RemoveAll(node => !Exists(node));
+        return [.. tagged];
+    }
 
     /// <summary>The component T of each object under the tag, an object without one giving an empty entry.</summary>
     public static List<T?> Get<T>(string tag) where T : class => [.. Get(tag).Select(node => node.GetComponent<T>())];
