@@ -73,4 +73,22 @@ public class UtilsTests
         Assert.Empty(Utils.GetRandom(items, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => Utils.GetRandom(items, 6));
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.25f, 0.125f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.75f, 0.875f)]
+    [InlineData(1f, 1f)]
+    public void A_swapped_chip_eases_in_and_out_symmetrically(float t, float eased) =>
+        Assert.Equal(eased, EasingFunctions.easeInOutQuad(t), 6);
+
+    [Fact]
+    public void A_pair_of_names_is_the_same_pair_in_either_order()
+    {
+        Assert.Equal(new Pair("RowBomb", "Rocket"), new Pair("Rocket", "RowBomb"));
+        Assert.Equal(new Pair("RowBomb", "Rocket").GetHashCode(), new Pair("Rocket", "RowBomb").GetHashCode());
+        Assert.NotEqual(new Pair("RowBomb", "RowBomb"), new Pair("RowBomb", "Rocket"));
+        Assert.Single(new HashSet<Pair> { new("SimpleBomb", "CrossBomb"), new("CrossBomb", "SimpleBomb") });
+    }
 }
