@@ -63,6 +63,16 @@ public class UtilsTests
     }
 
     [Fact]
+    public void An_unsorted_dictionary_keeps_every_pair_in_its_new_order()
+    {
+        var prices = new Dictionary<string, int> { ["life"] = 900, ["glove"] = 300, ["tornado"] = 500 };
+        var shuffled = Utils.Unsort(prices, new URandom(7));
+        Assert.Equal(prices.OrderBy(pair => pair.Key), shuffled.OrderBy(pair => pair.Key));
+        Assert.Equal(Utils.Unsort(prices.Keys.ToList(), new URandom(7)), shuffled.Keys);
+        Assert.NotEqual(prices.Keys, shuffled.Keys);
+    }
+
+    [Fact]
     public void Choosing_several_at_random_keeps_the_collections_order()
     {
         List<int> items = [10, 20, 30, 40, 50];
