@@ -31,11 +31,13 @@ internal static class NoteSynth
         var tone = new Tone(ins, note.Frequency, seed);
         var filters = new FilterChain(ins);
         var releaseFrom = 1.0;
+        var excess = 1.0;
+        var fall = Math.Exp(-1 / (Math.Max(ins.Decay, 1e-4) * rate));
 
         for (var i = 0; i < frames; i++)
         {
             var frame = startFrame + i;
-            if (frame * 2 + 1 >= stereo.Length)
+            if ((frame * 2) + 1 >= stereo.Length)
                 break;
             var t = (double)i / rate;
             if (i % RetuneEvery == 0)
@@ -43,7 +45,15 @@ internal static class NoteSynth
             double level;
             if (t < hold)
             {
-                level = t < attack ? t / attack : ins.Sustain + ((1 - ins.Sustain) * Math.Exp(-(t - attack) / Math.Max(ins.Decay, 1e-4)));
+                if (t < attack)
+                {
+                    level = t / attack;
+                }
+                else
+                {
+                    level = ins.Sustain + ((1 - ins.Sustain) * excess);
+                    excess *= fall;
+                }
                 releaseFrom = level;
             }
             else
@@ -68,6 +78,8 @@ internal static class NoteSynth
         private double phase2;
         private double modulator;
         private double step;
+        private double brightness = 1;
+        private readonly double mellowing;
         private readonly PluckedString? pluck;
 
         public Tone(Instrument ins, double frequency, uint seed)
@@ -78,6 +90,7 @@ internal static class NoteSynth
             steady = ins.Pitch.IsConstant && ins.Vibrato == 0;
             step = Frequency(0) / AudioFormat.SampleRate;
             noise = new NoiseSource(seed);
+            mellowing = Math.Exp(-1 / (ins.IndexDecay * AudioFormat.SampleRate));
             pluck = ins.Wave == Waveform.Pluck ? new PluckedString(frequency, ins.Damping, seed) : null;
         }
 
@@ -93,8 +106,8 @@ internal static class NoteSynth
                 case Waveform.Pluck:
                     return pluck!.Next();
                 case Waveform.Fm:
-                    var depth = ins.Index * Math.Exp(-t / ins.IndexDecay);
-                    var bend = depth * Math.Sin(2 * Math.PI * modulator);
+                    var bend = ins.Index * brightness * Math.Sin(2 * Math.PI * modulator);
+                    brightness *= mellowing;
                     value = Math.Sin((2 * Math.PI * phase) + bend);
                     if (ins.Detune != 0)
                         value = (value + Math.Sin((2 * Math.PI * phase2) + bend)) / 2;

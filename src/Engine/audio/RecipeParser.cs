@@ -11,32 +11,64 @@ public static class RecipeParser
     {
         var reader = new Reader(file);
         var lineNumber = 0;
+        var lastRead = 1;
         foreach (var rawLine in text.Split('\n'))
         {
             lineNumber++;
-            var hash = rawLine.IndexOf('#');
-            var line = (hash >= 0 ? rawLine[..hash] : rawLine).Trim();
-            if (line.Length > 0)
-                reader.Read(lineNumber, line);
+            var line = WithoutComment(rawLine).Trim();
+            if (line.Length == 0)
+                continue;
+            reader.Read(lineNumber, line);
+            lastRead = lineNumber;
         }
-        return reader.Finish(Math.Max(lineNumber, 1));
+        return reader.Finish(lastRead);
+    }
+
+    /// <summary>A comment runs from a "#" that starts a word to the end of the line; the "#" of a sharp note such as F#4 is no comment.</summary>
+    private static string WithoutComment(string line)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1])))
+                return line[..i];
+        }
+        return line;
     }
 
     /// <summary>A note as written: times in beats.</summary>
     private readonly record struct BeatNote(Instrument Instrument, double Start, double Frequency, double Hold, double Velocity);
 
-    /// <summary>A named block of notes with its own length, placed in sequence by the song line.</summary>
+    /// <summary>A named block of notes placed in sequence by the song line; in a part of declared length, a shorter track repeats to fill it.</summary>
     private sealed class Part(string name, double? length)
     {
         public string Name { get; } = name;
 
         public List<BeatNote> Notes { get; } = [];
 
+        public List<(List<BeatNote> Notes, double Length)> Tracks { get; } = [];
+
         public double? DeclaredLength { get; } = length;
 
-        public double TrackLength { get; set; }
+        public double Length => DeclaredLength ?? Math.Max(
+            Tracks.Count == 0 ? 0 : Tracks.Max(t => t.Length),
+            Notes.Count == 0 ? 0 : Notes.Max(n => n.Start + n.Hold));
 
-        public double Length => DeclaredLength ?? Math.Max(TrackLength, Notes.Count == 0 ? 0 : Notes.Max(n => n.Start + n.Hold));
+        public IEnumerable<BeatNote> Sounding()
+        {
+            var length = Length;
+            foreach (var (notes, trackLength) in Tracks)
+            {
+                for (var at = 0.0; at < length; at += trackLength)
+                {
+                    foreach (var note in notes.Where(n => n.Start + at < length))
+                        yield return note with { Start = note.Start + at };
+                    if (DeclaredLength is null)
+                        break;
+                }
+            }
+            foreach (var note in Notes)
+                yield return note;
+        }
     }
 
     /// <summary>What one variant has gathered so far.</summary>
@@ -50,7 +82,7 @@ public static class RecipeParser
 
         public int SongLine { get; set; }
 
-        public bool IsEmpty => Notes.Count == 0 && Parts.Count == 0;
+        public bool IsEmpty => Notes.Count == 0 && Parts.All(p => p.Notes.Count == 0 && p.Tracks.All(t => t.Notes.Count == 0));
     }
 
     private sealed class Reader(string file)
@@ -140,7 +172,7 @@ public static class RecipeParser
             var at = 0.0;
             foreach (var next in Order(variant))
             {
-                notes.AddRange(next.Notes.Select(n => n with { Start = n.Start + at }));
+                notes.AddRange(next.Sounding().Select(n => n with { Start = n.Start + at }));
                 at += next.Length;
             }
             return notes;
@@ -240,6 +272,7 @@ public static class RecipeParser
             var instrument = Find(head[0]);
             var step = 1 / StepsPerBeat(head[1]);
             var at = 0.0;
+            var notes = new List<BeatNote>();
             var held = new List<int>();
             foreach (var token in text[(colon + 1)..].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
             {
@@ -251,24 +284,26 @@ public static class RecipeParser
                         if (held.Count == 0)
                             Fail("'-' holds a note, but no note sounds before it");
                         foreach (var index in held)
-                            part.Notes[index] = part.Notes[index] with { Hold = part.Notes[index].Hold + step };
+                            notes[index] = notes[index] with { Hold = notes[index].Hold + step };
                         break;
                     case ".":
                         held.Clear();
                         break;
                     default:
                         held.Clear();
-                        var (notes, velocity) = Accent(token);
-                        foreach (var frequency in Chord(notes))
+                        var (names, velocity) = Accent(token);
+                        foreach (var frequency in Chord(names))
                         {
-                            held.Add(part.Notes.Count);
-                            part.Notes.Add(new BeatNote(instrument, at, frequency, step, velocity));
+                            held.Add(notes.Count);
+                            notes.Add(new BeatNote(instrument, at, frequency, step, velocity));
                         }
                         break;
                 }
                 at += step;
             }
-            part.TrackLength = Math.Max(part.TrackLength, at);
+            if (at == 0)
+                Fail("the track has no steps");
+            part.Tracks.Add((notes, at));
         }
 
         /// <summary>A trailing "!" makes a note louder and a trailing "?" softer, so a line can breathe.</summary>

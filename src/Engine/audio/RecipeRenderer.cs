@@ -7,6 +7,7 @@ public static class RecipeRenderer
     public const float Ceiling = 0.98f;
 
     private const double CutFade = 0.01;
+    private const double StretchSeconds = 1.5;
 
     public static IReadOnlyList<SoundClip> Render(SoundRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants.Count).Select(v => Render(recipe, v))];
@@ -17,9 +18,7 @@ public static class RecipeRenderer
         var notes = recipe.Variants[variant];
         var ringing = notes.Count == 0 ? 0 : notes.Max(n => n.Start + NoteSynth.Duration(n));
         var frames = (int)Math.Round((recipe.Length ?? ringing) * rate);
-        var buffer = new float[(Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * AudioFormat.Channels];
-        for (var i = 0; i < notes.Count; i++)
-            NoteSynth.Render(notes[i], buffer, (int)Math.Round(notes[i].Start * rate), NoiseSource.Seed(recipe.Name, (variant * 100_003) + i));
+        var buffer = RenderNotes(recipe, variant, (Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * AudioFormat.Channels);
 
         var samples = new float[frames * AudioFormat.Channels];
         if (recipe.Loops)
@@ -36,6 +35,36 @@ public static class RecipeRenderer
         KeepUnderCeiling(samples);
         var name = recipe.Variants.Count == 1 ? recipe.Name : $"{recipe.Name}#{variant + 1}";
         return new SoundClip(name, samples, recipe.Loops);
+    }
+
+    /// <summary>Renders stretches of time side by side, each into its own buffer, and adds them up in order, so the result never depends on scheduling.</summary>
+    private static float[] RenderNotes(SoundRecipe recipe, int variant, int length)
+    {
+        const int rate = AudioFormat.SampleRate;
+        var notes = recipe.Variants[variant];
+        var stretches = notes
+            .Select((note, index) => (note, index))
+            .GroupBy(n => (int)(n.note.Start / StretchSeconds))
+            .OrderBy(g => g.Key)
+            .Select(g => g.ToArray())
+            .ToArray();
+        var parts = new (int First, float[] Samples)[stretches.Length];
+        Parallel.For(0, stretches.Length, s =>
+        {
+            var first = (int)Math.Round(stretches[s].Min(n => n.note.Start) * rate);
+            var last = (int)Math.Ceiling(stretches[s].Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
+            var samples = new float[Math.Min(last - first, (length / 2) - first) * 2];
+            foreach (var (note, index) in stretches[s])
+                NoteSynth.Render(note, samples, (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
+            parts[s] = (first, samples);
+        });
+        var buffer = new float[length];
+        foreach (var (first, samples) in parts)
+        {
+            for (var i = 0; i < samples.Length; i++)
+                buffer[(first * 2) + i] += samples[i];
+        }
+        return buffer;
     }
 
     /// <summary>A recipe cut short by its length would stop mid-note and click; this closes it softly.</summary>
