@@ -28,8 +28,6 @@ public sealed class AudioMixer
         return player;
     }
 
-    public void Remove(AudioPlayer player) => players.Remove(player);
-
     public void Attach(IAudioSink? sink)
     {
         Output = sink;
@@ -46,6 +44,7 @@ public sealed class AudioMixer
             owedFrames -= whole;
             foreach (var player in players)
                 player.Skip(whole);
+            DropReleased();
             return;
         }
         var wanted = (int)(QueueAhead * AudioFormat.SampleRate) - Output.QueuedFrames;
@@ -66,6 +65,7 @@ public sealed class AudioMixer
         stereo.Clear();
         foreach (var player in players)
             player.Mix(stereo);
+        DropReleased();
         if (MasterVolume != 1)
         {
             foreach (ref var sample in stereo)
@@ -73,4 +73,6 @@ public sealed class AudioMixer
         }
         limiter.Process(stereo);
     }
+
+    private void DropReleased() => players.RemoveAll(p => p.IsReleased && !p.IsSounding);
 }

@@ -90,6 +90,15 @@ public sealed class AudioPlayer
             voice.FadeOut(Declick);
     }
 
+    /// <summary>Stops the player for good; the mixer lets its last fades finish and then drops it.</summary>
+    public void Release()
+    {
+        Stop();
+        IsReleased = true;
+    }
+
+    public bool IsReleased { get; private set; }
+
     public void Pause() => IsPaused = true;
 
     public void UnPause() => IsPaused = false;
@@ -97,9 +106,14 @@ public sealed class AudioPlayer
     /// <summary>Plays a clip once over whatever else sounds here, at the player's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(SoundClip sound, float volumeScale = 1)
     {
-        if (sound.FrameCount > 0)
-            others.Add(new Voice(sound, volumeScale, loop: false));
+        if (sound.FrameCount == 0)
+            return;
+        others.Add(new Voice(sound, volumeScale, loop: false));
+        ShotsPlayed++;
     }
+
+    /// <summary>How many one-shots this player has started, for the debug screen and tests.</summary>
+    public int ShotsPlayed { get; private set; }
 
     /// <summary>Whether anything at all still sounds here, fading tails and one-shots included.</summary>
     public bool IsSounding => main is { Finished: false } || others.Count > 0;

@@ -7,6 +7,10 @@ public sealed class SoundBank(Func<string, string?> readText)
     public const string Folder = "Sounds";
     public const string Extension = ".sound";
 
+    /// <summary>Clips are a pure function of a recipe's text, so they are shared by every bank of the process and a second boot finds its tunes ready.</summary>
+    /// <remarks>This holds no state of the game; what a bank has looked up is in <see cref="cache"/>, which lives and dies with the bank.</remarks>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Path, string Text), IReadOnlyList<SoundClip>> Rendered = new();
+
     private readonly Dictionary<string, IReadOnlyList<SoundClip>> cache = new(StringComparer.Ordinal);
 
     /// <summary>All variants of the named sound; none when no such recipe exists. A recipe that cannot be read throws <see cref="RecipeException"/>.</summary>
@@ -16,7 +20,7 @@ public sealed class SoundBank(Func<string, string?> readText)
             return clips;
         var path = $"{Folder}/{name}{Extension}";
         var text = readText(path);
-        clips = text is null ? [] : RecipeRenderer.Render(RecipeParser.Parse(path, text));
+        clips = text is null ? [] : Rendered.GetOrAdd((path, text), key => RecipeRenderer.Render(RecipeParser.Parse(key.Path, key.Text)));
         cache[name] = clips;
         return clips;
     }
