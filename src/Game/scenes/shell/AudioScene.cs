@@ -30,6 +30,13 @@ public static class AudioScene
         ("LevelStart", "stingers/level_start"),
         ("LevelFailed", "stingers/lose"),
         ("Meow", "cats/meow"),
+        ("ChipPop", "board/pop"),
+        ("ChipSwap", "board/swap"),
+        ("ChipLand", "board/land"),
+        ("BombBlast", "board/blast"),
+        ("LineBlast", "board/line_blast"),
+        ("BlockCrack", "board/crack"),
+        ("Shuffle", "board/shuffle"),
     ];
 
     public static AudioAssistant BuildGame(Node parent, StoredSettings store, AudioSystem audio)
