@@ -7,14 +7,12 @@ public sealed class AudioMixer
     /// <summary>How far ahead of the device the mixer keeps; enough to ride out a slow frame, little enough to feel instant.</summary>
     public const double QueueAhead = 0.08;
 
-    private const double LongestBlock = 0.25;
+    const double LongestBlock = 0.25;
 
-    private readonly List<AudioPlayer> players = [];
-    private readonly SoftLimiter limiter = new();
-    private float[] block = new float[1024];
-    private double owedFrames;
-
-    public IReadOnlyList<AudioPlayer> Players => players;
+    readonly List<AudioPlayer> players = [];
+    readonly SoftLimiter limiter = new();
+    float[] block = new float[1024];
+    double owedFrames;
 
     /// <summary>The device being fed, or none when the game runs silent.</summary>
     public IAudioSink? Output { get; private set; }
@@ -74,5 +72,5 @@ public sealed class AudioMixer
         limiter.Process(stereo);
     }
 
-    private void DropReleased() => players.RemoveAll(p => p.IsReleased && !p.IsSounding);
+    void DropReleased() => players.RemoveAll(p => p.IsReleased && !p.IsSounding);
 }

@@ -6,11 +6,11 @@ public sealed class AudioPlayer
     /// <summary>Stopping or cutting a sound fades it over this long, so that it never ends on a click.</summary>
     public const double Declick = 0.008;
 
-    private readonly List<Voice> others = [];
-    private Voice? main;
-    private SoundClip? clip;
-    private bool loop;
-    private float appliedGain = -1;
+    readonly List<Voice> others = [];
+    Voice? main;
+    SoundClip? clip;
+    bool loop;
+    float appliedGain = -1;
 
     internal AudioPlayer(string name) => Name = name;
 
@@ -142,13 +142,13 @@ public sealed class AudioPlayer
         Tidy();
     }
 
-    private void Retire(Voice voice, double seconds)
+    void Retire(Voice voice, double seconds)
     {
         voice.FadeOut(seconds);
         others.Add(voice);
     }
 
-    private void Tidy()
+    void Tidy()
     {
         others.RemoveAll(v => v.Finished);
         if (main is { Finished: true })

@@ -9,9 +9,9 @@ public sealed class SoundBank(Func<string, string?> readText)
 
     /// <summary>Clips are a pure function of a recipe's text, so they are shared by every bank of the process and a second boot finds its tunes ready.</summary>
     /// <remarks>This holds no state of the game; what a bank has looked up is in <see cref="cache"/>, which lives and dies with the bank.</remarks>
-    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Path, string Text), IReadOnlyList<SoundClip>> Rendered = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Path, string Text), IReadOnlyList<SoundClip>> Rendered = new();
 
-    private readonly Dictionary<string, IReadOnlyList<SoundClip>> cache = new(StringComparer.Ordinal);
+    readonly Dictionary<string, IReadOnlyList<SoundClip>> cache = new(StringComparer.Ordinal);
 
     /// <summary>All variants of the named sound; none when no such recipe exists. A recipe that cannot be read throws <see cref="RecipeException"/>.</summary>
     public IReadOnlyList<SoundClip> Variants(string name)
