@@ -1,11 +1,12 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.AppShell;
 
 /// <summary>Plays the game scene's music, the city's ambience and every sound effect, and keeps the player's two mute switches in stored settings.</summary>
 /// <remarks>Any content may ask for a named sound through <see cref="PlayOneShot"/>; however many ask in the same moment, each name sounds once.</remarks>
-public sealed partial class AudioAssistant(StoredSettings store) : Component
+public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase<AudioAssistant>
 {
     public const string MusicMuteKey = "MUSIC_MUTE";
     public const string SoundMuteKey = "SOUND_MUTE";
@@ -16,7 +17,7 @@ public sealed partial class AudioAssistant(StoredSettings store) : Component
 
     public static float mixBufferClearDelay = 0.02f;
 
-    /// <summary>The first audio manager created, which the static calls play through.</summary>
+    /// <summary>The first audio manager created, which the static calls play through; <see cref="AssistantBase{T}.main"/> is the last.</summary>
     public static AudioAssistant? Instance { get; private set; }
 
     public required AudioPlayer music { get; init; }
