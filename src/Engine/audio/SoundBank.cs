@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Wendelmoor.Engine;
 
 /// <summary>Finds sound recipes by name, renders each on first use and keeps its clips for the rest of the run.</summary>
@@ -9,7 +11,7 @@ public sealed class SoundBank(Func<string, string?> readText)
 
     /// <summary>Clips are a pure function of a recipe's text, so they are shared by every bank of the process and a second boot finds its tunes ready.</summary>
     /// <remarks>This holds no state of the game; what a bank has looked up is in <see cref="cache"/>, which lives and dies with the bank.</remarks>
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string Path, string Text), IReadOnlyList<SoundClip>> Rendered = new();
+    static readonly ConcurrentDictionary<(string Path, string Text), Lazy<IReadOnlyList<SoundClip>>> Rendered = new();
 
     readonly Dictionary<string, IReadOnlyList<SoundClip>> cache = new(StringComparer.Ordinal);
 
@@ -18,13 +20,37 @@ public sealed class SoundBank(Func<string, string?> readText)
     {
         if (cache.TryGetValue(name, out var clips))
             return clips;
-        var path = $"{Folder}/{name}{Extension}";
-        var text = readText(path);
-        clips = text is null ? [] : Rendered.GetOrAdd((path, text), key => RecipeRenderer.Render(RecipeParser.Parse(key.Path, key.Text)));
+        clips = Render(name)?.Value ?? [];
         cache[name] = clips;
         return clips;
     }
 
     /// <summary>The first variant of the named sound, or none.</summary>
     public SoundClip? Get(string name) => Variants(name) is [var first, ..] ? first : null;
+
+    /// <summary>Starts rendering a sound away from the frame, so that a long tune is ready by the time it is first played.</summary>
+    public void Prepare(string name)
+    {
+        if (cache.ContainsKey(name) || Render(name) is not { IsValueCreated: false } rendering)
+            return;
+        // A broken recipe is not reported here: the same fault, with its file and line, is thrown where the sound is first used.
+        Task.Run(() =>
+        {
+            try
+            {
+                _ = rendering.Value;
+            }
+            catch (RecipeException)
+            {
+            }
+        });
+    }
+
+    Lazy<IReadOnlyList<SoundClip>>? Render(string name)
+    {
+        var path = $"{Folder}/{name}{Extension}";
+        return readText(path) is { } text
+            ? Rendered.GetOrAdd((path, text), key => new(() => RecipeRenderer.Render(RecipeParser.Parse(key.Path, key.Text))))
+            : null;
+    }
 }

@@ -60,7 +60,10 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
         ApplyMusicMute();
         ApplySfxMute();
         foreach (var track in tracks)
+        {
             track.fullName = FullName(track.path, track.name);
+            track.track?.Prepare();
+        }
         foreach (var sound in sounds)
             sound.fullName = FullName(sound.path, sound.name);
         StartRoutine(ClearMixBuffer());
