@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Shell;
@@ -36,6 +37,27 @@ public sealed class AudioAssistantTests : IDisposable
         engine.Step(0.05f);
         AudioAssistant.PlayOneShot("UIButton");
         Assert.Equal(3, audio.sfx.ShotsPlayed);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_with_a_button_sound_clicks()
+    {
+        var audio = Boot();
+        var canvas = engine.Scene.Add("Canvas");
+        canvas.Add(new Canvas());
+        var play = new Node("Play");
+        play.Add(new UiRect().Anchor(new Vector2(0.5f), new Vector2(300f, 150f), Vector2.Zero));
+        play.Add(new Image { Color = Color.White });
+        play.Add(new Button());
+        play.Add(new ButtonSound());
+        play.SetParent(canvas);
+        engine.Step();
+        var at = GameScreen.ToWindow(engine.Loop.Interface.ScreenPointOf(play)!.Value);
+
+        engine.Step(HostEvent.PointerDown(0, at), HostEvent.PointerUp(0, at));
+        engine.Step();
+
+        Assert.Equal(1, audio.sfx.ShotsPlayed);
     }
 
     [Fact]
