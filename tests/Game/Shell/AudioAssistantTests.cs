@@ -86,11 +86,15 @@ public sealed class AudioAssistantTests : IDisposable
     }
 
     [Fact]
-    public void The_title_audio_reads_the_same_switches_and_plays_its_tune()
+    public void The_title_audio_reads_the_same_switches_and_starts_its_tune_once_rendered()
     {
         store.SetInt("SOUND_MUTE", 1);
         var title = AudioScene.BuildTitle(engine.Scene.Add("TitleAudio"), store, AudioSystem.Of(engine.Loop));
-        engine.Step();
+        for (var frame = 0; frame < 600 && !title.music.IsPlaying; frame++)
+        {
+            engine.Step();
+            Thread.Sleep(5);
+        }
         Assert.Equal((false, true), (title.music.Mute, title.sfx.Mute));
         Assert.True(title.music.IsPlaying);
         Assert.Equal(0, store.Saves);
