@@ -65,7 +65,12 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
             track.track?.Prepare();
         }
         foreach (var sound in sounds)
+        {
             sound.fullName = FullName(sound.path, sound.name);
+            sound.asset?.Prepare();
+        }
+        foreach (var clip in FixedClips)
+            clip?.Prepare();
         StartRoutine(ClearMixBuffer());
     }
 
