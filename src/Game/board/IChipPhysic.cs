@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vantrel.GameCore;
+using Wendelmoor.Engine;
 
 namespace Wendelmoor.Board;
 
@@ -7,6 +8,9 @@ namespace Wendelmoor.Board;
 public abstract class IChipPhysic
 {
     private static OrderedDictionary<string, IChipPhysic>? registry;
+
+    [ResetOnBoot]
+    private static void ForgetRules() => registry = null;
 
     /// <summary>One shared instance of every rule, by name ("Straight", "Realistic").</summary>
     public static OrderedDictionary<string, IChipPhysic> physics => registry ??= Register();

@@ -11,6 +11,9 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
     /// <summary>The contents whose destroying sequence runs; while any is listed, no chip changes slots.</summary>
     public static readonly List<ISlotContent> gravityLockers = [];
 
+    [ResetOnBoot]
+    private static void ReleaseGravity() => gravityLockers.Clear();
+
     public string shortName = "";
 
     /// <summary>The match step that created this content, or -1 when something else did.</summary>
