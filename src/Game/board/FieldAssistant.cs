@@ -13,10 +13,12 @@ public sealed partial class FieldAssistant : AssistantBase<FieldAssistant>
     /// <summary>Why the last building failed, or none when it succeeded.</summary>
     public Exception? failure { get; private set; }
 
-    /// <summary>Kills every live object and the board's folder; the slot registers are cleared by the next building.</summary>
+    /// <summary>Kills every live object and the board's folder, and lets go of every gravity lock, so nothing of this level holds the next.</summary>
+    /// <remarks>The slot registers are cleared by the next building.</remarks>
     public void RemoveField()
     {
         ILiveContent.KillEverything();
+        ISlotContent.gravityLockers.Clear();
         if (Exists(sceneFolder))
             sceneFolder!.Destroy();
         sceneFolder = null;

@@ -52,6 +52,22 @@ public sealed class FieldAssistantTests
         Assert.Null(board[0, 0].block);
     }
 
+    [Fact]
+    public void A_slot_stores_its_cell_and_contents_but_leaves_big_objects_to_the_board()
+    {
+        var design = SketchedBoard.Design(["___", "___", "#__"], "");
+        design.bigObjects.Add(new BigObjectSettings(new SlotContent("Shell", SlotContent.Type.Block), new int2(1, 1)));
+        using var board = new SketchedBoard(design);
+        var slot = new System.Xml.Linq.XElement("slot");
+        var covered = new System.Xml.Linq.XElement("slot");
+
+        board[0, 0].Serialize(slot);
+        board[2, 2].Serialize(covered);
+
+        Assert.Equal("""<slot position="(0, 0)"><Ice layer="1" /><SimpleChip color="100" /></slot>""", slot.ToString(System.Xml.Linq.SaveOptions.DisableFormatting));
+        Assert.Equal("""<slot position="(2, 2)" />""", covered.ToString());
+    }
+
     [Theory]
     [InlineData(2, 0, "The big object is located in the place without slot")]
     [InlineData(5, 5, "The big object is located in the place without slot")]
@@ -123,14 +139,18 @@ public sealed class FieldAssistantTests
     }
 
     [Fact]
-    public void Removing_the_field_kills_every_live_content()
+    public void Removing_the_field_in_mid_blast_kills_every_live_content_and_every_gravity_lock()
     {
         using var board = new SketchedBoard("oG", "#_");
+        board[0, 1].Hit(null);
+        board.engine.Step();
+        Assert.NotEmpty(ISlotContent.gravityLockers);
 
         board.field.RemoveField();
         board.engine.Step();
 
         Assert.Empty(ILiveContent.all);
+        Assert.Empty(ISlotContent.gravityLockers);
         Assert.Null(board.field.sceneFolder);
     }
 }

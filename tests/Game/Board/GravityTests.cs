@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.Board;
 using Xunit;
 
@@ -15,6 +17,7 @@ public sealed class GravityTests
         { "Straight", ["#o", "_#"], ["#o", "_#"] },
         { "Realistic", ["#o", "_#"], ["#_", "o#"] },
         { "Realistic", ["_o", "_o", "_o"], ["__", "_o", "oo"] },
+        { "Realistic", ["Go", "_#"], ["oo", "o#"] },
         { "Unknown", ["#o", "_#"], ["#o", "_#"] },
     };
 
@@ -28,6 +31,37 @@ public sealed class GravityTests
 
         Assert.Equal(after, board.Picture());
         Assert.All(Slot.all.Values, slot => Assert.True(slot.chip is null || slot.chip.slot == slot));
+    }
+
+    [Theory]
+    [InlineData(1f / 20f)]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 144f)]
+    public void A_generated_column_comes_to_rest_at_the_slot_centres_at_any_frame_rate(float frameSeconds)
+    {
+        using var board = new SketchedBoard("GG", "__", "_o", "__");
+
+        board.Settle(frameSeconds);
+
+        Assert.Equal(["oo", "oo", "oo", "oo"], board.Picture());
+        Assert.All(ILiveContent.GetAll<IChip>(), chip => Assert.Equal(Vector3.Zero, chip.Node.LocalPosition));
+    }
+
+    [Fact]
+    public void A_blast_pushes_nearby_chips_away_and_they_settle_back_at_their_slots()
+    {
+        using var board = new SketchedBoard("oooo", "o#oo");
+        var centre = board[0, 1].Position;
+
+        IChip.Explode(centre, 1.4f, 60f);
+
+        Assert.Equal(Vector3.Zero, board[0, 1].chip!.impuls);
+        Assert.True(board[1, 1].chip!.impuls.X > 0 && board[0, 0].chip!.impuls.Y < 0);
+        Assert.Equal(Vector3.Zero, board[2, 1].chip!.impuls);
+        Assert.Equal(Vector3.Zero, board[1, 0].chip!.impuls);
+        board.Settle();
+        Assert.All(ILiveContent.GetAll<IChip>(), chip => Assert.Equal(Vector3.Zero, chip.Node.LocalPosition));
+        Assert.Equal(["oooo", "o#oo"], board.Picture());
     }
 
     [Fact]

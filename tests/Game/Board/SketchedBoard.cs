@@ -47,6 +47,7 @@ internal sealed class SketchedBoard : IDisposable
             Assert.True(frame < 600, "the board never finished building");
             engine.Step();
         }
+        Project.onPlayingModeChanged.Invoke(session.mode);
     }
 
     /// <summary>A design of the sketched rows; "physic" names the falling rule.</summary>
@@ -90,13 +91,13 @@ internal sealed class SketchedBoard : IDisposable
         return rows;
     }
 
-    /// <summary>Runs frames until no chip has moved for half a second of game time.</summary>
-    public void Settle(int maxFrames = 1200)
+    /// <summary>Runs frames until no chip has moved for thirty frames.</summary>
+    public void Settle(float frameSeconds = TestEngine.FrameSeconds, int maxFrames = 1200)
     {
         var still = 0;
         for (var frame = 0; frame < maxFrames && still < 30; frame++)
         {
-            engine.Step();
+            engine.Step(frameSeconds);
             still = ILiveContent.GetAll<IChip>().Exists(chip => chip.falling) || ISlotContent.gravityLockers.Count > 0 ? 0 : still + 1;
         }
         Assert.True(still >= 30, "the chips never came to rest");
