@@ -24,7 +24,10 @@ public sealed partial class FieldAssistant : AssistantBase<FieldAssistant>
         sceneFolder = null;
     }
 
-    /// <summary>Creates a content in a slot, or in a random fitting slot when none is given; the content it replaces goes at once.</summary>
+    /// <summary>
+    /// Creates a content in a slot, or in a random fitting slot when none is given; the content it replaces goes at once,
+    /// and a new chip takes the place of the chip it replaces, even in mid-fall.
+    /// </summary>
     public static ISlotContent? Add(ISlotContent reference, Slot? slot, ItemColor color)
     {
         slot ??= RandomSlotFor(reference);
@@ -36,14 +39,17 @@ public sealed partial class FieldAssistant : AssistantBase<FieldAssistant>
             IBlock => slot.block,
             _ => null,
         };
+        var offset = Vector3.Zero;
         if (replaced is not null)
         {
             if (color == ItemColor.Unknown && replaced.colored is { } old)
                 color = old.color;
+            if (replaced is IChip)
+                offset = replaced.Position - slot.Position;
             replaced.AnnounceDestroying();
             replaced.Hide();
         }
-        return CreateNewContent(reference, slot, Vector3.Zero, color);
+        return CreateNewContent(reference, slot, offset, color);
     }
 
     public static ISlotContent? Add(ISlotContent reference, int2 cell, ItemColor color) =>

@@ -57,7 +57,7 @@ public abstract partial class ISlotContent
             gravityLockers.Remove(this);
         }
         OnEndDestroying();
-        slot?.DetachContent(this);
+        DetachEverywhere();
         Project.onSlotContentDestroyed.Invoke(this);
         Project.onSomeContentDestroyed.Invoke();
         Kill();

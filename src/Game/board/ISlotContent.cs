@@ -80,8 +80,18 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
     {
         _destroying = true;
         StopAllRoutines();
-        slot?.DetachContent(this);
+        DetachEverywhere();
         Kill();
+    }
+
+    /// <summary>Leaves every slot that holds this content: its own, and for a big object every slot it covers.</summary>
+    protected void DetachEverywhere()
+    {
+        slot?.DetachContent(this);
+        if (this is not IBigObject big)
+            return;
+        foreach (var covered in big.GetSlots())
+            covered.DetachContent(this);
     }
 
     /// <summary>Tells the level once that this content is about to go.</summary>

@@ -29,6 +29,15 @@ public sealed class SlotContent
 
     public bool HasParameter(string parameterName) => parameters.HasNamed(parameterName);
 
+    /// <summary>Where a live content stands in its slot.</summary>
+    public static Type GetContentType(ISlotContent content) => content switch
+    {
+        IChip => Type.Chip,
+        IBlock => Type.Block,
+        ISlotModifier => Type.Modifier,
+        _ => Type.Unknown,
+    };
+
     public SlotContent Clone() => new(name, type) { parameters = parameters.CloneEach() };
 
     /// <summary>Reads a "c" element; only its "p" children are parameters.</summary>

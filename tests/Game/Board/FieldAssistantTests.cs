@@ -11,17 +11,20 @@ public sealed class FieldAssistantTests
     [Fact]
     public void Building_creates_each_designed_content_by_its_template_name_and_skips_unknown_names()
     {
-        var design = SketchedBoard.Design(["oG"], "");
+        var design = SketchedBoard.Design(["#G"], "");
         design.slots[0].content.Add(new SlotContent("Teleport", SlotContent.Type.Modifier));
         design.slots[0].chip!["color"].ItemColor = ItemColor.Purple;
 
         using var board = new SketchedBoard(design);
 
-        Assert.Equal(["SimpleChip"], board[0, 0].Content().Select(content => content.Name));
-        Assert.Equal(["Generator"], board[1, 0].Content().Select(content => content.Name));
-        Assert.Equal(ItemColor.Purple, board[0, 0].color);
+        Assert.Equal([("Ice", SlotContent.Type.Block), ("SimpleChip", SlotContent.Type.Chip)], Kinds(board[0, 0]));
+        Assert.Equal([("Generator", SlotContent.Type.Modifier)], Kinds(board[1, 0]));
+        Assert.Equal(ItemColor.Purple, ((PlainChip)board[0, 0].chip!).color);
         Assert.Same(design.slots[0].chip, ((PlainChip)board[0, 0].chip!).entry);
     }
+
+    private static IEnumerable<(string, SlotContent.Type)> Kinds(Slot slot) =>
+        slot.Content().Select(content => (content.Name, SlotContent.GetContentType(content)));
 
     [Fact]
     public void A_board_without_a_slot_template_fails_to_build_and_says_why()
@@ -50,6 +53,10 @@ public sealed class FieldAssistantTests
         Assert.Equal([new int2(1, 0), new int2(2, 0), new int2(1, 1), new int2(2, 1)], shell.slots.Select(slot => slot.position));
         Assert.Same(shell, board[2, 1].block);
         Assert.Null(board[0, 0].block);
+
+        Assert.Equal(3, board[2, 1].Hit(null));
+        board.Settle();
+        Assert.All(shell.slots, slot => Assert.Null(slot.block));
     }
 
     [Fact]
@@ -103,6 +110,22 @@ public sealed class FieldAssistantTests
         Assert.Equal(["SimpleChip"], board[0, 0].Content().Select(content => content.Name));
         board.Settle();
         Assert.Equal(["o"], board.Picture());
+    }
+
+    [Fact]
+    public void A_chip_added_over_a_falling_chip_takes_its_place_in_mid_fall()
+    {
+        using var board = new SketchedBoard("o", "_", "_");
+        var faller = board[0, 2].chip!;
+        board.engine.Steps(3);
+        var where = faller.Position;
+
+        var added = FieldAssistant.Add(Content.GetPrefab<StoneChip>("Stone")!, faller.slot, ItemColor.Unknown)!;
+
+        Assert.NotEqual(board[0, 2].Position, where);
+        Assert.Equal(where, added.Position);
+        board.Settle();
+        Assert.Equal(["_", "_", "s"], board.Picture());
     }
 
     [Theory]

@@ -113,9 +113,16 @@ internal sealed class Mark : ISlotModifier
     }
 }
 
-/// <summary>A big block over the default two-by-two square.</summary>
-internal sealed class ShellBlock : IBigBlock
+/// <summary>A big block over the default two-by-two square that a hit breaks.</summary>
+internal sealed class ShellBlock : IBigBlock, IDestroyable
 {
+    public int destroyReward => 3;
+
+    public IEnumerator Destroying()
+    {
+        yield break;
+    }
+
     public override bool CanItContainChip() => false;
 
     public override void Serialize(XElement element)
