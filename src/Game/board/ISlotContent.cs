@@ -68,11 +68,14 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
         target.AttachContent(this);
     }
 
-    /// <summary>Sets a coloured content's colour.</summary>
+    /// <summary>Sets a coloured content's colour and shows it on every colouring component below it, switched off or not.</summary>
     public static void Repaint(ISlotContent content, ItemColor color)
     {
-        if (content.colored is { } paintable)
-            paintable.color = color;
+        if (content.colored is not { } paintable)
+            return;
+        paintable.color = color;
+        foreach (var painter in content.Node.GetComponentsInChildren<SetSpriteColor>(includeInactive: true))
+            painter.SetColor(color, changeAlpha: false);
     }
 
     /// <summary>Removes the content at once: no events, no points, no effect.</summary>

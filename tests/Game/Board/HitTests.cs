@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Engine;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Board;
@@ -108,5 +109,20 @@ public sealed class HitTests
         Assert.Equal(expected, board[0, 0].color);
         Assert.Equal(ItemColor.Green, ((PlainChip)board[1, 0].chip!).color);
         Assert.Equal(ItemColor.Unknown, board[1, 0].color);
+    }
+
+    [Fact]
+    public void Repainting_a_chip_shows_the_colour_on_every_picture_under_it_hidden_ones_included()
+    {
+        using var board = new SketchedBoard("o");
+        var face = new Node("Face");
+        var sprite = face.Add(new SpriteRenderer());
+        face.Add(new SetSpriteColor());
+        face.SetParent(board[0, 0].chip!.Node);
+        face.SetActive(false);
+
+        board[0, 0].Repaint(ItemColor.Blue);
+
+        Assert.Equal(RealColors.Get(ItemColor.Blue), sprite.Color);
     }
 }
