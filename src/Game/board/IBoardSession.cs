@@ -21,6 +21,9 @@ public interface IBoardSession
     /// <summary>The part of the board in play.</summary>
     area activeArea { get; }
 
+    /// <summary>Design colour to the colour shown in this session.</summary>
+    IReadOnlyDictionary<ItemColor, ItemColor> colorMask { get; }
+
     /// <summary>The falling rule of this level.</summary>
     IChipPhysic chipPhysic { get; }
 

@@ -1,80 +1,42 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Xml.Linq;
 using Vantrel.GameCore;
-using Wendelmoor.Engine;
-using Wendelmoor.Session;
 
 namespace Wendelmoor.Board;
 
 /// <summary>A modifier that creates a chip in its own slot whenever the slot is empty while chips fall: plain chips, or the special kinds its design allows.</summary>
-public sealed partial class SlotGenerator : ISlotModifier, IDefaultSlotContent, INeedToBeSetup
+public sealed partial class SlotGenerator : ChipGenerator, IDefaultSlotContent
 {
     /// <summary>Colours of the next plain chips, used first to last; filled only when a stored session is read back.</summary>
     public readonly List<ItemColor> charge = [];
 
-    /// <summary>Seconds between two generation attempts.</summary>
-    public float delay = 0.2f;
-
-    /// <summary>The generation routine runs, so an empty slot here will be filled.</summary>
-    public bool generating { get; private set; }
+    private IChip? plain;
 
     /// <summary>A generator belongs in a new designed slot of the top row.</summary>
     public bool CanBeSetInNewSlot(LevelDesign design, SlotSettings slot) =>
         slot.position.y == (design.deep ? design.deepHeight : design.height) - 1;
 
-    public void OnSetupByContentInfo(Slot slot, SlotContent entry)
+    public override void OnSetupByContentInfo(Slot slot, SlotContent entry)
     {
         foreach (var controller in probabilityChips.Values)
             controller.Read(entry, slot.position);
         foreach (var controller in conditionChips.Values)
             controller.Read(entry, slot.position);
-        StartRoutine(Generation());
+        StartGenerating();
     }
 
-    /// <summary>A generator created during play never generates.</summary>
-    public void OnSetup(Slot slot)
-    {
-    }
+    /// <summary>The plain chip is the first registered chip that a new slot may hold by default.</summary>
+    protected override bool CanGenerate() => (plain = Content.GetPrefab<IChip>(chip => chip is IDefaultSlotContent)) is not null;
 
-    /// <summary>Whether a running generator waits for its slot to be filled, so the falling of chips has not settled yet.</summary>
-    public static bool AnyEmpty() =>
-        GetAll<SlotGenerator>().Exists(generator => generator is { generating: true, slot: { chip: null, block: null } });
-
-    private IEnumerator Generation()
-    {
-        if (Content.GetPrefab<IChip>(chip => chip is IDefaultSlotContent) is not { } plain)
-            yield break;
-        generating = true;
-        try
-        {
-            while (true)
-            {
-                yield return Wait.Seconds(delay);
-                if (BoardSession.current is not { isRunning: true } session || slot is not { chip: null, block: null } home)
-                    continue;
-                if (gravityLockers.Count > 0)
-                    continue;
-                if (session.GetMode() == PlayingMode.Wait)
-                    session.SetMode(PlayingMode.Gravity);
-                if (session.GetMode() == PlayingMode.Gravity)
-                    Generate(home, plain);
-            }
-        }
-        finally
-        {
-            generating = false;
-        }
-    }
-
-    private void Generate(Slot home, IChip plain)
+    /// <summary>A stored colour first, else the first special kind allowed here, else a plain chip that picks its own colour.</summary>
+    protected override void Generate(Slot home)
     {
         if (charge.Count > 0)
         {
             var color = charge[0];
             charge.RemoveAt(0);
-            FieldAssistant.CreateNewContent(plain, home, Vector3.Zero, color);
+            FieldAssistant.CreateNewContent(plain!, home, Vector3.Zero, color);
             return;
         }
         foreach (var controller in generatedChips)
@@ -85,7 +47,7 @@ public sealed partial class SlotGenerator : ISlotModifier, IDefaultSlotContent, 
                 return;
             }
         }
-        FieldAssistant.CreateNewContent(plain, home, Vector3.Zero, ItemColor.Unknown);
+        FieldAssistant.CreateNewContent(plain!, home, Vector3.Zero, ItemColor.Unknown);
     }
 
     public override void Serialize(XElement element)

@@ -16,6 +16,8 @@ internal sealed class FakeSession(LevelDesign design) : IBoardSession
     public int matchDate { get; set; }
     public area activeArea { get; set; } = design.area;
     public IChipPhysic chipPhysic { get; } = IChipPhysic.Find(design.chipPhysic);
+    public Dictionary<ItemColor, ItemColor> mask = new() { [ItemColor.Red] = ItemColor.Blue, [ItemColor.Green] = ItemColor.Yellow };
+    public IReadOnlyDictionary<ItemColor, ItemColor> colorMask => mask;
 
     public PlayingMode GetMode() => mode;
 

@@ -45,7 +45,7 @@ public sealed class GeneratorTests
 
         board.engine.Steps(60);
         Assert.Equal(["#", "o"], board.Picture());
-        Assert.False(SlotGenerator.AnyEmpty());
+        Assert.False(ChipGenerator.AnyEmpty());
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class GeneratorTests
         board.engine.Steps(60);
 
         Assert.Equal(["_", "o"], board.Picture());
-        Assert.True(SlotGenerator.AnyEmpty());
+        Assert.True(ChipGenerator.AnyEmpty());
         ISlotContent.gravityLockers.Remove(holder);
         board.Settle();
         Assert.Equal(["o", "o"], board.Picture());
@@ -86,5 +86,57 @@ public sealed class GeneratorTests
         var design = new LevelDesign { fieldSize = new int2(5, height), deep = deep };
 
         Assert.Equal(expected, new SlotGenerator().CanBeSetInNewSlot(design, new SlotSettings(new int2(0, y))));
+    }
+
+    private static LevelDesign Extended(params string[] cases)
+    {
+        var design = SketchedBoard.Design(["_", "_"], "");
+        var generator = new SlotContent("GeneratorExtended", SlotContent.Type.Modifier);
+        for (var i = 0; i < cases.Length; i++)
+            generator["case" + (i + 1)].Text = cases[i];
+        design.slots[0].content.Add(generator);
+        return design;
+    }
+
+    [Fact]
+    public void An_extended_generator_makes_only_cases_with_weight_and_shows_designed_colours_through_the_session()
+    {
+        using var board = new SketchedBoard(Extended(
+            """<c name="Stone" type="0" />""",
+            """<c name="SimpleChip" type="0"><p name="_weight" value="1" /><p name="color" value="0" color="1" /></c>"""));
+
+        board.Settle();
+
+        Assert.Equal(["o", "o"], board.Picture());
+        Assert.Equal([0f, 1f], ((SlotGeneratorExtended)board[0, 1].modifiers[0]).cases.Select(option => option.weight));
+        Assert.All(ILiveContent.GetAll<PlainChip>(), chip => Assert.Equal(ItemColor.Yellow, chip.color));
+    }
+
+    [Fact]
+    public void An_extended_generator_without_cases_makes_nothing_and_never_holds_the_fall()
+    {
+        using var board = new SketchedBoard(Extended());
+
+        board.engine.Steps(60);
+
+        Assert.Equal(["_", "_"], board.Picture());
+        Assert.False(ChipGenerator.AnyEmpty());
+    }
+
+    [Fact]
+    public void An_extended_generator_stores_its_cases_with_their_weights_and_reads_them_back()
+    {
+        using var board = new SketchedBoard(Extended("""<c name="Stone" type="0"><p name="_weight" value="2.5" /></c>"""));
+        var generator = (SlotGeneratorExtended)board[0, 1].modifiers[0];
+        generator.cases[0].weight = 4f;
+        var stored = new System.Xml.Linq.XElement("GeneratorExtended");
+
+        generator.Serialize(stored);
+        var entry = new SlotContent("GeneratorExtended", SlotContent.Type.Modifier);
+        generator.Deserialize(stored, entry);
+
+        Assert.Equal(["case1"], entry.parameters.Select(parameter => parameter.name));
+        var back = SlotContent.Deserialize(System.Xml.Linq.XElement.Parse(entry["case1"].Text));
+        Assert.Equal(("Stone", 4f), (back.name, back["_weight"].Float));
     }
 }

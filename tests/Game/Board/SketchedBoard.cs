@@ -34,7 +34,8 @@ internal sealed class SketchedBoard : IDisposable
         registry.Add(new Content()).cItems =
         [
             Registered<Slot>("Slot"), Registered<PlainChip>("SimpleChip"), Registered<StoneChip>("Stone"), Registered<IceBlock>("Ice"),
-            Registered<SlotGenerator>("Generator"), Registered<Mark>("Mark"), Registered<ShellBlock>("Shell"),
+            Registered<SlotGenerator>("Generator"), Registered<SlotGeneratorExtended>("GeneratorExtended"),
+            Registered<Mark>("Mark"), Registered<ShellBlock>("Shell"),
         ];
         engine.Scene.Add(settings);
         engine.Scene.Add(registry);
