@@ -26,7 +26,7 @@ public abstract partial class IChip
     protected override void OnUpdate() => Move(Time.Delta);
 
     /// <summary>One frame of the chip's motion: idle chips ask their slot to hand them on, moving ones fall or are pushed to the centre.</summary>
-    internal void Move(float delta)
+    private void Move(float delta)
     {
         if (motion == Motion.Idle && !Rest())
             return;

@@ -85,7 +85,7 @@ public sealed partial class Slot
         return points;
     }
 
-    /// <summary>Hits the slot and shows the points won where it stands.</summary>
+    /// <summary>Hits the slot for a score; the score effect at the slot draws nothing, so the hit is all there is to see.</summary>
     public int HitAndScore(HitContext? context = null) => Hit(context);
 
     /// <summary>Hands this slot's chip on to the slot the falling rule picks; answers whether it moved.</summary>

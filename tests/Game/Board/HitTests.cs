@@ -125,4 +125,19 @@ public sealed class HitTests
 
         Assert.Equal(RealColors.Get(ItemColor.Blue), sprite.Color);
     }
+
+    [Fact]
+    public void A_slot_is_pressed_once_and_a_hit_ends_the_press()
+    {
+        using var board = new SketchedBoard("o");
+        var chip = (PlainChip)board[0, 0].chip!;
+
+        board[0, 0].OnPress();
+        board[0, 0].OnPress();
+        board[0, 0].Hit(null);
+        board[0, 0].OnUnpress();
+
+        Assert.Equal(["press", "unpress"], chip.presses);
+        Assert.False(board[0, 0].isPressed);
+    }
 }

@@ -12,6 +12,11 @@ internal sealed class PlainChip : IChip, IColored, IDestroyable, IDefaultSlotCon
     public int destroyReward => 1;
     public int landings;
     public SlotContent? entry;
+    public readonly List<string> presses = [];
+
+    public override void OnPress() => presses.Add("press");
+
+    public override void OnUnpress() => presses.Add("unpress");
 
     public IEnumerator Destroying()
     {
