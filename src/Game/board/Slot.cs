@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrel.GameCore;
+using Wendelmoor.Engine;
 
 namespace Wendelmoor.Board;
 
@@ -22,6 +23,13 @@ public sealed partial class Slot : ILiveContent
     public IBlock? block;
     private IChip? _chip;
     public readonly List<ISlotModifier> modifiers = [];
+
+    /// <summary>Gives the slot its hit area, one cell wide, so a touch on the board finds the slot under it.</summary>
+    public override void Initialize()
+    {
+        var area = GetComponent<BoxCollider2D>() ?? Node.Add(new BoxCollider2D());
+        area.Size = new Vector2(Tuning.slot_offset, Tuning.slot_offset);
+    }
 
     public int x => position.x;
 

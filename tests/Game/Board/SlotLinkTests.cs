@@ -1,5 +1,6 @@
 using Vantrel.GameCore;
 using Wendelmoor.Board;
+using Wendelmoor.Engine;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Board;
@@ -78,6 +79,20 @@ public sealed class SlotLinkTests
         Assert.Equal((2.45f, 3.85f), (Slot.WorldPosition(new int2(3, 5)).X, Slot.WorldPosition(new int2(3, 5)).Y));
         Assert.Equal(("Slot_0x0", 0.35f, 0.35f), (board[0, 0].Name, board[0, 0].Position.X, board[0, 0].Position.Y));
         Assert.Equal("SimpleChip", board[0, 0].chip!.Name);
+    }
+
+    [Theory]
+    [InlineData(0.36f, 0.36f, "Slot_0x0")]
+    [InlineData(0.69f, 0.05f, "Slot_0x0")]
+    [InlineData(1.05f, 2.75f, "Slot_1x3")]
+    [InlineData(0.75f, 0.75f, null)]
+    public void A_touch_on_the_board_finds_the_slot_under_it(float x, float y, string? expected)
+    {
+        using var board = new SketchedBoard(Holey);
+
+        var found = Physics2D.OverlapPoint(new System.Numerics.Vector2(x, y))?.Node.GetComponent<Slot>();
+
+        Assert.Equal(expected, found?.Name);
     }
 
     [Theory]
