@@ -29,9 +29,7 @@ public abstract partial class IChip : ISlotContent
             holder.chip = null;
     }
 
-    public virtual void OnLand()
-    {
-    }
+    public virtual void OnLand() => animator?.Play("Landing");
 
     /// <summary>The shock wave of an explosion: chips on active slots without a block within the radius are pushed away from the centre.</summary>
     public static void Explode(Vector3 center, float radius, float force)

@@ -21,6 +21,9 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
 
     public Slot? slot;
     public HitContext? context;
+
+    /// <summary>The object's clip table, found at creation; a template without one plays nothing.</summary>
+    public ContentAnimator? animator;
     protected bool _destroying;
 
     /// <summary>Set once the content was announced as about to be destroyed, so no one counts it twice.</summary>
@@ -36,18 +39,34 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
 
     public IColored? colored => this as IColored;
 
+    public override void Initialize()
+    {
+        animator = GetComponent<ContentAnimator>();
+        animator?.Play("Awake");
+    }
+
     public override void OnKill() => gravityLockers.Remove(this);
 
     public virtual IEnumerable<string> GetAnimationNames() => ClipNames(animations: true);
 
     public virtual IEnumerable<string> GetSoundNames() => ClipNames(animations: false);
 
-    public virtual void OnPress()
+    public virtual void OnPress() => animator?.Play("Press");
+
+    public virtual void OnUnpress() => animator?.Play("Unpress");
+
+    /// <summary>The hint of the swap rule: flashes until the next accepted swap.</summary>
+    public void Flashing()
     {
+        animator?.Play("Flashing");
+        Project.onSwapSuccess += StopFlashing;
     }
 
-    public virtual void OnUnpress()
+    /// <summary>Lets the flashing finish its cycle and stops listening for swaps.</summary>
+    public void StopFlashing()
     {
+        animator?.Complete("Flashing");
+        Project.onSwapSuccess -= StopFlashing;
     }
 
     protected virtual void OnStartDestroying()

@@ -24,11 +24,19 @@ public sealed partial class Slot : ILiveContent
     private IChip? _chip;
     public readonly List<ISlotModifier> modifiers = [];
 
+    /// <summary>Plays the "Highlight" and "Unlight" clips of boosters.</summary>
+    public ContentAnimator? animator;
+
+    /// <summary>The picture tinted with the slot's colour while it is highlighted.</summary>
+    public SetSpriteColor? highlight;
+
     /// <summary>Gives the slot its hit area, one cell wide, so a touch on the board finds the slot under it.</summary>
     public override void Initialize()
     {
         var area = GetComponent<BoxCollider2D>() ?? Node.Add(new BoxCollider2D());
         area.Size = new Vector2(Tuning.slot_offset, Tuning.slot_offset);
+        animator = GetComponent<ContentAnimator>();
+        highlight = Node.GetComponentInChildren<SetSpriteColor>(includeInactive: true);
     }
 
     public int x => position.x;
@@ -120,6 +128,16 @@ public sealed partial class Slot : ILiveContent
         if (target is not null)
             ISlotContent.Repaint(target, paint);
     }
+
+    /// <summary>Marks the slot for a booster, tinted with its chip colour when it has one.</summary>
+    public void Highlight()
+    {
+        if (ItemColorUtils.IsPhysicalColor(color))
+            highlight?.SetColor(color, changeAlpha: false);
+        animator?.Play("Highlight");
+    }
+
+    public void Unlight() => animator?.Play("Unlight");
 
     public void OnPress()
     {

@@ -95,6 +95,18 @@ public sealed class GravityTests
     }
 
     [Fact]
+    public void A_chip_plays_its_awakening_when_made_and_its_landing_when_it_comes_to_rest()
+    {
+        using var board = new SketchedBoard("b", "_");
+        var animator = board[0, 1].chip!.animator!;
+        Assert.Equal("Awake", animator.current_clip);
+
+        board.Settle();
+
+        Assert.Equal("Landing", animator.current_clip);
+    }
+
+    [Fact]
     public void A_generator_fills_its_column_only_while_the_session_runs()
     {
         using var board = new SketchedBoard("G", "_");

@@ -140,4 +140,35 @@ public sealed class HitTests
         Assert.Equal(["press", "unpress"], chip.presses);
         Assert.False(board[0, 0].isPressed);
     }
+
+    [Theory]
+    [InlineData(ItemColor.Orange, ItemColor.Orange)]
+    [InlineData(ItemColor.Unknown, ItemColor.Purple)]
+    public void A_highlighted_slot_is_tinted_with_its_chip_colour(ItemColor chipColor, ItemColor expected)
+    {
+        using var board = new SketchedBoard("o");
+        var glow = new Node("Glow");
+        var sprite = glow.Add(new SpriteRenderer { Color = RealColors.Get(ItemColor.Purple) });
+        glow.Add(new SetSpriteColor());
+        glow.SetParent(board[0, 0].Node);
+        board[0, 0].highlight = glow.GetComponent<SetSpriteColor>();
+        ((PlainChip)board[0, 0].chip!).color = chipColor;
+
+        board[0, 0].Highlight();
+
+        Assert.Equal(RealColors.Get(expected), sprite.Color);
+    }
+
+    [Fact]
+    public void A_flashing_hint_stops_at_the_next_accepted_swap()
+    {
+        using var board = new SketchedBoard("o");
+        var listening = Project.onSwapSuccess.listenerCount;
+
+        board[0, 0].chip!.Flashing();
+        Assert.Equal(listening + 1, Project.onSwapSuccess.listenerCount);
+        Project.onSwapSuccess.Invoke();
+
+        Assert.Equal(listening, Project.onSwapSuccess.listenerCount);
+    }
 }

@@ -12,7 +12,7 @@ namespace Wendelmoor.Tests.Game.Board;
 /// <summary>
 /// A board sketched as text rows, top row first, built by the real board builder in a booted engine.
 /// Characters: "." a hole, "_" an empty slot, "o" a plain chip, "s" a stone, "#" ice over a plain chip,
-/// "G" an empty generator slot, "m" a marked slot with a plain chip.
+/// "G" an empty generator slot, "m" a marked slot with a plain chip, "b" a plain chip that animates its awakening and landing.
 /// </summary>
 internal sealed class SketchedBoard : IDisposable
 {
@@ -35,7 +35,7 @@ internal sealed class SketchedBoard : IDisposable
         [
             Registered<Slot>("Slot"), Registered<PlainChip>("SimpleChip"), Registered<StoneChip>("Stone"), Registered<IceBlock>("Ice"),
             Registered<SlotGenerator>("Generator"), Registered<SlotGeneratorExtended>("GeneratorExtended"),
-            Registered<Mark>("Mark"), Registered<ShellBlock>("Shell"),
+            Registered<Mark>("Mark"), Registered<ShellBlock>("Shell"), Bouncy,
         ];
         engine.Scene.Add(settings);
         engine.Scene.Add(registry);
@@ -121,6 +121,7 @@ internal sealed class SketchedBoard : IDisposable
             's' => [Entry("Stone", SlotContent.Type.Chip)],
             '#' => [Entry("SimpleChip", SlotContent.Type.Chip), Entry("Ice", SlotContent.Type.Block)],
             'G' => [Entry("Generator", SlotContent.Type.Modifier)],
+            'b' => [Entry("Bouncy", SlotContent.Type.Chip)],
             'm' => new List<SlotContent> { Entry("SimpleChip", SlotContent.Type.Chip), Entry("Mark", SlotContent.Type.Modifier) },
             _ => throw new ArgumentException($"unknown sketch character {kind}"),
         };
@@ -137,6 +138,17 @@ internal sealed class SketchedBoard : IDisposable
             entry["layer"].Int = 1;
         return entry;
     }
+
+    private static readonly Clip hop = new Clip("chip_hop", 0.25f).Scale("", (0f, 1f), (0.25f, 1.2f));
+
+    /// <summary>A plain chip whose clip table knows its awakening and its landing.</summary>
+    private static Content.Item Bouncy => new(new Template("Bouncy", () =>
+    {
+        var node = new Node();
+        node.Add(new ContentAnimator { clips = [new("Awake", hop), new("Landing", hop)] });
+        node.Add(new PlainChip());
+        return node;
+    }));
 
     private static Content.Item Registered<T>(string name) where T : Component, new() =>
         new(new Template(name, () =>

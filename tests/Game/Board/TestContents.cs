@@ -14,9 +14,17 @@ internal sealed class PlainChip : IChip, IColored, IDestroyable, IDefaultSlotCon
     public SlotContent? entry;
     public readonly List<string> presses = [];
 
-    public override void OnPress() => presses.Add("press");
+    public override void OnPress()
+    {
+        presses.Add("press");
+        base.OnPress();
+    }
 
-    public override void OnUnpress() => presses.Add("unpress");
+    public override void OnUnpress()
+    {
+        presses.Add("unpress");
+        base.OnUnpress();
+    }
 
     public IEnumerator Destroying()
     {
@@ -38,7 +46,11 @@ internal sealed class PlainChip : IChip, IColored, IDestroyable, IDefaultSlotCon
             color = ItemColor.Red;
     }
 
-    public override void OnLand() => landings++;
+    public override void OnLand()
+    {
+        landings++;
+        base.OnLand();
+    }
 
     public override void Serialize(XElement element) => element.SetAttributeValue("color", (int)color);
 
