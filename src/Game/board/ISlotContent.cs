@@ -39,8 +39,10 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
 
     public IColored? colored => this as IColored;
 
+    /// <summary>Takes the clip table and plays the awakening; a kind that overrides this calls it first.</summary>
     public override void Initialize()
     {
+        base.Initialize();
         animator = GetComponent<ContentAnimator>();
         animator?.Play("Awake");
     }

@@ -33,6 +33,7 @@ public sealed partial class Slot : ILiveContent
     /// <summary>Gives the slot its hit area, one cell wide, so a touch on the board finds the slot under it.</summary>
     public override void Initialize()
     {
+        base.Initialize();
         var area = GetComponent<BoxCollider2D>() ?? Node.Add(new BoxCollider2D());
         area.Size = new Vector2(Tuning.slot_offset, Tuning.slot_offset);
         animator = GetComponent<ContentAnimator>();
