@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>All that one frame draws: camera passes in order, and in each pass items in draw order over one shared vertex and index buffer.</summary>
+/// <remarks>
+/// The list is reused from frame to frame, so a host reads it before asking for the next frame and keeps nothing of it.
+/// Indices are absolute into <see cref="Vertices"/>; every triangle is counter-clockwise as seen by its camera, though hosts draw both faces of flat items.
+/// </remarks>
+public sealed class DrawList
+{
+    Vertex[] vertices = new Vertex[4096];
+    int[] indices = new int[6144];
+    int vertexCount, indexCount;
+    readonly List<DrawPass> passes = [];
+    readonly List<DrawItem> items = [];
+
+    /// <summary>The window's size in pixels that this frame was laid out for.</summary>
+    public PixelRect Window { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public IReadOnlyList<DrawPass> Passes => passes;
+    public IReadOnlyList<DrawItem> Items => items;
+
+    /// <summary>Starts a new frame for a window of the given size, dropping what the last one drew.</summary>
+    public void Reset(int pixelWidth, int pixelHeight)
+    {
+        vertexCount = indexCount = 0;
+        passes.Clear();
+        items.Clear();
+        Window = new PixelRect(0, 0, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>Opens a camera pass; the items added after it belong to it.</summary>
+    public void BeginPass(in DrawPass pass) => passes.Add(pass);
+
+    /// <summary>Adds a quad from its four corners (lower left, lower right, upper right, upper left) with their texture coordinates.</summary>
+    public void AddQuad(in DrawState state, Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft,
+        UvRect uv, Color color)
+    {
+        var first = Reserve(state, 4, 6);
+        vertices[first] = new Vertex(bottomLeft, new Vector2(uv.U0, uv.V1), color);
+        vertices[first + 1] = new Vertex(bottomRight, new Vector2(uv.U1, uv.V1), color);
+        vertices[first + 2] = new Vertex(topRight, new Vector2(uv.U1, uv.V0), color);
+        vertices[first + 3] = new Vertex(topLeft, new Vector2(uv.U0, uv.V0), color);
+        WriteQuadIndices(first);
+    }
+
+    /// <summary>Adds a quad whose vertices the caller has filled (for second texture coordinates or normals).</summary>
+    public void AddQuad(in DrawState state, in Vertex bottomLeft, in Vertex bottomRight, in Vertex topRight, in Vertex topLeft)
+    {
+        var first = Reserve(state, 4, 6);
+        vertices[first] = bottomLeft;
+        vertices[first + 1] = bottomRight;
+        vertices[first + 2] = topRight;
+        vertices[first + 3] = topLeft;
+        WriteQuadIndices(first);
+    }
+
+    /// <summary>Adds triangles whose indices count from the first of the given vertices, each vertex carried through <paramref name="transform"/>.</summary>
+    public void AddMesh(in DrawState state, ReadOnlySpan<Vertex> meshVertices, ReadOnlySpan<int> meshIndices,
+        in Matrix4x4 transform, Color tint)
+    {
+        var first = Reserve(state, meshVertices.Length, meshIndices.Length);
+        var identity = transform.IsIdentity;
+        for (var i = 0; i < meshVertices.Length; i++)
+        {
+            var v = meshVertices[i];
+            if (!identity)
+            {
+                v.Position = Vector3.Transform(v.Position, transform);
+                v.Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, transform));
+            }
+            v.Color *= tint;
+            vertices[first + i] = v;
+        }
+        var start = indexCount - meshIndices.Length;
+        for (var i = 0; i < meshIndices.Length; i++)
+            indices[start + i] = first + meshIndices[i];
+    }
+
+    void WriteQuadIndices(int first)
+    {
+        var at = indexCount - 6;
+        indices[at] = first;
+        indices[at + 1] = first + 1;
+        indices[at + 2] = first + 2;
+        indices[at + 3] = first;
+        indices[at + 4] = first + 2;
+        indices[at + 5] = first + 3;
+    }
+
+    int Reserve(in DrawState state, int vertexNeed, int indexNeed)
+    {
+        if (passes.Count == 0)
+            throw new InvalidOperationException("A draw item needs a pass: call BeginPass first.");
+        if (vertexCount + vertexNeed > vertices.Length)
+            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + vertexNeed));
+        if (indexCount + indexNeed > indices.Length)
+            Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + indexNeed));
+        var pass = passes.Count - 1;
+        var last = items.Count - 1;
+        if (last >= 0 && items[last] is var previous && previous.Pass == pass && Matches(previous, state))
+            items[last] = previous with { IndexCount = previous.IndexCount + indexNeed };
+        else
+            items.Add(new DrawItem(pass, state.Texture, state.Texture2, state.Material, state.Blend, state.Depth, state.Clip,
+                indexCount, indexNeed));
+        var first = vertexCount;
+        vertexCount += vertexNeed;
+        indexCount += indexNeed;
+        return first;
+    }
+
+    static bool Matches(in DrawItem item, in DrawState state) =>
+        item.Texture == state.Texture && item.Texture2 == state.Texture2 && item.Material == state.Material
+        && item.Blend == state.Blend && item.Depth == state.Depth && item.Clip == state.Clip;
+}

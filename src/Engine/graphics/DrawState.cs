@@ -1,0 +1,13 @@
+namespace Wendelmoor.Engine;
+
+/// <summary>Everything about a draw item except its triangles: textures, material, blend, depth and clip.</summary>
+public readonly record struct DrawState(
+    TextureKey Texture,
+    TextureKey Texture2 = default,
+    Material Material = Material.Unlit,
+    BlendMode Blend = BlendMode.Alpha,
+    DepthMode Depth = DepthMode.None,
+    PixelRect? Clip = null)
+{
+    public static DrawState Flat(TextureKey texture, PixelRect? clip = null) => new(texture, TextureKey.None, Clip: clip);
+}

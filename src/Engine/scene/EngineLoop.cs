@@ -1,0 +1,82 @@
+namespace Wendelmoor.Engine;
+
+/// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
+/// <remarks>
+/// One frame runs: input → starts of new components → updates → routines → late updates → clips and particles →
+/// <see cref="FrameHooks.AfterUpdate"/> (audio) → drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
+/// Only one loop is live in a process at a time; booting a second one resets every static first.
+/// </remarks>
+public sealed class EngineLoop : IDisposable
+{
+    readonly EngineSetup setup;
+    readonly DrawList drawList = new();
+    bool disposed;
+
+    public EngineLoop(EngineSetup setup)
+    {
+        this.setup = setup;
+        foreach (var sink in setup.LogSinks)
+            Log.AddSink(sink);
+        BootReset.Run([typeof(EngineLoop).Assembly, .. setup.ResetAssemblies]);
+        Time.Boot(setup.Clock);
+        Chance.Reseed(setup.Seed);
+        Development = setup.Development;
+        Resources = new Resources(setup.Assets);
+        Text = new TextLayout(setup.Text);
+        Scene = new Scene(this);
+        Current = this;
+        try
+        {
+            setup.Boot?.Invoke(this);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault("Boot", fault);
+        }
+    }
+
+    /// <summary>The loop that booted last and is not disposed.</summary>
+    public static EngineLoop? Current { get; private set; }
+
+    public Scene Scene { get; }
+    public Resources Resources { get; }
+    public TextLayout Text { get; }
+    public FrameHooks Hooks { get; } = new();
+    public Input Input { get; } = new();
+    public bool Development { get; }
+
+    /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The window in pixels and its density, as of the last frame.</summary>
+    public Screen Screen { get; } = new();
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame and returns what to draw; the list stays valid until the next call.</summary>
+    public DrawList Frame(HostFrame frame)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Screen.Set(frame.PixelWidth, frame.PixelHeight, frame.PixelDensity);
+        Time.Advance(frame.Elapsed);
+        if (Input.Feed(frame.Events, Screen))
+            QuitRequested = true;
+        Scene.RunFrame(this, drawList);
+        Hooks.RunEndOfFrame();
+        return drawList;
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        Hooks.RunShutdown();
+        Scene.Clear();
+        foreach (var sink in setup.LogSinks)
+            Log.RemoveSink(sink);
+        if (Current == this)
+            Current = null;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>What a host chooses when it boots the engine: clock, seed, fonts, assets, log sinks and the game's first step.</summary>
+public sealed class EngineSetup
+{
+    /// <summary>The device clock; a virtual one in tests and the harness.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The seed of the engine's random source.</summary>
+    public int Seed { get; init; }
+
+    public required ITextMetrics Text { get; init; }
+
+    /// <summary>Where text resources and pictures are read from.</summary>
+    public required IAssetSource Assets { get; init; }
+
+    /// <summary>Sinks attached for the loop's lifetime.</summary>
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
+
+    /// <summary>Assemblies whose <see cref="ResetOnBootAttribute"/> methods run at boot; the engine's own always do.</summary>
+    public IReadOnlyList<Assembly> ResetAssemblies { get; init; } = [];
+
+    /// <summary>Whether this is a development build (debug console, debug screen).</summary>
+    public bool Development { get; init; }
+
+    /// <summary>Builds the first scene; called once, after the statics are reset, before the first frame.</summary>
+    public Action<EngineLoop>? Boot { get; init; }
+}
