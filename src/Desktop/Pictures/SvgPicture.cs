@@ -1,6 +1,7 @@
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
+using Wendelmoor.Engine;
 
 namespace Wendelmoor.Desktop;
 
@@ -21,19 +22,19 @@ public sealed class SvgPicture : IDisposable
     /// <summary>The natural size in canvas units: the root's width and height, else its view box.</summary>
     public SKSize Size { get; }
 
-    /// <summary>Reads and parses a file; any fault becomes an <see cref="AssetError"/> naming the file and, for bad XML, the line.</summary>
-    public static SvgPicture Load(string path, string shownName)
+    /// <summary>Reads and parses the picture at an asset path; a missing or broken one is an <see cref="AssetException"/> naming the file and, for bad XML, the line.</summary>
+    public static SvgPicture Load(IAssetSource assets, string path)
     {
-        string text;
+        string? text;
         try
         {
-            text = System.IO.File.ReadAllText(path);
+            text = assets.ReadText(AssetPath.Parse(path));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new AssetError(shownName, 0, e.Message);
+            throw new AssetException(path, 0, e.Message, e);
         }
-        return Parse(text, shownName);
+        return Parse(text ?? throw new AssetException(path, 0, "no such picture"), path);
     }
 
     /// <summary>Parses SVG text. The XML is checked first with document type definitions off, so a fault has a line number.</summary>
@@ -48,7 +49,7 @@ public sealed class SvgPicture : IDisposable
         }
         catch (XmlException e)
         {
-            throw new AssetError(shownName, e.LineNumber, e.Message);
+            throw new AssetException(shownName, e.LineNumber, e.Message, e);
         }
 
         var svg = new SKSvg();
@@ -61,12 +62,12 @@ public sealed class SvgPicture : IDisposable
         catch (Exception e)
         {
             svg.Dispose();
-            throw new AssetError(shownName, 1, "not a picture the renderer can draw: " + e.Message);
+            throw new AssetException(shownName, 1, "not a picture the renderer can draw: " + e.Message, e);
         }
         if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
         {
             svg.Dispose();
-            throw new AssetError(shownName, 1, "the picture has no size (give the svg root a width and height or a viewBox)");
+            throw new AssetException(shownName, 1, "the picture has no size (give the svg root a width and height or a viewBox)");
         }
         return new SvgPicture(svg, picture, new SKSize(picture.CullRect.Width, picture.CullRect.Height));
     }

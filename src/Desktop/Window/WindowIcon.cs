@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Wendelmoor.Engine;
 
 namespace Wendelmoor.Desktop;
 
@@ -9,9 +10,9 @@ public static class WindowIcon
     public const string Picture = "Art/brand/icon.svg";
     const int Pixels = 256;
 
-    public static unsafe void Apply(SdlWindow window, string assetsRoot)
+    public static unsafe void Apply(SdlWindow window, IAssetSource assets)
     {
-        using var picture = SvgPicture.Load(Path.Combine(assetsRoot, Picture), "assets/" + Picture);
+        using var picture = SvgPicture.Load(assets, Picture);
         using var bitmap = PictureRasterizer.Rasterize(picture, Pixels, Pixels, SKAlphaType.Unpremul);
         var surface = SDL3.SDL_CreateSurfaceFrom(Pixels, Pixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         if (surface is null)
