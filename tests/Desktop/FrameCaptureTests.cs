@@ -1,7 +1,7 @@
-using Xunit;
 using System.Numerics;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
+using Xunit;
 
 namespace Wendelmoor.Tests.Desktop;
 
