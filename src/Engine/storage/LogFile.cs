@@ -1,0 +1,88 @@
+using System.Text;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>Writes the log to <c>game.log</c> in the data folder, rolling it over to <c>game.log.1</c> when it grows past its bound.</summary>
+/// <remarks>Lines may come from the threads of outside services, so writing is serialised. Each line is flushed, since the line before a crash is the one wanted.</remarks>
+public sealed class LogFile : ILogSink, IDisposable
+{
+    public const string FileName = "game.log";
+    public const long DefaultBound = 1 << 20;
+
+    readonly string path;
+    readonly long bound;
+    readonly TimeProvider clock;
+    readonly Lock gate = new();
+    FileStream? file;
+    bool broken;
+
+    LogFile(string path, long bound, TimeProvider clock)
+    {
+        this.path = path;
+        this.bound = bound;
+        this.clock = clock;
+    }
+
+    /// <summary>Opens the log of a data folder; it and its one rolled-over file together stay under twice the bound.</summary>
+    public static LogFile Open(string folder, TimeProvider clock, long bound = DefaultBound) =>
+        new(Path.Combine(folder, FileName), bound, clock);
+
+    public string FilePath => path;
+
+    /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops.</summary>
+    public void Write(in LogEntry entry)
+    {
+        var line = new StringBuilder()
+            .Append(clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture))
+            .Append(' ').Append(entry.Level).Append(' ').Append(entry.Message).Append('\n');
+        if (!string.IsNullOrEmpty(entry.StackTrace))
+        {
+            foreach (var frame in entry.StackTrace.Split('\n'))
+            {
+                line.Append("    ").Append(frame.TrimEnd('\r')).Append('\n');
+            }
+        }
+        var bytes = Encoding.UTF8.GetBytes(line.ToString());
+        lock (gate)
+        {
+            if (broken)
+            {
+                return;
+            }
+            try
+            {
+                Append(bytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                broken = true;
+                file?.Dispose();
+                file = null;
+                Console.Error.WriteLine($"Wendelmoor cannot write its log {path}: {e.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    void Append(byte[] bytes)
+    {
+        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        if (file.Length > 0 && file.Length + bytes.Length > bound)
+        {
+            file.Dispose();
+            file = null;
+            File.Move(path, path + ".1", overwrite: true);
+            file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        }
+        file.Write(bytes);
+        file.Flush();
+    }
+}
