@@ -20,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     readonly EventTranslator events;
     readonly IconPainter icon;
     readonly FrameLimiter limiter = new(FramesPerSecond);
+    readonly bool tracePointers;
     bool iconSet;
     volatile bool closeAsked;
 
@@ -29,7 +30,8 @@ public sealed class DesktopHost : IDisposable
         renderer = new Renderer(window.Gl, assets, text.Glyphs);
         canvas = new CanvasTarget(window.Gl);
         presenter = new Presenter(window.Gl);
-        events = new EventTranslator { TracePointers = tracePointers };
+        events = new EventTranslator();
+        this.tracePointers = tracePointers;
         icon = new IconPainter(assets);
         window.StartTextInput();
     }
@@ -65,6 +67,8 @@ public sealed class DesktopHost : IDisposable
             frame.PixelDensity = events.PixelDensity;
             var list = loop.Frame(frame);
             frame.Events.Clear();
+            if (tracePointers)
+                TracePointers(loop.Input);
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
@@ -79,6 +83,18 @@ public sealed class DesktopHost : IDisposable
     {
         context.Cancel = true;
         closeAsked = true;
+    }
+
+    /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>
+    static void TracePointers(Input input)
+    {
+        foreach (var touch in input.Touches)
+        {
+            if (touch.Id >= Input.PinchFingerA || touch.Phase is not (TouchPhase.Began or TouchPhase.Ended))
+                continue;
+            var what = touch.Phase == TouchPhase.Began ? "down" : "up";
+            Log.Info($"pointer {touch.Id} {what} at ({touch.Position.X:0}, {touch.Position.Y:0})");
+        }
     }
 
     void Measure()

@@ -6,7 +6,7 @@ namespace Wendelmoor.Desktop;
 /// <summary>Opens the game in a desktop window.</summary>
 public static class Program
 {
-    /// <summary>Set to 1 to write every pointer press and release to standard error, for tests that drive the window from outside.</summary>
+    /// <summary>Set to 1 to write every pointer press and release the game receives to standard error, for tests that drive the window from outside.</summary>
     public const string TraceInputVariable = "WENDELMOOR_TRACE_INPUT";
 
     public static int Main(string[] args)
@@ -14,41 +14,27 @@ public static class Program
         var development = args.Contains("--dev");
         var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
         var clock = TimeProvider.System;
-
-        string folder;
-        try
-        {
-            folder = DataFolder.Prepare();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            FailureReport.Show("the data folder cannot be used: " + e.Message, false);
-            return 1;
-        }
-        using var folderLock = DataFolderLock.TakeOrRefuse(folder, Console.Error);
-        if (folderLock is null)
-            return 1;
-        using var logFile = LogFile.Open(folder, clock);
         var console = new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning);
-
         try
         {
             var assets = Assets();
+            using var data = OpenData(assets, clock);
+            if (data is null)
+                return 1;
             using var text = new SkiaTextMetrics();
             using var host = DesktopHost.Open(assets, text, trace);
-            var store = FileStoredSettings.Open(folder, clock);
             using var loop = new EngineLoop(new EngineSetup
             {
                 Clock = clock,
                 Seed = Environment.TickCount,
                 Text = text,
                 Assets = assets,
-                LogSinks = [logFile, console],
+                LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
                 Boot = GameBoot.Start,
             });
-            store.AttachTo(loop.Hooks);
+            data.Store.AttachTo(loop.Hooks);
             host.Run(loop);
             return 0;
         }
@@ -65,6 +51,19 @@ public static class Program
         finally
         {
             SdlWindow.ShutDown();
+        }
+    }
+
+    /// <summary>Takes the data folder; null when another copy holds it (it has said so).</summary>
+    static GameDataFolder? OpenData(IAssetSource assets, TimeProvider clock)
+    {
+        try
+        {
+            return GameDataFolder.Open(DataFolder.Prepare(), assets, clock, Console.Error);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            throw new StartupFailure("the data folder cannot be used: " + e.Message, e);
         }
     }
 

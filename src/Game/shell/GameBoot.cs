@@ -7,6 +7,6 @@ public static class GameBoot
 {
     public static void Start(EngineLoop loop)
     {
-        loop.Scene.Backdrop = new Color(0.62f, 0.82f, 0.95f);
+        loop.Graphics.Backdrop = new Color(0.62f, 0.82f, 0.95f);
     }
 }
