@@ -40,8 +40,11 @@ public sealed class DesktopHost : IDisposable
     public static DesktopHost Open(IAssetSource assets, SkiaTextMetrics text, bool tracePointers) =>
         new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers);
 
-    /// <summary>Runs frames until the player closes the window or the game quits.</summary>
-    public unsafe void Run(EngineLoop loop)
+    /// <summary>
+    /// Runs frames until the player closes the window or the game quits. <paramref name="started"/> runs once the start is
+    /// over (the first frames drawn and the icon in place): a broken start has said its one line before anything else opens.
+    /// </summary>
+    public unsafe void Run(EngineLoop loop, Action started)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
@@ -72,8 +75,11 @@ public sealed class DesktopHost : IDisposable
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
-            if (!iconSet)
-                iconSet = icon.TryApply(window);
+            if (!iconSet && icon.TryApply(window))
+            {
+                iconSet = true;
+                started();
+            }
             limiter.Wait();
         }
     }

@@ -35,10 +35,15 @@ public static class Program
                 Boot = GameBoot.Start,
             });
             data.Store.AttachTo(loop.Hooks);
-            using var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
-            if (silent is not null)
-                Log.Info(silent);
-            host.Run(loop);
+            SdlAudioOutput? sound = null;
+            try
+            {
+                host.Run(loop, () => sound = OpenSound(loop));
+            }
+            finally
+            {
+                sound?.Dispose();
+            }
             return 0;
         }
         catch (StartupFailure failure)
@@ -48,13 +53,22 @@ public static class Program
         }
         catch (AssetException broken)
         {
-            FailureReport.Show("a game file is broken: " + broken.Message, SdlWindow.VideoStarted);
+            var where = broken.Line > 0 ? $"assets/{broken.Path}:{broken.Line}" : $"assets/{broken.Path}";
+            FailureReport.Show($"a game file is broken: {where}: {broken.Reason}", SdlWindow.VideoStarted);
             return 1;
         }
         finally
         {
             SdlWindow.ShutDown();
         }
+    }
+
+    static SdlAudioOutput? OpenSound(EngineLoop loop)
+    {
+        var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
+        if (silent is not null)
+            Log.Info(silent);
+        return sound;
     }
 
     /// <summary>Takes the data folder; null when another copy holds it (it has said so).</summary>
