@@ -183,16 +183,19 @@ public sealed unsafe class Renderer : IDisposable
         resolved.Clear();
         var vertices = list.Vertices;
         var indices = list.Indices;
-        foreach (var item in list.Items)
+        var items = list.Items;
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var pass = list.Passes[item.Pass];
             var range = indices.Slice(item.FirstIndex, item.IndexCount);
             Demand(item.Texture, vertices, range, pass, false);
             if (item.Material == Material.UnlitOverlay)
                 Demand(item.Texture2, vertices, range, pass, true);
         }
-        foreach (var item in list.Items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (!TryRegion(item.Texture, canvasScale, out var first))
                 return false;
             AtlasRegion? second = null;
