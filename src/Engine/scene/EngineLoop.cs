@@ -2,7 +2,7 @@ namespace Wendelmoor.Engine;
 
 /// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
 /// <remarks>
-/// One frame runs: input → starts of new components → updates → routines → late updates → clips and particles →
+/// One frame runs: input and the interface's pointer events → starts of new components → updates → routines → clips and animators → late updates → particles →
 /// <see cref="FrameHooks.AfterUpdate"/> (audio) → drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
 /// Only one loop is live in a process at a time; booting a second one resets every static first.
 /// </remarks>
@@ -44,6 +44,10 @@ public sealed class EngineLoop : IDisposable
     public FrameHooks Hooks { get; } = new();
     public Input Input { get; } = new();
     public Graphics Graphics { get; } = new();
+    public Interface Interface { get; } = new();
+
+    /// <summary>Whether an input field has the focus: the host then switches on its platform's text input (and on-screen keyboard).</summary>
+    public bool WantsTextInput => Interface.Focused is not null;
     public bool Development { get; }
 
     /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
@@ -60,15 +64,20 @@ public sealed class EngineLoop : IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Screen.Set(frame.PixelWidth, frame.PixelHeight, frame.PixelDensity);
+        GameScreen.Fit(Screen.PixelWidth, Screen.PixelHeight, Screen.PixelDensity);
         Time.Advance(frame.Elapsed);
-        if (Input.Feed(frame.Events, Screen))
+        if (Input.Feed(frame.Events))
             QuitRequested = true;
+        Interface.Process(Input);
         Scene.AdvanceLoading();
         Scene.Lifecycle.RunStarts();
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
+        FramePass.Animation.Run();
         Scene.Lifecycle.RunLateUpdates();
+        FramePass.Effects.Run();
         Hooks.RunAfterUpdate();
+        Graphics.LayoutInterface();
         Graphics.Draw(drawList, Screen);
         Time.InFrameEnd = true;
         Scene.Routines.Resume(atFrameEnd: true);
