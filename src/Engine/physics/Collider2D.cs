@@ -13,7 +13,7 @@ public abstract class Collider2D : Component
 
     internal long Sequence { get; private set; }
 
-    internal static IReadOnlyList<Collider2D> Live => live;
+    internal static List<Collider2D> Live => live;
 
     [ResetOnBoot]
     static void ResetAll()
