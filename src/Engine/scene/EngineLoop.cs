@@ -23,7 +23,7 @@ public sealed class EngineLoop : IDisposable
         Development = setup.Development;
         Resources = new Resources(setup.Assets);
         Text = new TextLayout(setup.Text);
-        Scene = new Scene(this);
+        Scene = new Scene();
         Current = this;
         try
         {
@@ -43,6 +43,7 @@ public sealed class EngineLoop : IDisposable
     public TextLayout Text { get; }
     public FrameHooks Hooks { get; } = new();
     public Input Input { get; } = new();
+    public Graphics Graphics { get; } = new();
     public bool Development { get; }
 
     /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
@@ -62,7 +63,17 @@ public sealed class EngineLoop : IDisposable
         Time.Advance(frame.Elapsed);
         if (Input.Feed(frame.Events, Screen))
             QuitRequested = true;
-        Scene.RunFrame(this, drawList);
+        Scene.AdvanceLoading();
+        Scene.Lifecycle.RunStarts();
+        Scene.Lifecycle.RunUpdates();
+        Scene.Routines.Resume(atFrameEnd: false);
+        Scene.Lifecycle.RunLateUpdates();
+        Hooks.RunAfterUpdate();
+        Graphics.Draw(drawList, Screen);
+        Time.InFrameEnd = true;
+        Scene.Routines.Resume(atFrameEnd: true);
+        Time.InFrameEnd = false;
+        Scene.Lifecycle.FlushDestroys();
         Hooks.RunEndOfFrame();
         return drawList;
     }
@@ -73,7 +84,7 @@ public sealed class EngineLoop : IDisposable
             return;
         disposed = true;
         Hooks.RunShutdown();
-        Scene.Clear();
+        Scene.TearDown();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
         if (Current == this)

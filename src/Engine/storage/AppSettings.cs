@@ -30,13 +30,8 @@ public sealed class AppSettings
         return new AppSettings(values);
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
-
     public string GetText(string key, string fallback = "") =>
         values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString()! : fallback;
-
-    public int GetInt(string key, int fallback = 0) =>
-        values.TryGetValue(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : fallback;
 
     /// <summary>A list of texts; a single text reads as a list of one.</summary>
     public IReadOnlyList<string> GetTexts(string key)

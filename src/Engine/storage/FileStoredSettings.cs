@@ -30,9 +30,9 @@ public sealed class FileStoredSettings : StoredSettings
         return new FileStoredSettings(paths, files, Load(paths, files, clock), clock);
     }
 
-    protected override string Where => paths.Store;
+    private protected override string Where => paths.Store;
 
-    protected override void Write(byte[] text)
+    private protected override void Write(byte[] text)
     {
         files.WriteDurably(paths.Temporary, text);
         // A damaged store left in place must not push the good backup out.

@@ -14,7 +14,7 @@ public sealed class LogFile : ILogSink, IDisposable
     readonly TimeProvider clock;
     readonly Lock gate = new();
     FileStream? file;
-    bool broken;
+    bool closed;
 
     LogFile(string path, long bound, TimeProvider clock)
     {
@@ -29,7 +29,7 @@ public sealed class LogFile : ILogSink, IDisposable
 
     public string FilePath => path;
 
-    /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops.</summary>
+    /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops; a closed one ignores late entries.</summary>
     public void Write(in LogEntry entry)
     {
         var line = new StringBuilder()
@@ -45,7 +45,7 @@ public sealed class LogFile : ILogSink, IDisposable
         var bytes = Encoding.UTF8.GetBytes(line.ToString());
         lock (gate)
         {
-            if (broken)
+            if (closed)
             {
                 return;
             }
@@ -55,7 +55,7 @@ public sealed class LogFile : ILogSink, IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                broken = true;
+                closed = true;
                 file?.Dispose();
                 file = null;
                 Console.Error.WriteLine($"Wendelmoor cannot write its log {path}: {e.Message}");
@@ -67,6 +67,7 @@ public sealed class LogFile : ILogSink, IDisposable
     {
         lock (gate)
         {
+            closed = true;
             file?.Dispose();
             file = null;
         }

@@ -15,9 +15,9 @@ public sealed class MemoryStoredSettings : StoredSettings
 
     public int Saves { get; private set; }
 
-    protected override string Where => "the store in memory";
+    private protected override string Where => "the store in memory";
 
-    protected override void Write(byte[] text)
+    private protected override void Write(byte[] text)
     {
         SavedText = System.Text.Encoding.UTF8.GetString(text);
         Saves++;

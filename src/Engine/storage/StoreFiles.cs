@@ -1,7 +1,7 @@
 namespace Wendelmoor.Engine;
 
 /// <summary>The store's file operations on the real file system.</summary>
-public sealed class StoreFiles : IStoreFiles
+internal sealed class StoreFiles : IStoreFiles
 {
     public static readonly StoreFiles Disk = new();
 

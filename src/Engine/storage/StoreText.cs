@@ -5,7 +5,7 @@ namespace Wendelmoor.Engine;
 
 /// <summary>The JSON form of the stored settings: one object of keys with integers, floats or texts.</summary>
 /// <remarks>A float is always written with a decimal point or an exponent, so that reading tells it from an integer.</remarks>
-public static class StoreText
+internal static class StoreText
 {
     public static byte[] Format(IEnumerable<KeyValuePair<string, StoredValue>> values)
     {

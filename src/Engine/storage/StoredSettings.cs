@@ -19,7 +19,7 @@ public abstract class StoredSettings
     TimeSpan retryPause;
     long lastTry;
 
-    protected StoredSettings(OrderedDictionary<string, StoredValue> values, TimeProvider clock)
+    private protected StoredSettings(OrderedDictionary<string, StoredValue> values, TimeProvider clock)
     {
         this.values = values;
         this.clock = clock;
@@ -98,10 +98,10 @@ public abstract class StoredSettings
     }
 
     /// <summary>Where the store is kept, as log lines name it.</summary>
-    protected abstract string Where { get; }
+    private protected abstract string Where { get; }
 
     /// <summary>Puts the whole store where it is kept, or throws.</summary>
-    protected abstract void Write(byte[] text);
+    private protected abstract void Write(byte[] text);
 
     void Set(string key, StoredValue value)
     {

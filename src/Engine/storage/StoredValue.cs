@@ -1,7 +1,7 @@
 namespace Wendelmoor.Engine;
 
 /// <summary>One stored setting: an integer, a float or a text, keeping its kind so it is written back the same way.</summary>
-public readonly record struct StoredValue
+internal readonly record struct StoredValue
 {
     StoredValue(StoredValueKind kind, int integer, float number, string? text)
     {
@@ -29,7 +29,7 @@ public readonly record struct StoredValue
 }
 
 /// <summary>The three kinds of value that stored settings hold.</summary>
-public enum StoredValueKind
+internal enum StoredValueKind
 {
     Integer,
     Float,

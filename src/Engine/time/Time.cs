@@ -27,6 +27,12 @@ public static class Time
         set => field = value >= 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A time scale is finite and not negative.");
     } = 1f;
 
+    internal static double PreciseSeconds => seconds;
+    internal static double PreciseRealSeconds => realSeconds;
+
+    /// <summary>Whether the frame is in its end phase, after drawing, where frame-end waits resume.</summary>
+    internal static bool InFrameEnd { get; set; }
+
     /// <summary>Frames begun since boot; the first frame is frame 1.</summary>
     public static long FrameCount { get; private set; }
 
@@ -46,6 +52,7 @@ public static class Time
         Delta = RealDelta = 0f;
         Scale = 1f;
         FrameCount = 0;
+        InFrameEnd = false;
     }
 
     internal static void Advance(TimeSpan real)

@@ -1,23 +1,24 @@
+using Wendelmoor.Engine;
 using Xunit;
 
 namespace Wendelmoor.Tests.Engine.Storage;
 
 public sealed class SaveFailureTests : StoreFixture
 {
-    static void Old(Wendelmoor.Engine.StoredSettings s)
+    static void Old(StoredSettings s)
     {
         s.SetInt("CURRENT_LEVEL", 7);
         s.SetText("currentUser", "<user name=\"Ida\" />");
     }
 
-    static void New(Wendelmoor.Engine.StoredSettings s)
+    static void New(StoredSettings s)
     {
         s.SetInt("CURRENT_LEVEL", 8);
         s.SetText("currentUser", "<user name=\"Ida\"><inventory /></user>");
         s.SetFloat("Volume", 0.5f);
     }
 
-    static (int, string, float) Seen(Wendelmoor.Engine.StoredSettings s) =>
+    static (int, string, float) Seen(StoredSettings s) =>
         (s.GetInt("CURRENT_LEVEL"), s.GetText("currentUser"), s.GetFloat("Volume", -1f));
 
     [Theory]

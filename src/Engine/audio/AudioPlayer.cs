@@ -1,0 +1,143 @@
+namespace Wendelmoor.Engine;
+
+/// <summary>A source of sound in the mix: one main clip that can loop and cross-fade to the next, plus any number of one-shots over it.</summary>
+public sealed class AudioPlayer
+{
+    /// <summary>Stopping or cutting a sound fades it over this long, so that it never ends on a click.</summary>
+    public const double Declick = 0.008;
+
+    private readonly List<Voice> others = [];
+    private Voice? main;
+    private SoundClip? clip;
+    private bool loop;
+    private float appliedGain = -1;
+
+    internal AudioPlayer(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>The main clip. Changing it stops what the player was playing, fading that out over <see cref="CrossFade"/>; <see cref="Play"/> starts the new one.</summary>
+    public SoundClip? Clip
+    {
+        get => clip;
+        set
+        {
+            if (ReferenceEquals(value, clip))
+                return;
+            if (main is not null)
+                Retire(main, Math.Max(CrossFade, Declick));
+            main = null;
+            clip = value;
+        }
+    }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>A muted player goes on playing in silence, so unmuting picks up where it would have been.</summary>
+    public bool Mute { get; set; }
+
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            loop = value;
+            main?.Loop = value;
+        }
+    }
+
+    /// <summary>Speed and pitch together: 2 plays an octave higher in half the time.</summary>
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>-1 is left, 1 is right.</summary>
+    public float Pan { get; set; }
+
+    /// <summary>How long, in seconds, a changed clip fades out while the next fades in.</summary>
+    public double CrossFade { get; set; }
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsPlaying => main is { Finished: false, FadingOut: false } && !IsPaused;
+
+    /// <summary>Seconds into the main clip.</summary>
+    public double Time
+    {
+        get => main is null ? 0 : main.Position / AudioFormat.SampleRate;
+        set => main?.Position = Math.Clamp(value * AudioFormat.SampleRate, 0, Math.Max(0, (clip?.FrameCount ?? 1) - 1));
+    }
+
+    /// <summary>Starts the main clip from its beginning, fading it in when another sound is still fading out.</summary>
+    public void Play()
+    {
+        IsPaused = false;
+        if (main is not null)
+            Retire(main, Declick);
+        main = null;
+        if (clip is null)
+            return;
+        main = new Voice(clip, 1, loop);
+        if (CrossFade > 0 && others.Any(v => v.FadingOut))
+            main.FadeIn(CrossFade);
+    }
+
+    public void Stop()
+    {
+        IsPaused = false;
+        if (main is not null)
+            Retire(main, Declick);
+        main = null;
+        foreach (var voice in others)
+            voice.FadeOut(Declick);
+    }
+
+    public void Pause() => IsPaused = true;
+
+    public void UnPause() => IsPaused = false;
+
+    /// <summary>Plays a clip once over whatever else sounds here, at the player's volume times <paramref name="volumeScale"/>.</summary>
+    public void PlayOneShot(SoundClip sound, float volumeScale = 1)
+    {
+        if (sound.FrameCount > 0)
+            others.Add(new Voice(sound, volumeScale, loop: false));
+    }
+
+    /// <summary>Whether anything at all still sounds here, fading tails and one-shots included.</summary>
+    public bool IsSounding => main is { Finished: false } || others.Count > 0;
+
+    internal void Mix(Span<float> stereo)
+    {
+        var target = Mute ? 0 : Math.Max(0, Volume);
+        var from = appliedGain < 0 ? target : appliedGain;
+        if (IsPaused)
+            return;
+        appliedGain = target;
+        main?.Mix(stereo, from, target, Pan, Pitch);
+        foreach (var voice in others)
+            voice.Mix(stereo, from, target, Pan, Pitch);
+        Tidy();
+    }
+
+    internal void Skip(int frames)
+    {
+        if (IsPaused)
+            return;
+        appliedGain = Mute ? 0 : Math.Max(0, Volume);
+        main?.Skip(frames, Pitch);
+        foreach (var voice in others)
+            voice.Skip(frames, Pitch);
+        Tidy();
+    }
+
+    private void Retire(Voice voice, double seconds)
+    {
+        voice.FadeOut(seconds);
+        others.Add(voice);
+    }
+
+    private void Tidy()
+    {
+        others.RemoveAll(v => v.Finished);
+        if (main is { Finished: true })
+            main = null;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Wendelmoor.Engine;
+
+/// <summary>Rides the gain down the moment the mix would pass the ceiling and lets it recover slowly, so many sounds at once never clip.</summary>
+public sealed class SoftLimiter
+{
+    public const float Threshold = 0.89f;
+    private const double RecoverySeconds = 0.2;
+
+    private readonly float recovery = (float)(1 - Math.Exp(-1 / (RecoverySeconds * AudioFormat.SampleRate)));
+    private float gain = 1;
+
+    /// <summary>The gain in force after the last block; 1 means untouched.</summary>
+    public float Gain => gain;
+
+    public void Process(Span<float> stereo)
+    {
+        for (var i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            gain += (1 - gain) * recovery;
+            if (peak * gain > Threshold)
+                gain = Threshold / peak;
+            stereo[i] *= gain;
+            stereo[i + 1] *= gain;
+        }
+    }
+}

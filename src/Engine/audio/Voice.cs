@@ -1,0 +1,98 @@
+namespace Wendelmoor.Engine;
+
+/// <summary>One clip sounding on a player: where it has got to, how fast it moves, and its own fade in or out.</summary>
+internal sealed class Voice(SoundClip clip, float gain, bool loop)
+{
+    private float fade = 1;
+    private float fadeStep;
+    private bool stopAtSilence;
+
+    public SoundClip Clip { get; } = clip;
+
+    public float Gain { get; } = gain;
+
+    public bool Loop { get; set; } = loop;
+
+    /// <summary>In frames of the clip; fractional while the pitch is not 1.</summary>
+    public double Position { get; set; }
+
+    public bool Finished { get; private set; } = clip.FrameCount == 0;
+
+    public bool FadingOut => stopAtSilence;
+
+    public void FadeIn(double seconds)
+    {
+        fade = 0;
+        fadeStep = Step(seconds);
+    }
+
+    public void FadeOut(double seconds)
+    {
+        fadeStep = -Step(seconds);
+        stopAtSilence = true;
+    }
+
+    /// <summary>Adds the next frames to a mix, the player's gain moving in a straight line across the block so a change never clicks.</summary>
+    public void Mix(Span<float> stereo, float gainFrom, float gainTo, float pan, double pitch)
+    {
+        var samples = Clip.Samples;
+        var frames = stereo.Length / 2;
+        var end = Clip.FrameCount;
+        var left = Math.Min(1, 1 - pan);
+        var right = Math.Min(1, 1 + pan);
+        for (var i = 0; i < frames && !Finished; i++)
+        {
+            var at = (int)Position;
+            var fraction = (float)(Position - at);
+            var next = at + 1 < end ? at + 1 : Loop ? 0 : at;
+            var l = samples[at * 2] + ((samples[next * 2] - samples[at * 2]) * fraction);
+            var r = samples[(at * 2) + 1] + ((samples[(next * 2) + 1] - samples[(at * 2) + 1]) * fraction);
+            var g = Gain * fade * (gainFrom + ((gainTo - gainFrom) * i / frames));
+            stereo[i * 2] += l * g * left;
+            stereo[(i * 2) + 1] += r * g * right;
+            StepFade();
+            Move(pitch);
+        }
+    }
+
+    /// <summary>Moves on without sounding, as the mixer does when there is no device to play to.</summary>
+    public void Skip(int frames, double pitch)
+    {
+        for (var i = 0; i < frames && !Finished; i++)
+        {
+            StepFade();
+            Move(pitch);
+        }
+    }
+
+    private void StepFade()
+    {
+        if (fadeStep == 0)
+            return;
+        fade += fadeStep;
+        if (fade >= 1)
+        {
+            fade = 1;
+            fadeStep = 0;
+        }
+        else if (fade <= 0)
+        {
+            fade = 0;
+            fadeStep = 0;
+            Finished |= stopAtSilence;
+        }
+    }
+
+    private void Move(double pitch)
+    {
+        Position += pitch;
+        if (Position < Clip.FrameCount)
+            return;
+        if (Loop && Clip.FrameCount > 0)
+            Position %= Clip.FrameCount;
+        else
+            Finished = true;
+    }
+
+    private static float Step(double seconds) => (float)(1 / Math.Max(1, seconds * AudioFormat.SampleRate));
+}

@@ -1,0 +1,74 @@
+using Wendelmoor.Engine;
+using Xunit;
+
+namespace Wendelmoor.Tests.Engine;
+
+public class BootTests
+{
+    /// <summary>A static of the kind game code keeps, with its reset beside it.</summary>
+    static class Tally
+    {
+        public static int Count;
+
+        [ResetOnBoot]
+        static void Reset() => Count = 0;
+    }
+
+    static (List<int> Draws, float Scale, long Frames) PlayOnce(int seed)
+    {
+        using var engine = new TestEngine(seed, boot: _ => Tally.Count++);
+        var draws = Enumerable.Range(0, 8).Select(_ => Chance.Range(0, 1000)).ToList();
+        Time.Scale = 0.5f;
+        engine.Steps(3);
+        Tally.Count += 10;
+        return (draws, Time.Scale, Time.FrameCount);
+    }
+
+    [Fact]
+    public void A_second_boot_in_one_process_starts_clean_and_the_same_seed_gives_the_same_draws()
+    {
+        var first = PlayOnce(seed: 42);
+        Assert.Equal(11, Tally.Count);
+
+        using (var engine = new TestEngine(seed: 42))
+        {
+            Assert.Equal(0, Tally.Count);
+            Assert.Equal(1f, Time.Scale);
+            Assert.Equal(0, Time.FrameCount);
+            Assert.Equal(0f, Time.Seconds);
+        }
+
+        var second = PlayOnce(seed: 42);
+        Assert.Equal(first.Draws, second.Draws);
+        Assert.NotEqual(first.Draws, PlayOnce(seed: 43).Draws);
+    }
+
+    [Fact]
+    public void The_scaled_step_is_capped_at_a_third_of_a_second_and_the_real_one_is_not()
+    {
+        using var engine = new TestEngine();
+        engine.Step(2f);
+        Assert.Equal(1f / 3f, Time.Delta);
+        Assert.Equal(2f, Time.RealDelta);
+        Assert.Equal(2f, Time.RealSeconds);
+    }
+
+    [Fact]
+    public void The_device_clock_is_the_injected_one()
+    {
+        using var engine = new TestEngine();
+        var before = Time.UtcNow;
+        engine.Step(90f);
+        Assert.Equal(TimeSpan.FromSeconds(90), Time.UtcNow - before);
+        Assert.Equal(new DateTime(2026, 3, 1, 9, 1, 30, DateTimeKind.Utc), Time.UtcNow);
+    }
+
+    [Fact]
+    public void A_fault_in_the_game_boot_is_logged_and_the_loop_still_runs()
+    {
+        using var expected = Log.Expect("no title screen");
+        using var engine = new TestEngine(boot: _ => throw new InvalidOperationException("no title screen"));
+        engine.Step();
+        Assert.Equal(1, expected.Seen);
+    }
+}
