@@ -14,9 +14,6 @@ public sealed class EventTranslator
     readonly FingerIds fingers = new();
     bool mouseDown;
 
-    /// <summary>When set, each pointer press and release handed to the engine is written to the log, for tests that watch the window from outside.</summary>
-    public bool TracePointers { get; init; }
-
     /// <summary>Set by a minimise, cleared by a restore.</summary>
     public bool Minimized { get; private set; }
 
@@ -99,12 +96,7 @@ public sealed class EventTranslator
         }
     }
 
-    void Pointer(List<HostEvent> into, HostEventKind kind, int id, Vector2 at)
-    {
-        into.Add(new HostEvent(kind, id, at));
-        if (TracePointers)
-            Log.Info($"pointer {id} {(kind == HostEventKind.PointerDown ? "down" : "up")} at ({at.X:0}, {at.Y:0})");
-    }
+    static void Pointer(List<HostEvent> into, HostEventKind kind, int id, Vector2 at) => into.Add(new HostEvent(kind, id, at));
 
     Vector2 FromPoints(float x, float y) => ToPicture(x * PixelDensity, y * PixelDensity);
 

@@ -49,7 +49,7 @@ public sealed class SvgPicture : IDisposable
         }
         catch (XmlException e)
         {
-            throw new AssetException(shownName, e.LineNumber, e.Message, e);
+            throw new AssetException(shownName, Math.Max(1, e.LineNumber), e.Message, e);
         }
 
         var svg = new SKSvg();
