@@ -7,6 +7,7 @@ source tools/scripts/common.sh
 
 # The harness commands that test.sh runs, one line each.
 HARNESS_STEPS=(
+    check
 )
 
 passed=0

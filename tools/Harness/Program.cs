@@ -1,7 +1,16 @@
+using System.CommandLine;
+
 namespace Wendelmoor.Harness;
 
-/// <summary>Plays the game without a person.</summary>
+/// <summary>Plays the game without a person: each command reports progress on standard error and ends with one JSON line.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Wendelmoor without a person.")
+        {
+            CheckCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }
