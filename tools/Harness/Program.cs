@@ -10,6 +10,7 @@ public static class Program
         var root = new RootCommand("Plays Wendelmoor without a person.")
         {
             CheckCommand.Create(),
+            TourCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
