@@ -35,6 +35,9 @@ public static class Program
                 Boot = GameBoot.Start,
             });
             data.Store.AttachTo(loop.Hooks);
+            using var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
+            if (silent is not null)
+                Log.Info(silent);
             host.Run(loop);
             return 0;
         }

@@ -43,9 +43,43 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.Equal(1, capture.DrawCalls);
     }
 
-    static (int R, int G, int B) Pixel(byte[] rgba, int x, int yFromTop)
+    [Fact]
+    public void A_picture_drawn_much_bigger_than_before_is_drawn_anew_and_stays_sharp()
     {
-        var i = (yFromTop * 90 + x) * 4;
+        const string halfRed = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
+            </svg>
+            """;
+        var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var small = Frame(400, 20);
+        var large = Frame(400, 400);
+
+        capture.Render(small);
+        var pixels = capture.Render(large);
+
+        var row = Enumerable.Range(0, 400).Select(x => Pixel(pixels, x, 200, 400).R).ToArray();
+        var blurred = row.Count(r => r is > 20 and < 235);
+        Assert.True(blurred <= 2, $"the edge between red and black spreads over {blurred} pixels");
+        Assert.Equal(255, row[100]);
+        Assert.Equal(0, row[300]);
+    }
+
+    static DrawList Frame(int window, int size)
+    {
+        var list = new DrawList();
+        list.Reset(window, window);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, window, 0, window, 0, 1);
+        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, window, window), true, Color.Black, true, LightSetup.Default));
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(size, 0, 0), new(size, size, 0), new(0, size, 0), UvRect.Full, Color.White);
+        return list;
+    }
+
+    static (int R, int G, int B) Pixel(byte[] rgba, int x, int yFromTop, int width = 90)
+    {
+        var i = (yFromTop * width + x) * 4;
         return (rgba[i], rgba[i + 1], rgba[i + 2]);
     }
 

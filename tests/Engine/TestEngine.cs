@@ -11,7 +11,7 @@ sealed class TestEngine : IDisposable
 
     readonly HostFrame frame = new() { PixelWidth = 540, PixelHeight = 960 };
 
-    public TestEngine(int seed = 1, Action<EngineLoop>? boot = null, IAssetSource? assets = null, ITextMetrics? text = null)
+    public TestEngine(int seed = 1, Action<EngineLoop>? boot = null, IAssetSource? assets = null, ITextMetrics? text = null, params System.Reflection.Assembly[] resets)
     {
         Log = new LogCapture();
         Loop = new EngineLoop(new EngineSetup
@@ -20,7 +20,7 @@ sealed class TestEngine : IDisposable
             Seed = seed,
             Text = text ?? new FixedWidthMetrics(),
             Assets = assets ?? new MemoryAssetSource(),
-            ResetAssemblies = [typeof(TestEngine).Assembly],
+            ResetAssemblies = [typeof(TestEngine).Assembly, .. resets],
             Boot = boot,
         });
     }

@@ -7,14 +7,12 @@ public sealed class AudioMixer
     /// <summary>How far ahead of the device the mixer keeps; enough to ride out a slow frame, little enough to feel instant.</summary>
     public const double QueueAhead = 0.08;
 
-    private const double LongestBlock = 0.25;
+    const double LongestBlock = 0.25;
 
-    private readonly List<AudioPlayer> players = [];
-    private readonly SoftLimiter limiter = new();
-    private float[] block = new float[1024];
-    private double owedFrames;
-
-    public IReadOnlyList<AudioPlayer> Players => players;
+    readonly List<AudioPlayer> players = [];
+    readonly SoftLimiter limiter = new();
+    float[] block = new float[1024];
+    double owedFrames;
 
     /// <summary>The device being fed, or none when the game runs silent.</summary>
     public IAudioSink? Output { get; private set; }
@@ -27,8 +25,6 @@ public sealed class AudioMixer
         players.Add(player);
         return player;
     }
-
-    public void Remove(AudioPlayer player) => players.Remove(player);
 
     public void Attach(IAudioSink? sink)
     {
@@ -46,6 +42,7 @@ public sealed class AudioMixer
             owedFrames -= whole;
             foreach (var player in players)
                 player.Skip(whole);
+            DropReleased();
             return;
         }
         var wanted = (int)(QueueAhead * AudioFormat.SampleRate) - Output.QueuedFrames;
@@ -66,6 +63,7 @@ public sealed class AudioMixer
         stereo.Clear();
         foreach (var player in players)
             player.Mix(stereo);
+        DropReleased();
         if (MasterVolume != 1)
         {
             foreach (ref var sample in stereo)
@@ -73,4 +71,6 @@ public sealed class AudioMixer
         }
         limiter.Process(stereo);
     }
+
+    void DropReleased() => players.RemoveAll(p => p.IsReleased && !p.IsSounding);
 }

@@ -6,11 +6,11 @@ public sealed class AudioPlayer
     /// <summary>Stopping or cutting a sound fades it over this long, so that it never ends on a click.</summary>
     public const double Declick = 0.008;
 
-    private readonly List<Voice> others = [];
-    private Voice? main;
-    private SoundClip? clip;
-    private bool loop;
-    private float appliedGain = -1;
+    readonly List<Voice> others = [];
+    Voice? main;
+    SoundClip? clip;
+    bool loop;
+    float appliedGain = -1;
 
     internal AudioPlayer(string name) => Name = name;
 
@@ -90,6 +90,15 @@ public sealed class AudioPlayer
             voice.FadeOut(Declick);
     }
 
+    /// <summary>Stops the player for good; the mixer lets its last fades finish and then drops it.</summary>
+    public void Release()
+    {
+        Stop();
+        IsReleased = true;
+    }
+
+    public bool IsReleased { get; private set; }
+
     public void Pause() => IsPaused = true;
 
     public void UnPause() => IsPaused = false;
@@ -97,9 +106,14 @@ public sealed class AudioPlayer
     /// <summary>Plays a clip once over whatever else sounds here, at the player's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(SoundClip sound, float volumeScale = 1)
     {
-        if (sound.FrameCount > 0)
-            others.Add(new Voice(sound, volumeScale, loop: false));
+        if (sound.FrameCount == 0)
+            return;
+        others.Add(new Voice(sound, volumeScale, loop: false));
+        ShotsPlayed++;
     }
+
+    /// <summary>How many one-shots this player has started, for the debug screen and tests.</summary>
+    public int ShotsPlayed { get; private set; }
 
     /// <summary>Whether anything at all still sounds here, fading tails and one-shots included.</summary>
     public bool IsSounding => main is { Finished: false } || others.Count > 0;
@@ -128,13 +142,13 @@ public sealed class AudioPlayer
         Tidy();
     }
 
-    private void Retire(Voice voice, double seconds)
+    void Retire(Voice voice, double seconds)
     {
         voice.FadeOut(seconds);
         others.Add(voice);
     }
 
-    private void Tidy()
+    void Tidy()
     {
         others.RemoveAll(v => v.Finished);
         if (main is { Finished: true })

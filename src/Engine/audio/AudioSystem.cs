@@ -28,9 +28,6 @@ public sealed class AudioSystem
         return current;
     }
 
-    /// <summary>The audio of the loop that booted last, or none before any has.</summary>
-    public static AudioSystem? Current => EngineLoop.Current is { } loop ? Of(loop) : null;
-
     [ResetOnBoot]
     static void Reset() => current = null;
 }

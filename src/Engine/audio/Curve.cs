@@ -3,7 +3,7 @@ namespace Wendelmoor.Engine;
 /// <summary>A value that moves in straight lines between points in time; before the first and after the last point it holds.</summary>
 public sealed class Curve
 {
-    private readonly (double Time, double Value)[] points;
+    readonly (double Time, double Value)[] points;
 
     public Curve(IEnumerable<(double Time, double Value)> points)
     {

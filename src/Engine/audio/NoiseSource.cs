@@ -3,7 +3,7 @@ namespace Wendelmoor.Engine;
 /// <summary>Repeatable white noise, so that a recipe renders to the same samples on every machine and every run.</summary>
 internal struct NoiseSource(uint seed)
 {
-    private uint state = seed == 0 ? 0x9E3779B9u : seed;
+    uint state = seed == 0 ? 0x9E3779B9u : seed;
 
     public double Next()
     {

@@ -3,9 +3,9 @@ namespace Wendelmoor.Engine;
 /// <summary>Renders one note of an instrument, from its attack to the end of its release, into a stereo buffer.</summary>
 internal static class NoteSynth
 {
-    private const double MinAttack = 0.002;
-    private const double MinRelease = 0.005;
-    private const int RetuneEvery = 32;
+    const double MinAttack = 0.002;
+    const double MinRelease = 0.005;
+    const int RetuneEvery = 32;
 
     /// <summary>How long the note sounds, release included; a note without sustain stops once it has decayed below hearing.</summary>
     public static double Duration(NoteEvent note)
@@ -67,20 +67,20 @@ internal static class NoteSynth
     }
 
     /// <summary>The instrument's oscillators, advanced one sample at a time.</summary>
-    private struct Tone
+    struct Tone
     {
-        private readonly Instrument ins;
-        private readonly double frequency;
-        private readonly double spread;
-        private readonly bool steady;
-        private NoiseSource noise;
-        private double phase;
-        private double phase2;
-        private double modulator;
-        private double step;
-        private double brightness = 1;
-        private readonly double mellowing;
-        private readonly PluckedString? pluck;
+        readonly Instrument ins;
+        readonly double frequency;
+        readonly double spread;
+        readonly bool steady;
+        NoiseSource noise;
+        double phase;
+        double phase2;
+        double modulator;
+        double step;
+        double brightness = 1;
+        readonly double mellowing;
+        readonly PluckedString? pluck;
 
         public Tone(Instrument ins, double frequency, uint seed)
         {
@@ -124,7 +124,7 @@ internal static class NoteSynth
             return value;
         }
 
-        private readonly double Frequency(double t)
+        readonly double Frequency(double t)
         {
             var semitones = ins.Pitch[t];
             if (ins.Vibrato != 0)
@@ -132,7 +132,7 @@ internal static class NoteSynth
             return frequency * Math.Pow(2, semitones / 12);
         }
 
-        private readonly double Shape(double at, double dt) => ins.Wave switch
+        readonly double Shape(double at, double dt) => ins.Wave switch
         {
             Waveform.Sine => Math.Sin(2 * Math.PI * at),
             Waveform.Triangle => 1 - (4 * Math.Abs(at - 0.5)),
@@ -142,7 +142,7 @@ internal static class NoteSynth
         };
 
         /// <summary>Rounds off a jump in the wave so that square and saw do not alias into a harsh buzz.</summary>
-        private static double Blep(double t, double dt)
+        static double Blep(double t, double dt)
         {
             if (t < dt)
             {
@@ -157,15 +157,15 @@ internal static class NoteSynth
             return 0;
         }
 
-        private static double Wrap(double value) => value - Math.Floor(value);
+        static double Wrap(double value) => value - Math.Floor(value);
     }
 
     /// <summary>The instrument's high-, low- and band-pass stages, each only when the recipe asks for it.</summary>
-    private struct FilterChain(Instrument ins)
+    struct FilterChain(Instrument ins)
     {
-        private StateVariableFilter high;
-        private StateVariableFilter low;
-        private StateVariableFilter band;
+        StateVariableFilter high;
+        StateVariableFilter low;
+        StateVariableFilter band;
 
         public void Tune(double t)
         {

@@ -3,7 +3,7 @@ namespace Wendelmoor.Engine;
 /// <summary>Reads note names such as "A4", "F#3" or "Bb5" as frequencies in equal temperament, A4 being 440 Hz.</summary>
 public static class Pitch
 {
-    private static readonly int[] Steps = [9, 11, 0, 2, 4, 5, 7];
+    static readonly int[] Steps = [9, 11, 0, 2, 4, 5, 7];
 
     public static bool TryParse(string text, out double frequency)
     {

@@ -3,13 +3,13 @@ namespace Wendelmoor.Engine;
 /// <summary>A string struck by a soft burst of noise that rings in a delay line tuned to its note and loses brightness as it rings.</summary>
 internal sealed class PluckedString
 {
-    private const double Loss = 0.998;
+    const double Loss = 0.998;
 
-    private readonly double[] line;
-    private readonly double delay;
-    private readonly double smoothing;
-    private int write;
-    private double previous;
+    readonly double[] line;
+    readonly double delay;
+    readonly double smoothing;
+    int write;
+    double previous;
 
     public PluckedString(double frequency, double damping, uint seed)
     {

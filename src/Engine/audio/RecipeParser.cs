@@ -5,7 +5,7 @@ namespace Wendelmoor.Engine;
 /// <summary>Reads the text form of sound recipes (see <c>docs/content.md</c>): instruments, single notes, parts of step tracks, a song order and variants.</summary>
 public static class RecipeParser
 {
-    private const double DefaultTempo = 60;
+    const double DefaultTempo = 60;
 
     public static SoundRecipe Parse(string file, string text)
     {
@@ -25,7 +25,7 @@ public static class RecipeParser
     }
 
     /// <summary>A comment runs from a "#" that starts a word to the end of the line; the "#" of a sharp note such as F#4 is no comment.</summary>
-    private static string WithoutComment(string line)
+    static string WithoutComment(string line)
     {
         for (var i = 0; i < line.Length; i++)
         {
@@ -36,10 +36,10 @@ public static class RecipeParser
     }
 
     /// <summary>A note as written: times in beats.</summary>
-    private readonly record struct BeatNote(Instrument Instrument, double Start, double Frequency, double Hold, double Velocity);
+    readonly record struct BeatNote(Instrument Instrument, double Start, double Frequency, double Hold, double Velocity);
 
     /// <summary>A named block of notes placed in sequence by the song line; in a part of declared length, a shorter track repeats to fill it.</summary>
-    private sealed class Part(string name, double? length)
+    sealed class Part(string name, double? length)
     {
         public string Name { get; } = name;
 
@@ -72,7 +72,7 @@ public static class RecipeParser
     }
 
     /// <summary>What one variant has gathered so far.</summary>
-    private sealed class Variant
+    sealed class Variant
     {
         public List<BeatNote> Notes { get; } = [];
 
@@ -85,17 +85,17 @@ public static class RecipeParser
         public bool IsEmpty => Notes.Count == 0 && Parts.All(p => p.Notes.Count == 0 && p.Tracks.All(t => t.Notes.Count == 0));
     }
 
-    private sealed class Reader(string file)
+    sealed class Reader(string file)
     {
-        private readonly Dictionary<string, Instrument> instruments = new(StringComparer.Ordinal);
-        private readonly List<Variant> variants = [new()];
-        private double? tempo;
-        private double? length;
-        private bool loops;
-        private int line;
-        private Part? part;
+        readonly Dictionary<string, Instrument> instruments = new(StringComparer.Ordinal);
+        readonly List<Variant> variants = [new()];
+        double? tempo;
+        double? length;
+        bool loops;
+        int line;
+        Part? part;
 
-        private Variant Current => variants[^1];
+        Variant Current => variants[^1];
 
         public void Read(int lineNumber, string text)
         {
@@ -166,7 +166,7 @@ public static class RecipeParser
             return new SoundRecipe(Path.GetFileNameWithoutExtension(file), loops, seconds, rendered);
         }
 
-        private List<BeatNote> Flatten(Variant variant)
+        List<BeatNote> Flatten(Variant variant)
         {
             var notes = new List<BeatNote>(variant.Notes);
             var at = 0.0;
@@ -178,14 +178,14 @@ public static class RecipeParser
             return notes;
         }
 
-        private double SongLength(Variant variant)
+        double SongLength(Variant variant)
         {
             var parts = Order(variant).Sum(p => p.Length);
             var loose = variant.Notes.Count == 0 ? 0 : variant.Notes.Max(n => n.Start + n.Hold);
             return Math.Max(parts, loose);
         }
 
-        private IEnumerable<Part> Order(Variant variant)
+        IEnumerable<Part> Order(Variant variant)
         {
             if (variant.Song is null)
                 return variant.Parts;
@@ -193,7 +193,7 @@ public static class RecipeParser
             return [.. variant.Song.Select(name => variant.Parts.FirstOrDefault(p => p.Name == name) ?? throw Error($"the song names an unknown part '{name}'"))];
         }
 
-        private void ReadInstrument(string[] words)
+        void ReadInstrument(string[] words)
         {
             if (words.Length < 3)
                 Fail("an instrument needs a name and a wave: instrument NAME WAVE [key=value...]");
@@ -208,7 +208,7 @@ public static class RecipeParser
             instruments[name] = instrument;
         }
 
-        private Instrument Set(Instrument instrument, string setting)
+        Instrument Set(Instrument instrument, string setting)
         {
             var equals = setting.IndexOf('=');
             if (equals <= 0 || equals == setting.Length - 1)
@@ -239,7 +239,7 @@ public static class RecipeParser
             };
         }
 
-        private void ReadNote(string[] words)
+        void ReadNote(string[] words)
         {
             if (words.Length is < 5 or > 6)
                 Fail("a note reads: note INSTRUMENT AT NOTE BEATS [VELOCITY]");
@@ -251,7 +251,7 @@ public static class RecipeParser
                 notes.Add(new BeatNote(instrument, start, frequency, Positive(words[4], "length"), velocity));
         }
 
-        private void ReadPart(string[] words)
+        void ReadPart(string[] words)
         {
             if (words.Length is < 2 or > 3)
                 Fail("a part reads: part NAME [BEATS]");
@@ -261,7 +261,7 @@ public static class RecipeParser
             Current.Parts.Add(part);
         }
 
-        private void ReadTrack(string text)
+        void ReadTrack(string text)
         {
             if (part is null)
                 Fail("a track belongs to a part; start one with 'part NAME'");
@@ -307,14 +307,14 @@ public static class RecipeParser
         }
 
         /// <summary>A trailing "!" makes a note louder and a trailing "?" softer, so a line can breathe.</summary>
-        private static (string Notes, double Velocity) Accent(string token) => token[^1] switch
+        static (string Notes, double Velocity) Accent(string token) => token[^1] switch
         {
             '!' => (token[..^1], 1.25),
             '?' => (token[..^1], 0.6),
             _ => (token, 1),
         };
 
-        private double StepsPerBeat(string text)
+        double StepsPerBeat(string text)
         {
             var slash = text.IndexOf('/');
             if (slash < 0)
@@ -322,7 +322,7 @@ public static class RecipeParser
             return Positive(text[..slash], "steps per beat") / Positive(text[(slash + 1)..], "steps per beat");
         }
 
-        private List<double> Chord(string text)
+        List<double> Chord(string text)
         {
             var frequencies = new List<double>();
             foreach (var name in text.Split('+'))
@@ -334,10 +334,10 @@ public static class RecipeParser
             return frequencies;
         }
 
-        private Instrument Find(string name) =>
+        Instrument Find(string name) =>
             instruments.TryGetValue(name, out var instrument) ? instrument : throw Error($"unknown instrument '{name}'; define it with an instrument line first");
 
-        private Curve ReadCurve(string text, string key)
+        Curve ReadCurve(string text, string key)
         {
             if (!text.Contains('@'))
                 return Curve.Constant(Number(text, key));
@@ -352,16 +352,16 @@ public static class RecipeParser
             return new Curve(points);
         }
 
-        private double Number(string text, string what)
+        double Number(string text, string what)
         {
             if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !double.IsFinite(value))
                 Fail($"{what}: '{text}' is not a number");
             return value;
         }
 
-        private double NonNegative(string text, string what) => InRange(text, what, 0, double.MaxValue);
+        double NonNegative(string text, string what) => InRange(text, what, 0, double.MaxValue);
 
-        private double Positive(string text, string what)
+        double Positive(string text, string what)
         {
             var value = Number(text, what);
             if (value <= 0)
@@ -369,7 +369,7 @@ public static class RecipeParser
             return value;
         }
 
-        private double InRange(string text, string what, double low, double high)
+        double InRange(string text, string what, double low, double high)
         {
             var value = Number(text, what);
             if (value < low || value > high)
@@ -377,15 +377,15 @@ public static class RecipeParser
             return value;
         }
 
-        private void Expect(string[] words, int count, string form)
+        void Expect(string[] words, int count, string form)
         {
             if (words.Length != count)
                 Fail($"this line reads: {form}");
         }
 
-        private RecipeException Error(string reason) => new(file, line, reason);
+        RecipeException Error(string reason) => new(file, line, reason);
 
         [System.Diagnostics.CodeAnalysis.DoesNotReturn]
-        private void Fail(string reason) => throw Error(reason);
+        void Fail(string reason) => throw Error(reason);
     }
 }

@@ -6,8 +6,8 @@ public static class RecipeRenderer
     /// <summary>No single clip may come closer to full scale than this; the mixer's limiter sees to the sum of clips.</summary>
     public const float Ceiling = 0.98f;
 
-    private const double CutFade = 0.01;
-    private const double StretchSeconds = 1.5;
+    const double CutFade = 0.01;
+    const double StretchSeconds = 1.5;
 
     public static IReadOnlyList<SoundClip> Render(SoundRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants.Count).Select(v => Render(recipe, v))];
@@ -38,7 +38,7 @@ public static class RecipeRenderer
     }
 
     /// <summary>Renders stretches of time side by side, each into its own buffer, and adds them up in order, so the result never depends on scheduling.</summary>
-    private static float[] RenderNotes(SoundRecipe recipe, int variant, int length)
+    static float[] RenderNotes(SoundRecipe recipe, int variant, int length)
     {
         const int rate = AudioFormat.SampleRate;
         var notes = recipe.Variants[variant];
@@ -68,7 +68,7 @@ public static class RecipeRenderer
     }
 
     /// <summary>A recipe cut short by its length would stop mid-note and click; this closes it softly.</summary>
-    private static void FadeOut(float[] samples, int frames)
+    static void FadeOut(float[] samples, int frames)
     {
         var total = samples.Length / AudioFormat.Channels;
         frames = Math.Min(frames, total);
@@ -81,7 +81,7 @@ public static class RecipeRenderer
         }
     }
 
-    private static void KeepUnderCeiling(float[] samples)
+    static void KeepUnderCeiling(float[] samples)
     {
         var peak = 0f;
         foreach (var s in samples)

@@ -4,13 +4,10 @@ namespace Wendelmoor.Engine;
 public sealed class SoftLimiter
 {
     public const float Threshold = 0.89f;
-    private const double RecoverySeconds = 0.2;
+    const double RecoverySeconds = 0.2;
 
-    private readonly float recovery = (float)(1 - Math.Exp(-1 / (RecoverySeconds * AudioFormat.SampleRate)));
-    private float gain = 1;
-
-    /// <summary>The gain in force after the last block; 1 means untouched.</summary>
-    public float Gain => gain;
+    readonly float recovery = (float)(1 - Math.Exp(-1 / (RecoverySeconds * AudioFormat.SampleRate)));
+    float gain = 1;
 
     public void Process(Span<float> stereo)
     {

@@ -3,13 +3,13 @@ namespace Wendelmoor.Engine;
 /// <summary>A two-pole filter that stays stable while its cutoff moves, giving low-, high- and band-pass outputs at once.</summary>
 internal struct StateVariableFilter
 {
-    private double g;
-    private double k;
-    private double a1;
-    private double a2;
-    private double a3;
-    private double ic1;
-    private double ic2;
+    double g;
+    double k;
+    double a1;
+    double a2;
+    double a3;
+    double ic1;
+    double ic2;
 
     public void Tune(double cutoff, double resonance, int sampleRate)
     {

@@ -3,9 +3,9 @@ namespace Wendelmoor.Engine;
 /// <summary>One clip sounding on a player: where it has got to, how fast it moves, and its own fade in or out.</summary>
 internal sealed class Voice(SoundClip clip, float gain, bool loop)
 {
-    private float fade = 1;
-    private float fadeStep;
-    private bool stopAtSilence;
+    float fade = 1;
+    float fadeStep;
+    bool stopAtSilence;
 
     public SoundClip Clip { get; } = clip;
 
@@ -65,7 +65,7 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
         }
     }
 
-    private void StepFade()
+    void StepFade()
     {
         if (fadeStep == 0)
             return;
@@ -83,7 +83,7 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
         }
     }
 
-    private void Move(double pitch)
+    void Move(double pitch)
     {
         Position += pitch;
         if (Position < Clip.FrameCount)
@@ -94,5 +94,5 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
             Finished = true;
     }
 
-    private static float Step(double seconds) => (float)(1 / Math.Max(1, seconds * AudioFormat.SampleRate));
+    static float Step(double seconds) => (float)(1 / Math.Max(1, seconds * AudioFormat.SampleRate));
 }

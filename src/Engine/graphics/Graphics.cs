@@ -1,16 +1,119 @@
+using System.Numerics;
+
 namespace Wendelmoor.Engine;
 
-/// <summary>Turns the scene's cameras and what they see into the frame's draw list.</summary>
+/// <summary>Turns the scene's cameras and what they see into the frame's draw list: the backdrop first, then each camera in depth order.</summary>
 public sealed class Graphics
 {
-    /// <summary>The colour behind everything, where no camera clears: the soft backdrop around the game's picture.</summary>
-    public Color Backdrop { get; set; } = new(0.96f, 0.91f, 0.84f);
+    readonly List<Renderer> visible = [];
+    readonly List<Camera> cameras = [];
+    DrawContext? context;
+
+    /// <summary>The colour of the band around the game's picture.</summary>
+    public Color Backdrop { get; set; } = new(0.93f, 0.87f, 0.78f);
 
     internal void Draw(DrawList list, Screen screen)
     {
         list.Reset(screen.PixelWidth, screen.PixelHeight);
-        if (screen.IsEmpty)
+        if (screen.IsEmpty || GameScreen.Width <= 0)
             return;
-        list.BeginPass(new DrawPass(System.Numerics.Matrix4x4.Identity, screen.Rect, true, Backdrop, true, LightSetup.Default));
+        context ??= new DrawContext(list);
+        list.BeginPass(new DrawPass(Matrix4x4.Identity, screen.Rect, true, Backdrop, true, LightSetup.Default));
+        cameras.Clear();
+        cameras.AddRange(Camera.All);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in cameras)
+            DrawCamera(list, camera);
+        if (HasOverlay())
+            DrawCamera(list, Canvas.OverlayCamera, overlay: true);
+    }
+
+    static bool HasOverlay()
+    {
+        foreach (var canvas in Canvas.Canvases)
+        {
+            if (canvas.Camera is null)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Places every interface rectangle for this frame, before the pointer is tested against them and before drawing.</summary>
+    internal static void LayoutInterface()
+    {
+        foreach (var canvas in Canvas.Canvases)
+        {
+            try
+            {
+                canvas.Layout();
+            }
+            catch (Exception fault)
+            {
+                Log.Fault($"Laying out {canvas.Node.Path}", fault);
+            }
+        }
+    }
+
+    void DrawCamera(DrawList list, Camera camera, bool overlay = false)
+    {
+        var picture = GameScreen.Window;
+        var rect = camera.PixelRect;
+        var viewport = new PixelRect(picture.X + rect.X, picture.Y + rect.Y, rect.Width, rect.Height);
+        if (viewport.Width <= 0 || viewport.Height <= 0)
+            return;
+        list.BeginPass(new DrawPass(camera.ViewProjection, viewport, !overlay && camera.Clear == CameraClear.Color, camera.Background,
+            overlay || camera.Clear != CameraClear.Nothing, camera.Light));
+        var view = camera.View;
+        visible.Clear();
+        if (overlay)
+        {
+            foreach (var canvas in Canvas.Canvases)
+            {
+                if (canvas.Camera is null && canvas.Visible)
+                    visible.Add(canvas);
+            }
+        }
+        else
+        {
+            foreach (var renderer in Renderer.Live)
+            {
+                if (renderer.Visible && camera.Draws(renderer.Node.Layer) && renderer is not Canvas { Camera: null })
+                    visible.Add(renderer);
+            }
+        }
+        visible.Sort((a, b) => Compare(a, b, view));
+        var ctx = context!;
+        ctx.Camera = camera;
+        ctx.Viewport = viewport;
+        ctx.Clip = null;
+        foreach (var renderer in visible)
+        {
+            try
+            {
+                renderer.Draw(ctx);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault($"Drawing {renderer}", fault);
+            }
+            ctx.Clip = null;
+        }
+    }
+
+    /// <summary>Depth-tested models first; then sorting layer, order, farther before nearer, and the order renderers were enabled in.</summary>
+    static int Compare(Renderer a, Renderer b, in Matrix4x4 view)
+    {
+        if (a.Opaque != b.Opaque)
+            return a.Opaque ? -1 : 1;
+        var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
+        if (byLayer != 0)
+            return byLayer;
+        var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+        if (byOrder != 0)
+            return byOrder;
+        var za = Vector3.Transform(a.Node.Position, view).Z;
+        var zb = Vector3.Transform(b.Node.Position, view).Z;
+        var byDistance = zb.CompareTo(za);
+        return byDistance != 0 ? byDistance : a.Sequence.CompareTo(b.Sequence);
     }
 }

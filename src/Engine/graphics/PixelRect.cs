@@ -6,6 +6,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     public int Right => X + Width;
     public int Top => Y + Height;
 
+    public bool Contains(System.Numerics.Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+
     public PixelRect Intersect(PixelRect other)
     {
         int x = Math.Max(X, other.X), y = Math.Max(Y, other.Y);

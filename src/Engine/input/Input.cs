@@ -56,16 +56,19 @@ public sealed class Input
     public KeyModifiers Modifiers { get; private set; }
 
     /// <summary>Takes the host's events for this frame; true when the host asked to quit.</summary>
-    internal bool Feed(IReadOnlyList<HostEvent> events, Screen screen)
+    internal bool Feed(IReadOnlyList<HostEvent> events)
     {
         BeginFrame();
         var quit = false;
+        var picture = new Vector2(GameScreen.Window.X, GameScreen.Window.Y);
         foreach (var e in events)
         {
             if (e.Kind == HostEventKind.Quit)
                 quit = true;
             else
-                queue.Add(e);
+                queue.Add(e.Kind is HostEventKind.PointerDown or HostEventKind.PointerMove or HostEventKind.PointerUp or HostEventKind.Wheel
+                    ? e with { Position = e.Position - picture }
+                    : e);
         }
         var used = 0;
         for (; used < queue.Count; used++)

@@ -73,12 +73,32 @@ public abstract class Component : SceneObject
     protected virtual void OnDisabled() { }
     protected virtual void OnDestroyed() { }
 
+    /// <summary>Runs when the component is put on a node, live or not, before any callback.</summary>
+    private protected virtual void Added() { }
+
+    internal void CallAdded() => Added();
+
+    /// <summary>Engine kinds join their registries here, before <see cref="OnEnabled"/>, so a subclass cannot forget to.</summary>
+    private protected virtual void Register() { }
+
+    /// <summary>Engine kinds leave their registries here, after <see cref="OnDisabled"/>.</summary>
+    private protected virtual void Unregister() { }
+
     internal void CallCreated() => Guard(nameof(OnCreated), OnCreated);
-    internal void CallEnabled() => Guard(nameof(OnEnabled), OnEnabled);
+
+    internal void CallEnabled()
+    {
+        Register();
+        Guard(nameof(OnEnabled), OnEnabled);
+    }
     internal void CallStarted() => Guard(nameof(OnStarted), OnStarted);
     internal void CallUpdate() => Guard(nameof(OnUpdate), OnUpdate);
     internal void CallLateUpdate() => Guard(nameof(OnLateUpdate), OnLateUpdate);
-    internal void CallDisabled() => Guard(nameof(OnDisabled), OnDisabled);
+    internal void CallDisabled()
+    {
+        Guard(nameof(OnDisabled), OnDisabled);
+        Unregister();
+    }
     internal void CallDestroyed() => Guard(nameof(OnDestroyed), OnDestroyed);
 
     internal void MarkGone() => IsAlive = false;

@@ -44,6 +44,10 @@ public sealed class EngineLoop : IDisposable
     public FrameHooks Hooks { get; } = new();
     public Input Input { get; } = new();
     public Graphics Graphics { get; } = new();
+    public Interface Interface { get; } = new();
+
+    /// <summary>Whether an input field has the focus: the host then switches on its platform's text input (and on-screen keyboard).</summary>
+    public bool WantsTextInput => Interface.Focused is not null;
     public bool Development { get; }
 
     /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
@@ -60,15 +64,18 @@ public sealed class EngineLoop : IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Screen.Set(frame.PixelWidth, frame.PixelHeight, frame.PixelDensity);
+        GameScreen.Fit(Screen.PixelWidth, Screen.PixelHeight, Screen.PixelDensity);
         Time.Advance(frame.Elapsed);
-        if (Input.Feed(frame.Events, Screen))
+        if (Input.Feed(frame.Events))
             QuitRequested = true;
+        Interface.Process(Input);
         Scene.AdvanceLoading();
         Scene.Lifecycle.RunStarts();
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
         Scene.Lifecycle.RunLateUpdates();
         Hooks.RunAfterUpdate();
+        Graphics.LayoutInterface();
         Graphics.Draw(drawList, Screen);
         Time.InFrameEnd = true;
         Scene.Routines.Resume(atFrameEnd: true);

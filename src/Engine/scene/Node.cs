@@ -112,6 +112,7 @@ public sealed partial class Node : SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} is already on {component.Node.Path}.");
         component.Node = this;
         components.Add(component);
+        component.CallAdded();
         Scene?.Lifecycle.ComponentAdded(component);
         return component;
     }

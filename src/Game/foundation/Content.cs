@@ -22,7 +22,7 @@ public sealed class Content : AssistantBase<Content>
     /// <summary>The optional modules this build carries, which scene masks test for.</summary>
     public List<string> SDSymbols = IScriptingDefineSymbol.EnabledSymbols();
 
-    private Dictionary<string, Template> content = [];
+    private OrderedDictionary<string, Template> content = [];
     private bool initialized;
 
     public bool IsInitialized => initialized;
@@ -43,7 +43,7 @@ public sealed class Content : AssistantBase<Content>
     public void Initialize()
     {
         cItems.RemoveAll(entry => entry.item is null);
-        var built = new Dictionary<string, Template>(StringComparer.Ordinal);
+        var built = new OrderedDictionary<string, Template>(StringComparer.Ordinal);
         foreach (var entry in cItems)
             built.Add(entry.item!.Name, entry.item);
         content = built;

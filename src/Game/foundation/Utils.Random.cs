@@ -48,8 +48,8 @@ public static partial class Utils
         return [.. order.Select(index => collection[index])];
     }
 
-    /// <summary>A new dictionary with the same pairs inserted in a random cyclic order.</summary>
-    public static Dictionary<TKey, TValue> Unsort<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dictionary, URandom? random = null)
+    /// <summary>A new dictionary with the same pairs, kept in a random cyclic order.</summary>
+    public static OrderedDictionary<TKey, TValue> Unsort<TKey, TValue>(IReadOnlyDictionary<TKey, TValue> dictionary, URandom? random = null)
         where TKey : notnull =>
-        Unsort(dictionary.ToList(), random).ToDictionary();
+        new(Unsort(dictionary.ToList(), random));
 }

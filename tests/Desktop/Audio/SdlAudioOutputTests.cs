@@ -46,6 +46,20 @@ public sealed class SdlAudioOutputTests : IDisposable
         Assert.True(peak < 1.0f, $"the recording clips: peak {peak}");
     }
 
+    [Fact]
+    public void Without_an_audio_device_the_output_says_why_and_the_mixer_keeps_time_alone()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "no-such-driver");
+        var mixer = new AudioMixer();
+
+        using var output = SdlAudioOutput.Open(mixer, out var failure);
+        SDL_ResetHints();
+
+        Assert.Null(output);
+        Assert.StartsWith("No sound: ", failure);
+        Assert.Null(mixer.Output);
+    }
+
     static string? ReadAsset(string path)
     {
         var full = Path.Combine(AppContext.BaseDirectory, "assets", path);

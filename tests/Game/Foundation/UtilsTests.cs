@@ -63,6 +63,16 @@ public class UtilsTests
     }
 
     [Fact]
+    public void An_unsorted_dictionary_keeps_every_pair_in_its_new_order()
+    {
+        var prices = new Dictionary<string, int> { ["life"] = 900, ["glove"] = 300, ["tornado"] = 500 };
+        var shuffled = Utils.Unsort(prices, new URandom(7));
+        Assert.Equal(prices.OrderBy(pair => pair.Key), shuffled.OrderBy(pair => pair.Key));
+        Assert.Equal(Utils.Unsort(prices.Keys.ToList(), new URandom(7)), shuffled.Keys);
+        Assert.NotEqual(prices.Keys, shuffled.Keys);
+    }
+
+    [Fact]
     public void Choosing_several_at_random_keeps_the_collections_order()
     {
         List<int> items = [10, 20, 30, 40, 50];
@@ -72,5 +82,23 @@ public class UtilsTests
         Assert.Equal(items, Utils.GetRandom(items, 5));
         Assert.Empty(Utils.GetRandom(items, 0));
         Assert.Throws<ArgumentOutOfRangeException>(() => Utils.GetRandom(items, 6));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.25f, 0.125f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.75f, 0.875f)]
+    [InlineData(1f, 1f)]
+    public void A_swapped_chip_eases_in_and_out_symmetrically(float t, float eased) =>
+        Assert.Equal(eased, EasingFunctions.easeInOutQuad(t), 6);
+
+    [Fact]
+    public void A_pair_of_names_is_the_same_pair_in_either_order()
+    {
+        Assert.Equal(new Pair("RowBomb", "Rocket"), new Pair("Rocket", "RowBomb"));
+        Assert.Equal(new Pair("RowBomb", "Rocket").GetHashCode(), new Pair("Rocket", "RowBomb").GetHashCode());
+        Assert.NotEqual(new Pair("RowBomb", "RowBomb"), new Pair("RowBomb", "Rocket"));
+        Assert.Single(new HashSet<Pair> { new("SimpleBomb", "CrossBomb"), new("CrossBomb", "SimpleBomb") });
     }
 }

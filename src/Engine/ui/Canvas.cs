@@ -1,0 +1,165 @@
+using System.Numerics;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>The root of an interface: a 1080 × 1920 rectangle that stands in its camera's world and fills its view, or lies over everything when it has no camera.</summary>
+/// <remarks>
+/// Its graphics draw in tree order, later siblings over earlier ones, clipped by rect masks and faded by canvas groups.
+/// Because the canvas is part of its camera's world, an element's world position is a point that camera sees, and
+/// <see cref="WorldToCanvas"/> carries a point seen by another camera onto the canvas, so an effect can fly from a board slot to a counter.
+/// </remarks>
+public sealed class Canvas : Renderer
+{
+    static readonly List<Canvas> live = [];
+    static Camera? overlayCamera;
+
+    /// <summary>The camera this canvas stands in front of; null draws it over every camera, in the game's picture.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>How far in front of its camera the canvas stands.</summary>
+    public float PlaneDistance { get; set; } = 10f;
+
+    public UiRect Rect => Node.GetComponent<UiRect>() ?? Node.Add(new UiRect());
+
+    internal static IReadOnlyList<Canvas> Canvases => live;
+
+    /// <summary>The camera that sees this canvas: its own, or the one that draws overlay canvases.</summary>
+    public Camera ViewCamera => Camera ?? OverlayCamera;
+
+    internal static Camera OverlayCamera
+    {
+        get
+        {
+            if (overlayCamera is null)
+            {
+                var node = new Node("Overlay camera") { LocalPosition = new(0f, 0f, -100f) };
+                overlayCamera = node.Add(new Camera { OrthographicSize = GameScreen.ReferenceHeight / 2f, NearClip = 1f, FarClip = 200f });
+            }
+            return overlayCamera;
+        }
+    }
+
+    [ResetOnBoot]
+    static void ResetAll()
+    {
+        live.Clear();
+        overlayCamera = null;
+    }
+
+    private protected override void Register()
+    {
+        base.Register();
+        live.Add(this);
+    }
+
+    private protected override void Unregister()
+    {
+        base.Unregister();
+        live.Remove(this);
+    }
+
+    /// <summary>Converts a screen point (pixels of the game's picture) to a point of the canvas plane in world space.</summary>
+    public Vector3 ScreenToCanvasWorld(Vector2 screen)
+    {
+        var ray = ViewCamera.ScreenPointToRay(screen);
+        var normal = Node.Forward;
+        var denominator = Vector3.Dot(ray.Direction, normal);
+        if (MathF.Abs(denominator) < 1e-6f)
+            return Node.Position;
+        var t = Vector3.Dot(Node.Position - ray.Origin, normal) / denominator;
+        return ray.GetPoint(t);
+    }
+
+    /// <summary>Converts a screen point to canvas units, from the canvas's centre.</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        var local = Node.InverseTransformPoint(ScreenToCanvasWorld(screen));
+        return new Vector2(local.X, local.Y);
+    }
+
+    public Vector2 CanvasToScreen(Vector2 canvasPoint)
+    {
+        var screen = ViewCamera.WorldToScreenPoint(Node.TransformPoint(new Vector3(canvasPoint, 0f)));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Carries a world point seen by another camera onto this canvas, as a world point of the canvas plane.</summary>
+    public Vector3 WorldToCanvas(Camera from, Vector3 world)
+    {
+        var screen = from.WorldToScreenPoint(world);
+        return ScreenToCanvasWorld(new Vector2(screen.X, screen.Y));
+    }
+
+    /// <summary>Stands the canvas in its camera's view and places every rectangle under it.</summary>
+    internal void Layout()
+    {
+        var rect = Rect;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(GameScreen.ReferenceWidth, GameScreen.ReferenceHeight);
+        var camera = ViewCamera;
+        var height = camera.Orthographic ? camera.OrthographicSize * 2f : 2f * PlaneDistance * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var scale = height / GameScreen.ReferenceHeight;
+        if (Camera is null)
+        {
+            Node.LocalRotation = Quaternion.Identity;
+            Node.Position = Vector3.Zero;
+        }
+        else
+        {
+            Node.Rotation = camera.Node.Rotation;
+            Node.Position = camera.Node.Position + camera.Node.Forward * PlaneDistance;
+        }
+        Node.LocalScale = new Vector3(scale, scale, scale);
+        LayoutTree(Node);
+    }
+
+    static void LayoutTree(Node node)
+    {
+        node.GetComponent<UiRect>()?.Place();
+        node.GetComponent<LayoutGroup>()?.Arrange();
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+                LayoutTree(child);
+        }
+    }
+
+    internal override void Draw(DrawContext context)
+    {
+        if (context.Camera != ViewCamera)
+            return;
+        DrawTree(context, Node, 1f, null);
+    }
+
+    static void DrawTree(DrawContext context, Node node, float alpha, PixelRect? clip)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        if (node.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha <= 0f)
+            return;
+        if (node.GetComponent<RectMask>() is { Enabled: true } mask && node.GetComponent<UiRect>() is { } masked)
+        {
+            var r = masked.Rect;
+            var own = context.ToPixels(node.WorldMatrix, r.X, r.Y, r.Right, r.Top);
+            clip = clip is { } outer ? outer.Intersect(own) : own;
+            if (mask.ShowsNothing(clip.Value))
+                return;
+        }
+        context.Clip = clip;
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            {
+                context.Clip = clip;
+                graphic.DrawGraphic(context, alpha);
+            }
+        }
+        foreach (var child in node.Children)
+        {
+            if (child.GetComponent<Canvas>() is null)
+                DrawTree(context, child, alpha, clip);
+        }
+    }
+}

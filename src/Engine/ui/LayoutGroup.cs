@@ -1,0 +1,93 @@
+using System.Numerics;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>Lines its active children up in a row or a column, in sibling order, with spacing and padding, and can grow to fit them.</summary>
+/// <remarks>Children keep their own sizes (or a <see cref="LayoutElement"/>'s), unless the group stretches them across its other axis.</remarks>
+public sealed class LayoutGroup : Component
+{
+    public LayoutDirection Direction { get; set; } = LayoutDirection.Column;
+    public float Spacing { get; set; }
+    public Border Padding { get; set; }
+
+    /// <summary>Where the line of children sits: 0 is left or bottom, 0.5 the centre, 1 right or top; along a column it counts from the top.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f, 1f);
+
+    /// <summary>Stretches each child across the other axis (width in a column, height in a row).</summary>
+    public bool StretchAcross { get; set; }
+
+    /// <summary>Grows or shrinks the group's own rectangle along its direction to hold all the children: the content of a scroll view.</summary>
+    public bool FitContent { get; set; }
+
+    internal void Arrange()
+    {
+        if (Node.GetComponent<UiRect>() is not { } own)
+            return;
+        var column = Direction == LayoutDirection.Column;
+        var children = Node.Children;
+        var total = 0f;
+        var count = 0;
+        foreach (var child in children)
+        {
+            if (Item(child) is not { } item)
+                continue;
+            total += column ? item.Y : item.X;
+            count++;
+        }
+        total += Math.Max(0, count - 1) * Spacing;
+        if (FitContent)
+        {
+            var size = own.Size;
+            own.SetSize(column ? new Vector2(size.X, total + Padding.Vertical) : new Vector2(total + Padding.Horizontal, size.Y));
+        }
+        var rect = own.Rect;
+        var inner = new RectF(rect.X + Padding.Left, rect.Y + Padding.Bottom, rect.Width - Padding.Horizontal, rect.Height - Padding.Vertical);
+        var cursor = column
+            ? inner.Top - (inner.Height - total) * (1f - Alignment.Y)
+            : inner.X + (inner.Width - total) * Alignment.X;
+        foreach (var child in children)
+        {
+            if (Item(child) is not { } item)
+                continue;
+            var rectOfChild = child.GetComponent<UiRect>()!;
+            var size = item;
+            if (StretchAcross)
+                size = column ? size with { X = inner.Width } : size with { Y = inner.Height };
+            Vector2 centre;
+            if (column)
+            {
+                centre = new Vector2(inner.X + size.X / 2f + (inner.Width - size.X) * Alignment.X, cursor - size.Y / 2f);
+                cursor -= size.Y + Spacing;
+            }
+            else
+            {
+                centre = new Vector2(cursor + size.X / 2f, inner.Y + size.Y / 2f + (inner.Height - size.Y) * Alignment.Y);
+                cursor += size.X + Spacing;
+            }
+            var parentCentre = rect.Center;
+            rectOfChild.AnchorMin = rectOfChild.AnchorMax = new Vector2(0.5f);
+            rectOfChild.SizeDelta = size;
+            rectOfChild.AnchoredPosition = centre - parentCentre + (rectOfChild.Pivot - new Vector2(0.5f)) * size;
+        }
+    }
+
+    static Vector2? Item(Node child)
+    {
+        if (!child.ActiveSelf || child.GetComponent<UiRect>() is not { } rect || child.GetComponent<LayoutElement>() is { Ignore: true })
+            return null;
+        var element = child.GetComponent<LayoutElement>();
+        var size = rect.Size;
+        if (element?.PreferredWidth is { } width)
+            size.X = width;
+        if (element?.PreferredHeight is { } height)
+            size.Y = height;
+        return size;
+    }
+}
+
+/// <summary>Which way a layout group lines its children up: a row runs left to right, a column top to bottom.</summary>
+public enum LayoutDirection
+{
+    Row,
+    Column,
+}

@@ -1,0 +1,33 @@
+using Wendelmoor.Engine;
+
+namespace Vantrel.GameCore;
+
+/// <summary>An object's table of vibration lengths by name; a name missing from it is skipped.</summary>
+public sealed class ContentVibration : Component
+{
+    /// <summary>One named vibration; two entries of one name are the same entry.</summary>
+    public sealed record VibroClip(string name, long duration)
+    {
+        public bool Equals(VibroClip? other) => other is not null && other.name == name;
+
+        public override int GetHashCode() => name.GetHashCode(StringComparison.Ordinal);
+    }
+
+    public List<VibroClip> clips = [];
+
+    private readonly Dictionary<string, long> _clips = new(StringComparer.Ordinal);
+
+    /// <summary>Builds the table; a repeated name is a template error and fails the creation.</summary>
+    protected override void OnCreated()
+    {
+        _clips.Clear();
+        foreach (var clip in clips)
+            _clips.Add(clip.name, clip.duration);
+    }
+
+    public void Shot(string name)
+    {
+        if (_clips.TryGetValue(name, out var duration) && Exists(Vibration.main))
+            Vibration.main.Vibrate(duration);
+    }
+}
