@@ -62,6 +62,9 @@ public sealed class ReferenceFinder
                 if (IsPicturePath(text))
                     found.Add(new AssetReference(AssetReferenceKind.Picture, text, where));
                 return;
+            case SoundAsset sound:
+                found.Add(new AssetReference(AssetReferenceKind.Sound, sound.Name, where));
+                return;
             case Node node:
                 Walk(node);
                 return;

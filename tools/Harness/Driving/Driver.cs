@@ -25,6 +25,7 @@ public sealed partial class Driver : IDisposable
 
     public HeadlessHost Host => host;
     public Scene Scene => host.Loop.Scene;
+    public Interface Interface => host.Loop.Interface;
 
     /// <summary>Declares an error that the run is about to provoke; until the result is disposed, errors containing the fragment do not fail it.</summary>
     public ExpectedError Expect(string fragment) => Log.Expect(fragment);
