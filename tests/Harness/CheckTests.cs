@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Tests.Engine.Storage;
@@ -31,6 +32,21 @@ public sealed class CheckTests
         Assert.Collection(report.Problems,
             torn => Assert.StartsWith("Art/kit/torn.svg:2:", torn),
             missing => Assert.Equal("Art/kit/ribbon.svg: there is no such file; named by Badge on Badge", missing));
+    }
+
+    static void Spawn()
+    {
+        Content.Emit("Ghost");
+        Content.GetItem("Ghost", System.Numerics.Vector3.Zero);
+        Content.GetPrefab<Content>("Lantern");
+    }
+
+    [Fact]
+    public void Check_reads_the_template_names_that_code_asks_the_registry_for()
+    {
+        var named = TemplateNames.InCode(typeof(CheckTests).Assembly).Where(t => t.NamedBy == "CheckTests.Spawn");
+
+        Assert.Equal(["Ghost", "Lantern"], named.Select(t => t.Name));
     }
 
     static void Write(TempFolder folder, string path, string text)
