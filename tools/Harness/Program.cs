@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 
 namespace Wendelmoor.Harness;
 
@@ -12,6 +13,15 @@ public static class Program
             CheckCommand.Create(),
             TourCommand.Create(),
         };
-        return root.Parse(args).Invoke();
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+        return CommandRun.Execute(args, progress =>
+        {
+            foreach (var error in parsed.Errors)
+                progress.WriteLine(error.Message);
+            progress.WriteLine($"{CommandRun.Script} --help lists the commands.");
+            return new CommandOutcome(new JsonObject { ["errors"] = parsed.Errors.Count }, true);
+        });
     }
 }
