@@ -40,6 +40,8 @@ public sealed class Camera : Component
     /// <summary>Every enabled camera in a live scene, in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> All => live;
 
+    internal static List<Camera> Live => live;
+
     [ResetOnBoot]
     static void ResetAll() => live.Clear();
 

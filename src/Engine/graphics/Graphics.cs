@@ -6,6 +6,10 @@ namespace Wendelmoor.Engine;
 public sealed class Graphics
 {
     readonly List<Renderer> visible = [];
+    readonly Comparison<Renderer> byDrawingOrder;
+    Matrix4x4 view;
+
+    public Graphics() => byDrawingOrder = (a, b) => Compare(a, b, view);
     readonly List<Camera> cameras = [];
     DrawContext? context;
 
@@ -20,7 +24,7 @@ public sealed class Graphics
         context ??= new DrawContext(list);
         list.BeginPass(new DrawPass(Matrix4x4.Identity, screen.Rect, true, Backdrop, true, LightSetup.Default));
         cameras.Clear();
-        cameras.AddRange(Camera.All);
+        cameras.AddRange(Camera.Live);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var camera in cameras)
             DrawCamera(list, camera);
@@ -63,7 +67,7 @@ public sealed class Graphics
             return;
         list.BeginPass(new DrawPass(camera.ViewProjection, viewport, !overlay && camera.Clear == CameraClear.Color, camera.Background,
             overlay || camera.Clear != CameraClear.Nothing, camera.Light));
-        var view = camera.View;
+        view = camera.View;
         visible.Clear();
         if (overlay)
         {
@@ -81,7 +85,7 @@ public sealed class Graphics
                     visible.Add(renderer);
             }
         }
-        visible.Sort((a, b) => Compare(a, b, view));
+        visible.Sort(byDrawingOrder);
         var ctx = context!;
         ctx.Camera = camera;
         ctx.Viewport = viewport;

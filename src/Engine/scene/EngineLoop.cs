@@ -2,7 +2,7 @@ namespace Wendelmoor.Engine;
 
 /// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
 /// <remarks>
-/// One frame runs: input → starts of new components → updates → routines → late updates → clips and particles →
+/// One frame runs: input and the interface's pointer events → starts of new components → updates → routines → clips and animators → late updates → particles →
 /// <see cref="FrameHooks.AfterUpdate"/> (audio) → drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
 /// Only one loop is live in a process at a time; booting a second one resets every static first.
 /// </remarks>
@@ -73,7 +73,9 @@ public sealed class EngineLoop : IDisposable
         Scene.Lifecycle.RunStarts();
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
+        FramePass.Animation.Run();
         Scene.Lifecycle.RunLateUpdates();
+        FramePass.Effects.Run();
         Hooks.RunAfterUpdate();
         Graphics.LayoutInterface();
         Graphics.Draw(drawList, Screen);
