@@ -34,4 +34,22 @@ public sealed class HeadlessHostTests
 
         Assert.Equal(first, second);
     }
+
+    [Fact]
+    public void A_restarted_game_opens_on_the_store_that_its_last_run_saved()
+    {
+        var options = new HostOptions
+        {
+            Boot = (_, store) =>
+            {
+                store.SetInt("Boots", store.GetInt("Boots") + 1);
+                store.RequestSave();
+            },
+        }.WithSave(store => store.SetInt("Boots", 40));
+        using var game = Driver.Boot(options);
+
+        game.Restart();
+
+        Assert.Equal(42, game.Host.Store.GetInt("Boots"));
+    }
 }

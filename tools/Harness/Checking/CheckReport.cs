@@ -16,7 +16,7 @@ public sealed class CheckReport(TextWriter progress)
     public void CountLoaded(string kind) => loaded[kind] = loaded.GetValueOrDefault(kind) + 1;
 
     /// <summary>Makes sure a kind is listed, so the last line says 0 rather than leaving it out.</summary>
-    public void Expect(string kind) => loaded.TryAdd(kind, 0);
+    public void Track(string kind) => loaded.TryAdd(kind, 0);
 
     public void Problem(string text)
     {

@@ -33,7 +33,7 @@ public static class ContentCheck
 
     static void LoadSettings(IAssetSource assets, CheckReport report)
     {
-        report.Expect("settings");
+        report.Track("settings");
         var noLocalFolder = Path.Combine(Path.GetTempPath(), "wendelmoor-check-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -48,7 +48,7 @@ public static class ContentCheck
 
     static void LoadAll(IAssetSource assets, FileKind kind, CheckReport report)
     {
-        report.Expect(kind.Name);
+        report.Track(kind.Name);
         foreach (var path in assets.List(AssetPath.Parse(kind.Folder)))
         {
             if (!path.Value.EndsWith(kind.Extension, StringComparison.OrdinalIgnoreCase))

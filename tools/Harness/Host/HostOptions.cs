@@ -26,6 +26,15 @@ public sealed record HostOptions
     /// <summary>Whether the game boots as a development build.</summary>
     public bool Development { get; init; }
 
+    /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
+    public HostOptions WithSave(Action<StoredSettings> prepare)
+    {
+        var store = new MemoryStoredSettings(TimeProvider.System, SavedStore);
+        prepare(store);
+        store.SaveOnExit();
+        return this with { SavedStore = store.SavedText };
+    }
+
     /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
     public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
 }
