@@ -18,10 +18,30 @@ public sealed class DriverTests
 
     static int clicks;
 
-    /// <summary>A canvas with a play button, and whatever stands in its way.</summary>
+    /// <summary>A thing in the world that counts the presses that land on its collider, as the board's input finds a chip.</summary>
+    sealed class Chip : Component
+    {
+        protected override void OnUpdate()
+        {
+            foreach (var touch in EngineLoop.Current!.Input.Touches)
+            {
+                var world = Camera.All[0].ScreenPointToRay(touch.Position).Origin;
+                if (touch.Phase == TouchPhase.Began && Physics2D.OverlapPoint(new Vector2(world.X, world.Y))?.Node == Node)
+                    clicks++;
+            }
+        }
+    }
+
+    /// <summary>A camera over a chip, a canvas with a play button, and whatever stands in their way.</summary>
     static void Menu(EngineLoop loop, Obstacle obstacle)
     {
         clicks = 0;
+        var eye = loop.Scene.Add("Camera");
+        eye.LocalPosition = new Vector3(0f, 0f, -10f);
+        eye.Add(new Camera());
+        var chip = loop.Scene.Add("Chip");
+        chip.Add(new BoxCollider2D());
+        chip.Add(new Chip());
         var canvas = loop.Scene.Add("Canvas");
         canvas.Add(new Canvas());
         var play = Box("Play", canvas, new Vector2(400f, 160f));
@@ -45,18 +65,22 @@ public sealed class DriverTests
 
     static Driver Boot(Obstacle obstacle) => Driver.Boot(new HostOptions { Boot = (loop, _) => Menu(loop, obstacle) });
 
-    [Fact]
-    public void A_tap_on_a_free_button_clicks_it_once()
+    [Theory]
+    [InlineData("Canvas/Play")]
+    [InlineData("Chip")]
+    public void A_tap_on_a_free_button_or_chip_presses_it_once(string path)
     {
         using var game = Boot(Obstacle.None);
+        game.Scene.Find(path == "Chip" ? "Canvas/Play" : "Chip")!.SetActive(false);
 
-        game.Tap("Canvas/Play").Frames(2);
+        game.Tap(path).Frames(2);
 
         Assert.Equal(1, clicks);
     }
 
     [Theory]
     [InlineData(Obstacle.CoveringPanel, "Canvas/Play", "\"Canvas/Panel\" would take the press")]
+    [InlineData(Obstacle.CoveringPanel, "Chip", "\"Canvas/Panel\" would take the press")]
     [InlineData(Obstacle.Hidden, "Canvas/Play", "it is not shown")]
     [InlineData(Obstacle.FadedOut, "Canvas/Play", "it is faded out")]
     [InlineData(Obstacle.None, "Canvas/Start", "there is no such node; \"Canvas\" holds \"Play\"")]

@@ -9,7 +9,8 @@ public sealed partial class Driver
     const int DragFrames = 12;
 
     /// <summary>
-    /// Presses the node at its place on screen and releases it on the next frame. Waits a little, as a player waits for a
+    /// Presses the node at its place on screen and releases it on the next frame: an interface element, or a thing in the
+    /// world that its collider makes pressable. Waits a little, as a player waits for a
     /// panel to arrive, and fails when the node stays hidden or something else would take the press there.
     /// </summary>
     public Driver Tap(string path)
@@ -78,12 +79,24 @@ public sealed partial class Driver
         if ((reason = WhyHidden(node)) is not null)
             return false;
         point = Interface.ScreenPointOf(node)!.Value;
-        var hit = Interface.HitTest(point);
-        if (hit is null)
+        var inWorld = node.GetComponent<UiRect>() is null;
+        var taker = Interface.HitTest(point) ?? (inWorld ? WorldTaker(node, point) : null);
+        if (taker is null)
             reason = $"nothing takes a press at its place ({point.X:0}, {point.Y:0})";
-        else if (hit != node && !IsBelow(hit, node))
-            reason = $"\"{hit.Path}\" would take the press at its place ({point.X:0}, {point.Y:0})";
+        else if (taker != node && !IsBelow(taker, node))
+            reason = $"\"{taker.Path}\" would take the press at its place ({point.X:0}, {point.Y:0})";
         return reason is null;
+    }
+
+    /// <summary>The node whose collider is topmost where a press at the screen point meets the plane of a world node, as the camera that draws it sees it.</summary>
+    static Node? WorldTaker(Node node, Vector2 screen)
+    {
+        if (Camera.All.FirstOrDefault(c => c.Draws(node.Layer)) is not { } camera)
+            return null;
+        var ray = camera.ScreenPointToRay(screen);
+        var along = MathF.Abs(ray.Direction.Z) < 1e-6f ? 0f : (node.Position.Z - ray.Origin.Z) / ray.Direction.Z;
+        var world = ray.GetPoint(along);
+        return Physics2D.OverlapPoint(new Vector2(world.X, world.Y))?.Node;
     }
 
     /// <summary>Why a player would not see the node, or null when they would.</summary>
