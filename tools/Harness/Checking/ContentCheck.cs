@@ -14,7 +14,7 @@ public static class ContentCheck
     const int SettleFrames = 5;
 
     /// <summary>The assemblies whose literal texts are checked: the game's own.</summary>
-    public static readonly IReadOnlyList<Assembly> GameCode = [typeof(Vantrel.GameCore.Content).Assembly];
+    public static readonly IReadOnlyList<Assembly> GameCode = [typeof(Content).Assembly];
 
     public static CheckReport Run(HostOptions options, TextWriter progress, IEnumerable<Assembly>? code = null)
     {

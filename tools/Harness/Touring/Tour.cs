@@ -28,7 +28,7 @@ public static class Tour
                     pictures++;
                     progress.WriteLine($"{tourScreen.Name}: {tourScreen.Shows} -> {path}");
                 }
-                catch (Exception failure) when (failure is DriverFailure or StartupFailure)
+                catch (Exception failure) when (failure is DriverFailure or StartupFailure or Engine.AssetException)
                 {
                     failures.Add($"{tourScreen.Name}: {failure.Message}");
                     progress.WriteLine($"{tourScreen.Name} failed: {failure.Message}");
