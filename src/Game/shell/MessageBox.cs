@@ -80,7 +80,7 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
 
     public void CancelButtonFunction() => CancelOnClick?.Invoke();
 
-    /// <summary>Overwrites everything the box shows, then brings it in.</summary>
+    /// <summary>Overwrites everything the box shows, then brings it in over anything beside it, so the box asked last is the one on top.</summary>
     protected void Show(string title, string description, string confirmText, string infoImageAmountText, bool twoButton, string? infoSprite)
     {
         infoTitle.Text = title;
@@ -91,6 +91,7 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
         if (infoSprite is not null)
             infoImage.Picture = infoSprite;
         closeButtonObj.SetActive(twoButton);
+        Node.SetAsLastSibling();
         Animate(Arrive());
     }
 
