@@ -74,7 +74,7 @@ public static partial class Kit
     {
         TextKind.Title => 110f,
         TextKind.Heading => 90f,
-        TextKind.Counter => 100f,
+        TextKind.Counter => 130f,
         TextKind.Caption => 60f,
         TextKind.Amount => 60f,
         _ => 200f,

@@ -11,7 +11,7 @@ public static class Theme
     public const float TitleSize = 76f;
     public const float HeadingSize = 60f;
     public const float BodySize = 48f;
-    public const float CounterSize = 64f;
+    public const float CounterSize = 96f;
     public const float ButtonTextSize = 62f;
     public const float CaptionSize = 40f;
 
