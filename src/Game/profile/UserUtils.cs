@@ -13,7 +13,7 @@ namespace Wendelmoor.Profile;
 public static partial class UserUtils
 {
     public const string ProfileKey = "currentUser";
-    public const string CheckSumKey = ProfileKey + "@";
+    public const string CheckSumKey = "currentUser@";
     public const string RejectedKey = ProfileKey + ".rejected";
 
     /// <summary>Stores the profile; the store is written at the end of this frame.</summary>
