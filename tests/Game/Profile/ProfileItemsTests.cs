@@ -7,7 +7,7 @@ public class ProfileItemsTests
 {
     [Theory]
     [InlineData(ItemID.lifeslot, 5)]
-    [InlineData(ItemID.coin, 1000)]
+    [InlineData(ItemID.coin, 500)]
     [InlineData(ItemID.pearl, 0)]
     public void A_new_player_reads_an_item_at_its_first_start_count_and_the_entry_is_then_kept(ItemID item, int firstStart)
     {
@@ -31,7 +31,7 @@ public class ProfileItemsTests
         Assert.Equal(
         [
             "Item Count Changed -50 ItemID:coin Balance:-50 Total:70",
-            "Item Count Changed 2 ItemID:glove Balance:2 Total:5",
+            "Item Count Changed 2 ItemID:glove Balance:2 Total:4",
         ], game.Events.received);
         Assert.Equal(70, game.Profile[ItemID.coin]);
     }

@@ -111,14 +111,14 @@ public class StoredProfileTests
             again = game.Reboot();
             Assert.Equal(1, declared.Seen);
         }
-        Assert.Equal(1000, again.Profile[ItemID.coin]);
+        Assert.Equal(500, again.Profile[ItemID.coin]);
         Assert.Empty(again.Profile.sessions);
         again.Profile.Save();
 
         using var third = again.Reboot();
         Assert.Equal(refused, third.Store.GetText(UserUtils.RejectedKey));
         Assert.True(third.Store.GetText(UserUtils.ProfileKey) != refused, damage);
-        Assert.Equal(1000, third.Profile[ItemID.coin]);
+        Assert.Equal(500, third.Profile[ItemID.coin]);
     }
 
     [Fact]

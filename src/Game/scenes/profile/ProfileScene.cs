@@ -6,16 +6,16 @@ namespace Wendelmoor.Scenes.Profile;
 /// <summary>Sets up the managers of the player's profile, the star balance and the stored furniture values, with what a new player starts with.</summary>
 public static class ProfileScene
 {
-    /// <summary>A new player's items: full lives, enough coins for a paid retry, a first spin and a few of each board booster to try.</summary>
+    /// <summary>A new player's items: full lives, 500 coins, a first spin and two of each board booster to try.</summary>
     static readonly InitialItem[] FirstStart =
     [
-        new(ItemID.coin, 1000),
+        new(ItemID.coin, 500),
         new(ItemID.life, 5),
         new(ItemID.lifeslot, 5),
         new(ItemID.spin, 1),
-        new(ItemID.glove, 3),
-        new(ItemID.firework, 3),
-        new(ItemID.tornado, 3),
+        new(ItemID.glove, 2),
+        new(ItemID.firework, 2),
+        new(ItemID.tornado, 2),
     ];
 
     /// <summary>Adds the managers, each on a root of its own, since the star balance and the furniture values outlive scene loads; the profile is read as its manager is created.</summary>
