@@ -29,12 +29,13 @@ public static class LevelScreenScene
         var movesCard = Plaque("Moves", 240f,
             Kit.Text("Title", TextKind.Caption, "Moves", new Vector2(190f, 56f)),
             movesCount);
-        var targets = Kit.Row("Targets").WithSpacing(6f);
+        var targets = Kit.Row("Targets").WithSpacing(4f);
+        targets.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, GoalCounterScene.Size);
         targets.Add(new TargetPanel());
-        var goalCard = Plaque("Goals", 488f,
-            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(420f, 56f)),
+        var goalCard = Plaque("Goals", 540f,
+            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(460f, 56f)),
             targets);
-        var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(18f);
+        var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
         var panel = Kit.Layer(PanelName, Kit.At(new Vector2(0.5f, 0.905f), top));
         panel.Add(header);
         var cPanel = panel.Add(new CPanel());
@@ -89,7 +90,7 @@ public static class LevelScreenScene
     static Node Notch(StarType star)
     {
         var socket = Kit.Picture("Socket", Star, new Vector2(StarSize - 14f), out var hollow);
-        hollow.Color = Theme.DisabledTint.WithAlpha(0.55f);
+        hollow.Color = Theme.Brown.WithAlpha(0.4f);
         var lit = Kit.Picture("Lit", Star, new Vector2(StarSize), out var image);
         var mark = new Node("Mark");
         lit.SetParent(mark);
