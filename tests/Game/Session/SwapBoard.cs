@@ -13,7 +13,7 @@ namespace Wendelmoor.Tests.Game.Session;
 /// <summary>
 /// A swap level sketched as text rows, top row first, played through the real board, session and swap rule in a booted
 /// engine. Characters: "R" "G" "B" "Y" "P" "O" a plain chip of that colour, the lower case letter the same chip on a
-/// generator slot, "*" a plain chip whose colour the level leaves open, "_" an empty slot, "." a hole.
+/// generator slot, "*" a plain chip whose colour the level leaves open, "U" a universal chip, "_" an empty slot, "." a hole.
 /// </summary>
 internal sealed class SwapBoard : IDisposable
 {
@@ -129,7 +129,9 @@ internal sealed class SwapBoard : IDisposable
         if (kind == '_')
             return slot;
         var chip = new SlotContent("SimpleChip", SlotContent.Type.Chip);
-        if (kind != '*')
+        if (kind == 'U')
+            chip["color"].ItemColor = ItemColor.Universal;
+        else if (kind != '*')
         {
             var index = Colors.IndexOf(char.ToUpperInvariant(kind));
             if (index < 0)
