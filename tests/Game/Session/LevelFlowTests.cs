@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Profile;
 using Wendelmoor.Session;
 using Xunit;
 
@@ -28,7 +29,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_won_level_reports_its_end_once_and_lets_go_of_every_listener()
+    public void A_won_level_makes_the_next_current_records_the_win_and_lets_go_of_every_listener()
     {
         var ends = 0;
         using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"], goal: nameof(NeverDoneGoal));
@@ -39,6 +40,10 @@ public sealed class LevelFlowTests
 
         Assert.Equal((1, 9, 9), (ends, board.session.GetMovesCount(), board.rule.moveLeft));
         Assert.Equal(0, Project.onLevelComplete.listenerCount);
+        Assert.Equal(2, LevelProgress.Instance!.currentLevel);
+        var record = CurrentUser.main!.sessions[1];
+        Assert.Equal((3, 1, 1, 1), (record.bestScore, record.totalCount, record.successedCount, CurrentUser.main.sessionCount));
+        Assert.Equal(1, board.engine.Loop.Store.GetInt(LevelRule.FirstPassKey));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Wendelmoor.Board;
 using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
+using Wendelmoor.Profile;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -40,6 +41,8 @@ internal sealed class SwapBoard : IDisposable
             ],
         });
         engine.Scene.Add("Field").Add(new FieldAssistant());
+        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
+        CurrentUser.main = new CurrentUser();
         Project.randomSeed = 77;
         session = new SessionInfo(Design(rows, moves, colorCount, goal));
         SessionInfo.current = session;
