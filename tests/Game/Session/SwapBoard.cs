@@ -2,10 +2,11 @@ using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
-using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Session;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -35,9 +36,9 @@ internal sealed class SwapBoard : IDisposable
         {
             cItems =
             [
-                Registered<Slot>("Slot"), Registered<SimpleChip>("SimpleChip"), Registered<SlotGenerator>("Generator"),
+                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<SlotGenerator>("Generator"),
                 Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<FailedGoal>("FailedGoal"),
-                Registered("Swap", tune), Registered<Gem>("Gem"),
+                new(SessionScene.Swap), Registered<Gem>("Gem"),
             ],
         });
         engine.Scene.Add("Field").Add(new FieldAssistant());
@@ -47,6 +48,8 @@ internal sealed class SwapBoard : IDisposable
         session = new SessionInfo(Design(rows, moves, colorCount, goal));
         SessionInfo.current = session;
         rule = (MatchThreeSwapRule)session.rule!;
+        rule.hint_delay = 0f;
+        tune?.Invoke(rule);
         rule.Run(retry: false);
         RunUntilWaiting();
     }
@@ -146,15 +149,6 @@ internal sealed class SwapBoard : IDisposable
             slot.content.Add(new SlotContent("Generator", SlotContent.Type.Modifier));
         return slot;
     }
-
-    private static Content.Item Registered(string name, Action<MatchThreeSwapRule>? tune) =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            var swap = node.Add(new MatchThreeSwapRule { hint_delay = 0f });
-            tune?.Invoke(swap);
-            return node;
-        }));
 
     private static Content.Item Registered<T>(string name) where T : Component, new() =>
         new(new Template(name, () =>
