@@ -87,6 +87,40 @@ public sealed class LevelFlowTests
         Assert.Equal(0, Project.onSwapSuccess.listenerCount);
     }
 
+    [Fact]
+    public void A_mode_change_asked_for_while_chips_fall_is_refused_with_an_error()
+    {
+        using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"]);
+        board.rule.SwapByPlayer(board[3, 0], Side.Left);
+        while (board.rule.mode != PlayingMode.Gravity)
+            board.engine.Step();
+
+        using (var refused = Wendelmoor.Engine.Log.Expect("only when current mode is Wait"))
+        {
+            board.rule.SetMode(PlayingMode.Matching);
+            Assert.Equal(1, refused.Seen);
+        }
+
+        Assert.Equal(PlayingMode.Gravity, board.rule.mode);
+        Assert.Equal(PlayingMode.Wait, board.RunUntilWaiting().rule.mode);
+    }
+
+    [Fact]
+    public void A_board_removed_in_mid_blast_leaves_no_lock_and_no_swap_behind()
+    {
+        using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"]);
+        board.rule.SwapByPlayer(board[3, 0], Side.Left);
+        while (ISlotContent.gravityLockers.Count == 0)
+            board.engine.Step();
+
+        FieldAssistant.main!.RemoveField();
+        board.engine.Step();
+
+        Assert.Empty(ISlotContent.gravityLockers);
+        Assert.Empty(MatchThreeSwapRule.lastSwaped);
+        Assert.False(Wendelmoor.Engine.SceneObject.Exists(board.rule));
+    }
+
     private static void Idle(SwapBoard board, float seconds)
     {
         for (var passed = 0f; passed < seconds; passed += 0.25f)

@@ -10,7 +10,11 @@ public static class SessionScene
     public static Template Swap => new("Swap", static () =>
     {
         var rule = new Node();
-        rule.Add(new MatchThreeSwapRule { soundTrack = "Board" });
+        rule.Add(new MatchThreeSwapRule
+        {
+            soundTrack = "Board",
+            sound = new() { ["SwapBegin"] = "ChipSwap", ["SwapFailed"] = "Denied" },
+        });
         return rule;
     });
 }
