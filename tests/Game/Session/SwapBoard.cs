@@ -16,6 +16,7 @@ namespace Wendelmoor.Tests.Game.Session;
 /// A swap level sketched as text rows, top row first, played through the real board, session and swap rule in a booted
 /// engine. Characters: "R" "G" "B" "Y" "P" "O" a plain chip of that colour, the lower case letter the same chip on a
 /// generator slot, "*" a plain chip whose colour the level leaves open, "U" a universal chip, "_" an empty slot, "." a hole.
+/// Through a file, the level is written out and read back before it is played.
 /// </summary>
 internal sealed class SwapBoard : IDisposable
 {
@@ -28,7 +29,7 @@ internal sealed class SwapBoard : IDisposable
     /// <summary>Every mode the rule was in at the end of a frame, a repeat written once.</summary>
     public readonly List<PlayingMode> modes = [];
 
-    public SwapBoard(string[] rows, int moves = 10, int seed = 1, int colorCount = 6, string goal = nameof(NeverDoneGoal), Action<MatchThreeSwapRule>? tune = null)
+    public SwapBoard(string[] rows, int moves = 10, int seed = 1, int colorCount = 6, string goal = nameof(NeverDoneGoal), Action<MatchThreeSwapRule>? tune = null, bool throughFile = false)
     {
         engine = new TestEngine(seed, resets: [typeof(Content).Assembly]);
         engine.Scene.Add("Project").Add(new Project());
@@ -45,7 +46,10 @@ internal sealed class SwapBoard : IDisposable
         engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
         CurrentUser.main = new CurrentUser();
         Project.randomSeed = 77;
-        session = new SessionInfo(Design(rows, moves, colorCount, goal));
+        var design = Design(rows, moves, colorCount, goal);
+        if (throughFile)
+            design = LevelDesign.Read(design.Serialize().ToString(), "sketch.xml");
+        session = new SessionInfo(design);
         SessionInfo.current = session;
         rule = (MatchThreeSwapRule)session.rule!;
         rule.hint_delay = 0f;

@@ -99,6 +99,18 @@ public sealed class SwapRuleTests
     }
 
     [Fact]
+    public void A_level_read_back_from_its_file_plays_as_it_was_sketched()
+    {
+        string[] Play(bool throughFile)
+        {
+            using var board = new SwapBoard(["rgbyrg", "GBYRGB", "BYRGBY", "RRGRBR"], seed: 3, colorCount: 4, throughFile: throughFile);
+            return board.Swap(3, 0, Side.Left).Picture();
+        }
+
+        Assert.Equal(Play(throughFile: false), Play(throughFile: true));
+    }
+
+    [Fact]
     public void The_same_seed_deals_the_same_chips_after_the_same_swap()
     {
         string[] Play(int seed)
