@@ -4,6 +4,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Screens;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Goals;
 
@@ -39,13 +40,13 @@ public abstract class ILevelGoal : ILiveContent
     public abstract Event? GetControlEvent();
 
     /// <summary>Makes the counters that show the running goal.</summary>
-    public abstract List<TargetCounter> GetCurrentCounters(IGoalSession session);
+    public abstract List<TargetCounter> GetCurrentCounters(SessionInfo session);
 
     /// <summary>Makes the counters of a level preview; the goal passed is the template itself for the design's figures, or the running goal.</summary>
     public abstract List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type);
 
     /// <summary>Reads the goal's parameters from its entry and subscribes to the level events it counts.</summary>
-    public virtual void SetInfo(LevelGoalInfo info, IGoalSession session)
+    public virtual void SetInfo(LevelGoalInfo info, SessionInfo session)
     {
     }
 

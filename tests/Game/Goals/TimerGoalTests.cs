@@ -31,14 +31,14 @@ public sealed class TimerGoalTests
         rig.game.Seconds(1f);
         Assert.Equal(["0:02", "3"], rig.Shown());
 
-        rig.session.mode = PlayingMode.Gravity;
+        rig.mode = PlayingMode.Gravity;
         rig.game.Seconds(3f);
         Assert.True(timer.IsFailed());
-        Assert.Equal(PlayingMode.Gravity, rig.session.mode);
+        Assert.Equal(PlayingMode.Gravity, rig.mode);
 
-        rig.session.mode = PlayingMode.Wait;
+        rig.mode = PlayingMode.Wait;
         rig.game.Frames(2);
-        Assert.Equal(PlayingMode.TargetChecking, rig.session.mode);
+        Assert.Equal(PlayingMode.TargetChecking, rig.mode);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class LevelPreviewTests : IDisposable
     [Fact]
     public void A_preview_of_the_running_level_shows_what_is_left()
     {
-        Project.onSlotContentPrepareToDestroy.Invoke(new Board.PlainChip { color = ItemColor.Blue });
+        Project.onSlotContentPrepareToDestroy.Invoke(new Board.PlainChip { color = ItemColor.Red });
 
         Assert.Equal(["11", "3", "39"], Preview(PreviewType.Current, rig.session.design));
     }
