@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     readonly FrameLimiter limiter = new(FramesPerSecond);
     readonly bool tracePointers;
     bool iconSet;
+    bool typing;
     volatile bool closeAsked;
 
     DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
@@ -33,7 +34,6 @@ public sealed class DesktopHost : IDisposable
         events = new EventTranslator();
         this.tracePointers = tracePointers;
         icon = new IconPainter(assets);
-        window.StartTextInput();
     }
 
     /// <summary>Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>.</summary>
@@ -72,6 +72,7 @@ public sealed class DesktopHost : IDisposable
             frame.Events.Clear();
             if (tracePointers)
                 TracePointers(loop.Input);
+            FollowTextFocus(loop.WantsTextInput);
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
@@ -89,6 +90,18 @@ public sealed class DesktopHost : IDisposable
     {
         context.Cancel = true;
         closeAsked = true;
+    }
+
+    /// <summary>Asks the system for typed text only while an input field has focus, so an on-screen keyboard or input method shows only then.</summary>
+    void FollowTextFocus(bool wanted)
+    {
+        if (wanted == typing)
+            return;
+        typing = wanted;
+        if (wanted)
+            window.StartTextInput();
+        else
+            window.StopTextInput();
     }
 
     /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>
