@@ -18,10 +18,10 @@ public sealed class DesktopHost : IDisposable
     readonly CanvasTarget canvas;
     readonly Presenter presenter;
     readonly EventTranslator events;
-    readonly IconPainter icon;
+    readonly StartupWork startup;
     readonly FrameLimiter limiter = new(FramesPerSecond);
     readonly bool tracePointers;
-    bool iconSet;
+    bool started;
     bool typing;
     volatile bool closeAsked;
 
@@ -33,7 +33,7 @@ public sealed class DesktopHost : IDisposable
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
         this.tracePointers = tracePointers;
-        icon = new IconPainter(assets);
+        startup = new StartupWork(assets);
     }
 
     /// <summary>Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>.</summary>
@@ -42,7 +42,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Runs frames until the player closes the window or the game quits. <paramref name="started"/> runs once the start is
-    /// over (the first frames drawn and the icon in place): a broken start has said its one line before anything else opens.
+    /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
     /// </summary>
     public unsafe void Run(EngineLoop loop, Action started)
     {
@@ -76,9 +76,9 @@ public sealed class DesktopHost : IDisposable
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
-            if (!iconSet && icon.TryApply(window))
+            if (!this.started && startup.TryFinish(window))
             {
-                iconSet = true;
+                this.started = true;
                 started();
             }
             limiter.Wait();
