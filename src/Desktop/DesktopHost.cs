@@ -14,7 +14,7 @@ public sealed class DesktopHost : IDisposable
     const int FramesPerSecond = 60;
 
     readonly SdlWindow window;
-    readonly Renderer renderer;
+    readonly BatchRenderer renderer;
     readonly CanvasTarget canvas;
     readonly Presenter presenter;
     readonly EventTranslator events;
@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
     DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
     {
         this.window = window;
-        renderer = new Renderer(window.Gl, assets, text.Glyphs);
+        renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
         canvas = new CanvasTarget(window.Gl);
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
@@ -128,7 +128,7 @@ public sealed class DesktopHost : IDisposable
     {
         var box = events.Box;
         canvas.Bind(box.Width, box.Height);
-        renderer.Draw(list, box.Height / (float)Canvas.Height);
+        renderer.Draw(list, box.Height / GameScreen.ReferenceHeight);
         presenter.Present(canvas, box, events.WindowPixels.Width, events.WindowPixels.Height);
         window.Swap();
     }

@@ -8,7 +8,7 @@ namespace Wendelmoor.Desktop;
 /// Draws the engine's draw list: resolves every item's picture or glyph onto the atlas, rewrites texture coordinates
 /// onto it, uploads the frame's vertices once, and draws runs of items that share material, blend, depth and clip in one call.
 /// </summary>
-public sealed unsafe class Renderer : IDisposable
+public sealed unsafe class BatchRenderer : IDisposable
 {
     const int PageSize = 2048;
 
@@ -21,7 +21,7 @@ public sealed unsafe class Renderer : IDisposable
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
     GpuVertex[] staged = new GpuVertex[4096];
 
-    public Renderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
+    public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
         this.gl = gl;
         shader = new SpriteShader(gl);
@@ -69,7 +69,6 @@ public sealed unsafe class Renderer : IDisposable
         Upload(list);
 
         gl.BindVertexArray(vertexArray);
-        shader.Use();
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2DArray, Atlas.Texture);
         gl.Disable(EnableCap.CullFace);
@@ -172,7 +171,7 @@ public sealed unsafe class Renderer : IDisposable
         }
         gl.DepthMask((item.Depth & DepthMode.Write) != 0);
 
-        shader.SetMaterial(item.Material);
+        shader.Use(item.Material);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
         DrawCalls++;
     }
