@@ -97,6 +97,26 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.True(bright.R > dark.R + 40 && dark.R > 40, $"lit towards the key {bright}, away {dark}");
     }
 
+    [Fact]
+    public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
+    {
+        static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
+        var assets = new MemoryAssetSource().Add("Art/green.svg", Filled("#00ff00")).Add("Art/blue.svg", Filled("#0000ff"));
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(1400, 1400);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, 1400, 0, 1400, 0, 1);
+        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, 1400, 1400), true, Color.Black, true, LightSetup.Default));
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/green.svg")), new(0, 0, 0), new(1400, 0, 0), new(1400, 1400, 0), new(0, 1400, 0), UvRect.Full, Color.White);
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/blue.svg")), new(700, 0, 0), new(2100, 0, 0), new(2100, 1400, 0), new(700, 1400, 0), UvRect.Full, Color.White);
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((0, 255, 0), Pixel(pixels, 300, 700, 1400));
+        Assert.Equal((0, 0, 255), Pixel(pixels, 1000, 700, 1400));
+    }
+
     static DrawList Frame(int window, int size)
     {
         var list = new DrawList();
