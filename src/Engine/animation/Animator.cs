@@ -1,14 +1,14 @@
 namespace Wendelmoor.Engine;
 
 /// <summary>A state machine of clips on its node: it plays one named state, cross-fades to another on request, and follows each state's own way on when its clip has run.</summary>
-public sealed class Animator : Component, IAnimates
+public sealed class Animator : Component, IFrameTicked
 {
     readonly Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
     ClipState? current, previous;
     AnimatorState? currentState;
     float fadeTime, fadeLength;
 
-    bool IAnimates.InPass { get; set; }
+    bool IFrameTicked.InPass { get; set; }
 
     /// <summary>The state entered when the animator is first enabled.</summary>
     public string? DefaultState { get; set; }
@@ -75,7 +75,7 @@ public sealed class Animator : Component, IAnimates
         Enter(state, normalizedOffset);
     }
 
-    bool IAnimates.Tick()
+    bool IFrameTicked.Tick()
     {
         if (!IsAlive || current is null)
             return false;
@@ -108,7 +108,7 @@ public sealed class Animator : Component, IAnimates
         if (current is null && DefaultState is { } start)
             Play(start);
         if (current is not null)
-            AnimationPass.Join(this);
+            FramePass.Animation.Join(this);
     }
 
     void Enter(AnimatorState state, float normalizedTime)
@@ -117,7 +117,7 @@ public sealed class Animator : Component, IAnimates
         current = new ClipState(state.Clip, Node) { Speed = state.Speed, Playing = true };
         current.NormalizedTime = normalizedTime;
         if (Node.ActiveInHierarchy)
-            AnimationPass.Join(this);
+            FramePass.Animation.Join(this);
     }
 
     AnimatorState? Find(string name)

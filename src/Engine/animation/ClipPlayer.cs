@@ -2,13 +2,13 @@ namespace Wendelmoor.Engine;
 
 /// <summary>Plays named clips on its node: play, stop, cross-fade, ask whether one plays, and set or sample a clip's time by hand.</summary>
 /// <remarks>Switching the player off (disabling it) holds every clip where it is; sampling still works, as a parallax effect needs.</remarks>
-public sealed class ClipPlayer : Component, IAnimates
+public sealed class ClipPlayer : Component, IFrameTicked
 {
     readonly Dictionary<string, ClipState> states = new(StringComparer.Ordinal);
     ClipState? fadingIn;
     float fadeTime, fadeLength;
 
-    bool IAnimates.InPass { get; set; }
+    bool IFrameTicked.InPass { get; set; }
 
     /// <summary>The clip played when the player is enabled, and by <see cref="Play()"/>.</summary>
     public Clip? DefaultClip { get; set; }
@@ -47,7 +47,7 @@ public sealed class ClipPlayer : Component, IAnimates
         state.Weight = 1f;
         state.Playing = true;
         state.Apply();
-        AnimationPass.Join(this);
+        FramePass.Animation.Join(this);
         return true;
     }
 
@@ -64,7 +64,7 @@ public sealed class ClipPlayer : Component, IAnimates
         fadingIn = state;
         fadeTime = 0f;
         fadeLength = seconds;
-        AnimationPass.Join(this);
+        FramePass.Animation.Join(this);
         return true;
     }
 
@@ -106,7 +106,7 @@ public sealed class ClipPlayer : Component, IAnimates
     /// <summary>Puts one clip's pose at its present time on the nodes, playing or not.</summary>
     public void Sample(string name) => this[name]?.Apply();
 
-    bool IAnimates.Tick()
+    bool IFrameTicked.Tick()
     {
         if (!IsAlive)
             return false;
@@ -151,7 +151,7 @@ public sealed class ClipPlayer : Component, IAnimates
         if (PlayOnEnable && DefaultClip is not null)
             Play();
         else if (IsPlaying())
-            AnimationPass.Join(this);
+            FramePass.Animation.Join(this);
     }
 
     ClipState Ensure(Clip clip)

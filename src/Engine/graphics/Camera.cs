@@ -40,6 +40,8 @@ public sealed class Camera : Component
     /// <summary>Every enabled camera in a live scene, in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> All => live;
 
+    internal static List<Camera> Live => live;
+
     [ResetOnBoot]
     static void ResetAll() => live.Clear();
 
@@ -51,7 +53,10 @@ public sealed class Camera : Component
     /// <summary>The viewport in pixels of the game's picture.</summary>
     public PixelRect PixelRect => Viewport.ToPixels(GameScreen.Width, GameScreen.Height);
 
-    public float Aspect => PixelRect is { Height: > 0 } r ? (float)r.Width / r.Height : 9f / 16f;
+    /// <summary>Width over height of the view, from the 9:16 picture and the viewport's fractions, never from rounded pixels, so every window size frames the same world.</summary>
+    public float Aspect => Viewport.Height > 0f
+        ? Viewport.Width * GameScreen.ReferenceWidth / (Viewport.Height * GameScreen.ReferenceHeight)
+        : GameScreen.ReferenceWidth / GameScreen.ReferenceHeight;
 
     public Matrix4x4 View
     {

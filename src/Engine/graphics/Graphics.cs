@@ -6,6 +6,10 @@ namespace Wendelmoor.Engine;
 public sealed class Graphics
 {
     readonly List<Renderer> visible = [];
+    readonly Comparison<Renderer> byDrawingOrder;
+    Matrix4x4 view;
+
+    public Graphics() => byDrawingOrder = (a, b) => Compare(a, b, view);
     readonly List<Camera> cameras = [];
     DrawContext? context;
 
@@ -20,13 +24,17 @@ public sealed class Graphics
         context ??= new DrawContext(list);
         list.BeginPass(new DrawPass(Matrix4x4.Identity, screen.Rect, true, Backdrop, true, LightSetup.Default));
         cameras.Clear();
-        cameras.AddRange(Camera.All);
+        cameras.AddRange(Camera.Live);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var camera in cameras)
             DrawCamera(list, camera);
         if (HasOverlay())
             DrawCamera(list, Canvas.OverlayCamera, overlay: true);
     }
+
+    /// <summary>Whether a renderer belongs to an overlay canvas (one without a camera), which only the overlay pass draws.</summary>
+    static bool OnOverlay(Renderer renderer) =>
+        renderer is Canvas { Camera: null } || renderer is not Canvas && renderer.Node.GetComponentInParent<Canvas>() is { Camera: null };
 
     static bool HasOverlay()
     {
@@ -63,25 +71,16 @@ public sealed class Graphics
             return;
         list.BeginPass(new DrawPass(camera.ViewProjection, viewport, !overlay && camera.Clear == CameraClear.Color, camera.Background,
             overlay || camera.Clear != CameraClear.Nothing, camera.Light));
-        var view = camera.View;
+        view = camera.View;
         visible.Clear();
-        if (overlay)
+        var live = Renderer.Live;
+        for (var i = 0; i < live.Count; i++)
         {
-            foreach (var canvas in Canvas.Canvases)
-            {
-                if (canvas.Camera is null && canvas.Visible)
-                    visible.Add(canvas);
-            }
+            var renderer = live[i];
+            if (renderer.Visible && (overlay ? OnOverlay(renderer) : camera.Draws(renderer.Node.Layer) && !OnOverlay(renderer)))
+                visible.Add(renderer);
         }
-        else
-        {
-            foreach (var renderer in Renderer.Live)
-            {
-                if (renderer.Visible && camera.Draws(renderer.Node.Layer) && renderer is not Canvas { Camera: null })
-                    visible.Add(renderer);
-            }
-        }
-        visible.Sort((a, b) => Compare(a, b, view));
+        visible.Sort(byDrawingOrder);
         var ctx = context!;
         ctx.Camera = camera;
         ctx.Viewport = viewport;

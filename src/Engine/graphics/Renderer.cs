@@ -27,7 +27,7 @@ public abstract class Renderer : Component
     /// <summary>Hides the renderer without disabling its component.</summary>
     public bool Visible { get; set; } = true;
 
-    internal static IReadOnlyList<Renderer> Live => live;
+    internal static List<Renderer> Live => live;
 
     /// <summary>When this renderer was last enabled, the final tie-break of drawing order.</summary>
     internal long Sequence { get; private set; }

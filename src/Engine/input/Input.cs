@@ -20,6 +20,8 @@ public sealed class Input
     readonly System.Text.StringBuilder typed = new();
 
     public IReadOnlyList<Touch> Touches => touches;
+
+    internal List<Touch> TouchList => touches;
     public int TouchCount => touches.Count;
     public Touch GetTouch(int index) => touches[index];
 

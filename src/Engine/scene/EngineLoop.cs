@@ -3,7 +3,8 @@ namespace Wendelmoor.Engine;
 /// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
 /// <remarks>
 /// One frame runs: input and the interface's pointer events → starts of new components → updates → routines → clips and animators → late updates → particles →
-/// <see cref="FrameHooks.AfterUpdate"/> (audio) → drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
+/// <see cref="FrameHooks.AfterUpdate"/> (audio) → interface layout and drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
+/// Disposing destroys the scene (every destroyed callback runs) and then runs <see cref="FrameHooks.Shutdown"/> (the last save, closing the sound).
 /// Only one loop is live in a process at a time; booting a second one resets every static first.
 /// </remarks>
 public sealed class EngineLoop : IDisposable
@@ -29,6 +30,11 @@ public sealed class EngineLoop : IDisposable
         {
             setup.Boot?.Invoke(this);
         }
+        catch (AssetException)
+        {
+            Dispose();
+            throw;
+        }
         catch (Exception fault)
         {
             Log.Fault("Boot", fault);
@@ -48,6 +54,7 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>Whether an input field has the focus: the host then switches on its platform's text input (and on-screen keyboard).</summary>
     public bool WantsTextInput => Interface.Focused is not null;
+
     public bool Development { get; }
 
     /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
@@ -69,12 +76,20 @@ public sealed class EngineLoop : IDisposable
         if (Input.Feed(frame.Events))
             QuitRequested = true;
         Interface.Process(Input);
-        Scene.AdvanceLoading();
+        try
+        {
+            Scene.AdvanceLoading();
+        }
+        catch (Exception fault)
+        {
+            Log.Fault("Loading a scene", fault);
+        }
         Scene.Lifecycle.RunStarts();
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
-        AnimationPass.Run();
+        FramePass.Animation.Run();
         Scene.Lifecycle.RunLateUpdates();
+        FramePass.Effects.Run();
         Hooks.RunAfterUpdate();
         Graphics.LayoutInterface();
         Graphics.Draw(drawList, Screen);
@@ -91,8 +106,8 @@ public sealed class EngineLoop : IDisposable
         if (disposed)
             return;
         disposed = true;
-        Hooks.RunShutdown();
         Scene.TearDown();
+        Hooks.RunShutdown();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
         if (Current == this)

@@ -24,8 +24,10 @@ internal static class TextQuads
     static void Pass(DrawContext context, in Matrix4x4 world, TextBlock block, Vector2 origin, ITextMetrics metrics,
         float pixelsPerUnit, int outlinePx, Color outlineColor, Color tint, bool outline)
     {
-        foreach (var glyph in block.Glyphs)
+        var glyphs = block.GlyphList;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (glyph.CodePoint is ' ' or '\n' or '\t')
                 continue;
             var sizePx = Math.Max(1, (int)MathF.Round(glyph.Size * pixelsPerUnit));

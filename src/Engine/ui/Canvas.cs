@@ -21,7 +21,7 @@ public sealed class Canvas : Renderer
 
     public UiRect Rect => Node.GetComponent<UiRect>() ?? Node.Add(new UiRect());
 
-    internal static IReadOnlyList<Canvas> Canvases => live;
+    internal static List<Canvas> Canvases => live;
 
     /// <summary>The camera that sees this canvas: its own, or the one that draws overlay canvases.</summary>
     public Camera ViewCamera => Camera ?? OverlayCamera;
@@ -117,10 +117,11 @@ public sealed class Canvas : Renderer
     {
         node.GetComponent<UiRect>()?.Place();
         node.GetComponent<LayoutGroup>()?.Arrange();
-        foreach (var child in node.Children)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf)
-                LayoutTree(child);
+            if (children[i].ActiveSelf)
+                LayoutTree(children[i]);
         }
     }
 
@@ -148,18 +149,20 @@ public sealed class Canvas : Renderer
                 return;
         }
         context.Clip = clip;
-        foreach (var component in node.Components)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { IsActiveAndEnabled: true } graphic)
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
             {
                 context.Clip = clip;
                 graphic.DrawGraphic(context, alpha);
             }
         }
-        foreach (var child in node.Children)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GetComponent<Canvas>() is null)
-                DrawTree(context, child, alpha, clip);
+            if (children[i].GetComponent<Canvas>() is null)
+                DrawTree(context, children[i], alpha, clip);
         }
     }
 }

@@ -63,23 +63,30 @@ public sealed class Interface
         if (Focused is { } focused && !focused.IsActiveAndEnabled)
             Focus(null);
         overUi.Clear();
-        foreach (var touch in input.Touches)
+        var touches = input.TouchList;
+        for (var i = 0; i < touches.Count; i++)
         {
-            if (touch.Id >= Input.PinchFingerA)
-                continue;
-            Route(touch);
+            if (touches[i].Id < Input.PinchFingerA)
+                Route(touches[i]);
         }
-        foreach (var id in pointers.Keys.ToArray())
-        {
-            if (!input.Touches.Any(t => t.Id == id))
-                pointers.Remove(id);
-        }
+        if (pointers.Count > 0)
+            ForgetLostPointers(touches);
         if (input.HasPointer)
         {
             var hit = Hit(input.PointerPosition);
             overUi[0] = overUi.GetValueOrDefault(0) || hit.Node is not null;
             Hover(hit, input.PointerPosition);
             Wheel(input, hit);
+        }
+    }
+
+    /// <summary>Drops the presses of pointers the input no longer has, so a lost release never leaves a control held.</summary>
+    void ForgetLostPointers(List<Touch> touches)
+    {
+        foreach (var id in pointers.Keys.ToArray())
+        {
+            if (!touches.Exists(t => t.Id == id))
+                pointers.Remove(id);
         }
     }
 
@@ -218,15 +225,16 @@ public sealed class Interface
             return null;
         if (node.GetComponent<RectMask>() is { Enabled: true } && node.GetComponent<UiRect>() is { } mask && !mask.Contains(point))
             return null;
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (children[i].GetComponent<Canvas>() is null && HitTree(children[i], point) is { } found)
                 return found;
         }
-        foreach (var component in node.Components)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Graphic { RaycastTarget: true, IsActiveAndEnabled: true } graphic && graphic.Rect.Contains(point))
+            if (components[i] is Graphic { RaycastTarget: true, IsActiveAndEnabled: true } graphic && graphic.Rect.Contains(point))
                 return node;
         }
         return null;
@@ -239,9 +247,10 @@ public sealed class Interface
         {
             if (at.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
                 return null;
-            foreach (var component in at.Components)
+            var components = at.ComponentList;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is T found && component.IsActiveAndEnabled)
+                if (components[i] is T found && components[i].IsActiveAndEnabled)
                     return found;
             }
             if (at.GetComponent<Canvas>() is not null)
@@ -262,6 +271,7 @@ public sealed class Interface
         }
     }
 
+    /// <summary>What one held pointer pressed, and who hears its release, click and drag.</summary>
     sealed class PointerState(PointerEvent e)
     {
         public PointerEvent Event { get; } = e;

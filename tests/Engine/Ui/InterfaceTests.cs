@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Taps, drags and the wheel on interface controls.</summary>
 public sealed class InterfaceTests : IDisposable
 {
     readonly TestEngine engine = new();
@@ -172,5 +173,61 @@ public sealed class InterfaceTests : IDisposable
         var scale = GameScreen.CanvasScale;
         engine.Step(HostEvent.PointerDown(0, centre + new Vector2(200f * scale, 0f)));
         Assert.Equal(8f, slider.Value);
+    }
+
+    [Fact]
+    public void A_toggle_flips_on_each_tap_and_shows_its_check_mark_only_while_on()
+    {
+        var box = Panel("Music", canvas, Vector2.Zero, new Vector2(150f, 150f));
+        var check = new Node("Check");
+        check.SetParent(box);
+        var toggle = box.Add(new Toggle { CheckMark = check });
+        var heard = new List<bool>();
+        toggle.ValueChanged.AddListener(heard.Add);
+
+        var at = WindowPoint(box);
+        Assert.False(check.ActiveSelf);
+        Tap(at);
+        engine.Step();
+        Tap(at);
+        engine.Step();
+
+        Assert.Equal([true, false], heard);
+        Assert.False(check.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_drop_down_opens_its_list_and_a_tap_on_a_row_chooses_that_option()
+    {
+        var field = Panel("Language", canvas, new Vector2(0f, 600f), new Vector2(400f, 130f));
+        var caption = Panel("Caption", field, Vector2.Zero, new Vector2(400f, 130f)).Add(new Label());
+        var list = Panel("List", canvas, Vector2.Zero, new Vector2(400f, 600f));
+        list.Add(new LayoutGroup());
+        var rowTemplate = new Template("Row", () =>
+        {
+            var row = new Node();
+            row.Add(new UiRect().Anchor(new Vector2(0.5f), new Vector2(400f, 130f)));
+            row.Add(new Image());
+            row.Add(new Button());
+            var text = new Node("Text");
+            text.Add(new UiRect().Stretch());
+            text.Add(new Label());
+            text.SetParent(row);
+            return row;
+        });
+        var dropdown = field.Add(new Dropdown { Caption = caption, List = list, RowTemplate = rowTemplate });
+        dropdown.Options.AddRange(["English", "Deutsch", "Français"]);
+        engine.Step();
+        Assert.False(list.ActiveSelf);
+
+        Tap(WindowPoint(field));
+        engine.Step();
+        Assert.True(dropdown.IsOpen);
+        var second = list.Children[1];
+        Assert.Equal("Deutsch", second.GetComponentInChildren<Label>()!.Text);
+        Tap(WindowPoint(second));
+        engine.Step();
+
+        Assert.Equal((1, "Deutsch", false), (dropdown.Value, caption.Text, dropdown.IsOpen));
     }
 }
