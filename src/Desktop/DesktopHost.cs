@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using Wendelmoor.Engine;
 
@@ -23,7 +22,6 @@ public sealed class DesktopHost : IDisposable
     readonly bool tracePointers;
     bool started;
     bool typing;
-    volatile bool closeAsked;
 
     DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
     {
@@ -44,10 +42,8 @@ public sealed class DesktopHost : IDisposable
     /// Runs frames until the player closes the window or the game quits. <paramref name="started"/> runs once the start is
     /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
     /// </summary>
-    public unsafe void Run(EngineLoop loop, Action started)
+    public unsafe void Run(EngineLoop loop, CloseSignals close, Action started)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var frame = new HostFrame();
         var clock = Stopwatch.StartNew();
         var last = TimeSpan.Zero;
@@ -59,7 +55,7 @@ public sealed class DesktopHost : IDisposable
             SDL_Event e;
             while (SDL3.SDL_PollEvent(&e))
                 events.Translate(e, frame.Events);
-            if (closeAsked)
+            if (close.Asked)
                 frame.Events.Add(HostEvent.Quit);
 
             var now = clock.Elapsed;
@@ -83,13 +79,6 @@ public sealed class DesktopHost : IDisposable
             }
             limiter.Wait();
         }
-    }
-
-    /// <summary>The system asking the game to end (logging out, Ctrl+C in a terminal) closes it like the window's close button.</summary>
-    void AskToClose(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        closeAsked = true;
     }
 
     /// <summary>Asks the system for typed text only while an input field has focus, so an on-screen keyboard or input method shows only then.</summary>

@@ -14,6 +14,7 @@ public static class Program
         var development = args.Contains("--dev");
         var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
         var clock = TimeProvider.System;
+        using var close = new CloseSignals();
         var console = new StartupLog(new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning));
         try
         {
@@ -38,7 +39,7 @@ public static class Program
             SdlAudioOutput? sound = null;
             try
             {
-                host.Run(loop, () =>
+                host.Run(loop, close, () =>
                 {
                     console.Release();
                     sound = OpenSound(loop);
