@@ -48,9 +48,6 @@ public sealed unsafe class BatchRenderer : IDisposable
     /// <summary>GL draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Parses a picture now, so the first frame that shows it does not pay for it.</summary>
-    public void Preload(string picture) => pictures.Preload(picture);
-
     /// <summary>Draws a frame into the bound target of the list's window size; <paramref name="canvasScale"/> is pixels per canvas unit.</summary>
     public void Draw(DrawList list, float canvasScale)
     {
