@@ -39,10 +39,10 @@ public sealed class DesktopHost : IDisposable
         new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers);
 
     /// <summary>
-    /// Runs frames until the player closes the window or the game quits. <paramref name="started"/> runs once the start is
+    /// Runs frames until the player closes the window or the game quits. <paramref name="whenStarted"/> runs once the start is
     /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
     /// </summary>
-    public unsafe void Run(EngineLoop loop, CloseSignals close, Action started)
+    public unsafe void Run(EngineLoop loop, CloseSignals close, Action whenStarted)
     {
         var frame = new HostFrame();
         var clock = Stopwatch.StartNew();
@@ -72,10 +72,10 @@ public sealed class DesktopHost : IDisposable
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
-            if (!this.started && startup.TryFinish(window))
+            if (!started && startup.TryFinish(window))
             {
-                this.started = true;
-                started();
+                started = true;
+                whenStarted();
             }
             limiter.Wait();
         }

@@ -16,6 +16,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly SpriteShader shader;
     readonly PictureCache pictures;
     readonly GlyphCache glyphs;
+    readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
     readonly Dictionary<string, (float Width, float Height)> demand = new(StringComparer.Ordinal);
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
@@ -25,7 +26,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     {
         this.gl = gl;
         shader = new SpriteShader(gl);
-        Atlas = new AtlasArray(gl, PageSize);
+        atlas = new AtlasArray(gl, PageSize);
         pictures = new PictureCache(assets);
         glyphs = new GlyphCache(glyphRasterizer);
         vertexArray = gl.GenVertexArray();
@@ -43,8 +44,6 @@ public sealed unsafe class BatchRenderer : IDisposable
         gl.BindVertexArray(0);
     }
 
-    public AtlasArray Atlas { get; }
-
     /// <summary>GL draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
@@ -56,18 +55,18 @@ public sealed unsafe class BatchRenderer : IDisposable
             return;
         if (!Resolve(list, canvasScale))
         {
-            Atlas.Clear();
+            atlas.Clear();
             pictures.ForgetRasters();
             glyphs.ForgetRasters();
             if (!Resolve(list, canvasScale))
-                Log.Warning("The frame's pictures do not fit in the atlas; some are left out.");
+                Log.Warning("The frame's pictures do not fit in the atlas; those that do not are left out.");
         }
         Stage(list);
         Upload(list);
 
         gl.BindVertexArray(vertexArray);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2DArray, Atlas.Texture);
+        gl.BindTexture(TextureTarget.Texture2DArray, atlas.Texture);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -189,17 +188,18 @@ public sealed unsafe class BatchRenderer : IDisposable
             if (item.Material == Material.UnlitOverlay)
                 Demand(item.Texture2, vertices, range, pass, true);
         }
+        var complete = true;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (!TryRegion(item.Texture, canvasScale, out var first))
-                return false;
+                (complete, first) = (false, null);
             AtlasRegion? second = null;
             if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, canvasScale, out second))
-                return false;
+                (complete, second) = (false, null);
             resolved.Add((first, second));
         }
-        return true;
+        return complete;
     }
 
     void Demand(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool second)
@@ -216,13 +216,13 @@ public sealed unsafe class BatchRenderer : IDisposable
         {
             case TextureKind.Picture:
                 var (w, h) = demand[key.Path];
-                var found = pictures.TryResolve(Atlas, key.Path, w, h, canvasScale, out var picture);
+                var found = pictures.TryResolve(atlas, key.Path, w, h, canvasScale, out var picture);
                 region = picture;
                 return found;
             case TextureKind.Glyph:
-                return glyphs.TryResolve(Atlas, key, out region);
+                return glyphs.TryResolve(atlas, key, out region);
             default:
-                region = Atlas.White;
+                region = atlas.White;
                 return true;
         }
     }
@@ -233,8 +233,8 @@ public sealed unsafe class BatchRenderer : IDisposable
         if (staged.Length < source.Length)
             staged = new GpuVertex[Math.Max(source.Length, staged.Length * 2)];
         var indices = list.Indices;
-        var page = Atlas.PageSize;
-        var white = Atlas.White;
+        var page = atlas.PageSize;
+        var white = atlas.White;
         for (var i = 0; i < list.Items.Count; i++)
         {
             var item = list.Items[i];
@@ -284,7 +284,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
-        Atlas.Dispose();
+        atlas.Dispose();
         pictures.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
