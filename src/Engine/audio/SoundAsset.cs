@@ -17,5 +17,11 @@ public sealed class SoundAsset(SoundBank bank, string name)
         var many => many[Chance.Range(0, many.Count)],
     };
 
+    /// <summary>Starts rendering the sound in the background, so that it is ready when first played.</summary>
+    public void Prepare() => bank.Prepare(Name);
+
+    /// <summary>Whether its clips can be had without waiting for them to render.</summary>
+    public bool IsReady => bank.IsReady(Name);
+
     public override string ToString() => Name;
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Shell;
@@ -24,6 +25,16 @@ public sealed class AudioAssistantTests : IDisposable
         return assistant;
     }
 
+    /// <summary>Runs frames until a tune that renders in the background has started, for at most three seconds of real time.</summary>
+    void StepUntil(Func<bool> started)
+    {
+        for (var frame = 0; frame < 600 && !started(); frame++)
+        {
+            engine.Step();
+            Thread.Sleep(5);
+        }
+    }
+
     [Fact]
     public void Two_requests_for_a_named_sound_in_one_frame_play_it_once_and_a_later_request_plays_it_again()
     {
@@ -36,6 +47,27 @@ public sealed class AudioAssistantTests : IDisposable
         engine.Step(0.05f);
         AudioAssistant.PlayOneShot("UIButton");
         Assert.Equal(3, audio.sfx.ShotsPlayed);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_with_a_button_sound_clicks()
+    {
+        var audio = Boot();
+        var canvas = engine.Scene.Add("Canvas");
+        canvas.Add(new Canvas());
+        var play = new Node("Play");
+        play.Add(new UiRect().Anchor(new Vector2(0.5f), new Vector2(300f, 150f), Vector2.Zero));
+        play.Add(new Image { Color = Color.White });
+        play.Add(new Button());
+        play.Add(new ButtonSound());
+        play.SetParent(canvas);
+        engine.Step();
+        var at = GameScreen.ToWindow(engine.Loop.Interface.ScreenPointOf(play)!.Value);
+
+        engine.Step(HostEvent.PointerDown(0, at), HostEvent.PointerUp(0, at));
+        engine.Step();
+
+        Assert.Equal(1, audio.sfx.ShotsPlayed);
     }
 
     [Fact]
@@ -64,11 +96,11 @@ public sealed class AudioAssistantTests : IDisposable
     }
 
     [Fact]
-    public void The_title_audio_reads_the_same_switches_and_plays_its_tune()
+    public void The_title_audio_reads_the_same_switches_and_starts_its_tune_once_rendered()
     {
         store.SetInt("SOUND_MUTE", 1);
         var title = AudioScene.BuildTitle(engine.Scene.Add("TitleAudio"), store, AudioSystem.Of(engine.Loop));
-        engine.Step();
+        StepUntil(() => title.music.IsPlaying);
         Assert.Equal((false, true), (title.music.Mute, title.sfx.Mute));
         Assert.True(title.music.IsPlaying);
         Assert.Equal(0, store.Saves);
@@ -79,6 +111,7 @@ public sealed class AudioAssistantTests : IDisposable
     {
         store.SetInt("MUSIC_MUTE", 1);
         var audio = Boot();
+        StepUntil(() => audio.test.IsPlaying);
         audio.PlayMusic("Home", 0.7f);
         audio.test.Stop();
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
@@ -49,7 +50,6 @@ public static class AudioScene
         music.CrossFade = MusicCrossFade;
         var ambience = mixer.CreatePlayer("CityAmbience");
         ambience.Loop = true;
-        ambience.Clip = bank.Get("music/city");
 
         var assistant = parent.Add(new AudioAssistant(store)
         {
@@ -81,18 +81,17 @@ public static class AudioScene
             clapBClip = Sound("stingers/clap_b"),
             meowClips = Sound("cats/meow"),
         });
-        ambience.Play();
+        parent.StartRoutine(PlayWhenReady(ambience, Sound("music/city")));
         return assistant;
     }
 
-    /// <summary>The title scene's audio, with the title tune already playing.</summary>
+    /// <summary>The title scene's audio; the title tune starts as soon as it is ready.</summary>
     public static S_Audio BuildTitle(Node parent, StoredSettings store, AudioSystem audio)
     {
         var bank = audio.Sounds;
         SoundAsset Sound(string recipe) => new(bank, recipe);
         var music = audio.Mixer.CreatePlayer("TitleMusic");
         music.Loop = true;
-        music.Clip = bank.Get("music/title");
         var title = parent.Add(new S_Audio(store)
         {
             music = music,
@@ -105,7 +104,16 @@ public static class AudioScene
             playButtonClip = Sound("ui/play_button"),
             titleAppearClip = Sound("ui/title_appear"),
         });
-        music.Play();
+        parent.StartRoutine(PlayWhenReady(music, Sound("music/title")));
         return title;
+    }
+
+    /// <summary>Starts a loop as soon as it has rendered in the background, so that building the scene never waits for a tune.</summary>
+    static IEnumerator PlayWhenReady(AudioPlayer player, SoundAsset tune)
+    {
+        tune.Prepare();
+        yield return Wait.Until(() => tune.IsReady);
+        player.Clip = tune.Clip;
+        player.Play();
     }
 }
