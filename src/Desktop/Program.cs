@@ -14,7 +14,8 @@ public static class Program
         var development = args.Contains("--dev");
         var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
         var clock = TimeProvider.System;
-        var console = new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning);
+        using var close = new CloseSignals();
+        var console = new StartupLog(new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning));
         try
         {
             var assets = Assets();
@@ -35,10 +36,19 @@ public static class Program
                 Boot = GameBoot.Start,
             });
             data.Store.AttachTo(loop.Hooks);
-            using var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
-            if (silent is not null)
-                Log.Info(silent);
-            host.Run(loop);
+            SdlAudioOutput? sound = null;
+            try
+            {
+                host.Run(loop, close, () =>
+                {
+                    console.Release();
+                    sound = OpenSound(loop);
+                });
+            }
+            finally
+            {
+                sound?.Dispose();
+            }
             return 0;
         }
         catch (StartupFailure failure)
@@ -48,13 +58,22 @@ public static class Program
         }
         catch (AssetException broken)
         {
-            FailureReport.Show("a game file is broken: " + broken.Message, SdlWindow.VideoStarted);
+            var where = broken.Line > 0 ? $"assets/{broken.Path}:{broken.Line}" : $"assets/{broken.Path}";
+            FailureReport.Show($"a game file is broken: {where}: {broken.Reason}", SdlWindow.VideoStarted);
             return 1;
         }
         finally
         {
             SdlWindow.ShutDown();
         }
+    }
+
+    static SdlAudioOutput? OpenSound(EngineLoop loop)
+    {
+        var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
+        if (silent is not null)
+            Log.Info(silent);
+        return sound;
     }
 
     /// <summary>Takes the data folder; null when another copy holds it (it has said so).</summary>

@@ -8,14 +8,14 @@ public sealed class GameProcess : IDisposable
     readonly Process process;
     readonly List<string> errorLines = [];
 
-    public GameProcess(string dataFolder, IReadOnlyDictionary<string, string?> environment)
+    public GameProcess(string dataFolder, IReadOnlyDictionary<string, string?> environment, string? executable = null)
     {
-        var start = new ProcessStartInfo(Executable)
+        var start = new ProcessStartInfo(executable ?? Executable)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
+            WorkingDirectory = dataFolder,
         };
         start.Environment["WENDELMOOR_DATA"] = dataFolder;
         start.Environment["WENDELMOOR_NO_MESSAGE_BOX"] = "1";

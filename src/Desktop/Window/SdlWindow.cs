@@ -95,17 +95,6 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    /// <summary>The window's size in points, the unit that mouse and wheel positions arrive in.</summary>
-    public (int Width, int Height) PointSize
-    {
-        get
-        {
-            int w, h;
-            SDL3.SDL_GetWindowSize(window, &w, &h);
-            return (w, h);
-        }
-    }
-
     /// <summary>Pixels per point; 2 on a typical dense display.</summary>
     public float PixelDensity
     {
@@ -115,10 +104,6 @@ public sealed unsafe class SdlWindow : IDisposable
             return density > 0 ? density : 1;
         }
     }
-
-    public bool IsMinimized => (SDL3.SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
-    public void Resize(int width, int height) => SDL3.SDL_SetWindowSize(window, width, height);
 
     public void Swap() => SDL3.SDL_GL_SwapWindow(window);
 
