@@ -33,7 +33,7 @@ public static class Program
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
-                Boot = GameBoot.Start,
+                Boot = loop => GameBoot.Start(loop, data.Store),
             });
             data.Store.AttachTo(loop.Hooks);
             SdlAudioOutput? sound = null;
