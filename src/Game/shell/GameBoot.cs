@@ -15,6 +15,8 @@ public static class GameBoot
         Add(canvas, "Backdrop", new UiRect().Stretch(), new Image { Color = new Color(0.62f, 0.82f, 0.95f) });
         Add(canvas, "Logo", new UiRect().Anchor(new Vector2(0.5f, 0.84f), new Vector2(900f, 300f)), new Image { Picture = "Art/brand/logo.svg" });
         Add(canvas, "Emblem", new UiRect().Anchor(new Vector2(0.5f, 0.56f), new Vector2(512f, 512f)), new Image { Picture = "Art/brand/emblem.svg" });
+        Add(canvas, "Card", new UiRect().Anchor(new Vector2(0.5f, 0.3f), new Vector2(860f, 260f)),
+            new Image { Picture = "Art/kit/card.svg", Style = PictureStyle.Sliced(Border.All(60f)) });
         for (var i = 0; i < Rewards.Length; i++)
         {
             var at = new Vector2(0.25f + i * 0.25f, 0.3f);
