@@ -117,6 +117,27 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.Equal((0, 0, 255), Pixel(pixels, 1000, 700, 1400));
     }
 
+    [Fact]
+    public void A_clipped_item_stays_inside_its_rectangle_and_a_farther_3D_face_stays_behind_a_nearer_one_drawn_first()
+    {
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(new MemoryAssetSource(), text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var clipped = new DrawState(TextureKey.None, Clip: new PixelRect(0, 80, 45, 80));
+        list.AddQuad(clipped, new(0, 80, 0), new(90, 80, 0), new(90, 160, 0), new(0, 160, 0), UvRect.Full, Color.White);
+        var solid = new DrawState(TextureKey.None, Depth: DepthMode.TestAndWrite);
+        list.AddQuad(solid, new(0, 0, -0.2f), new(90, 0, -0.2f), new(90, 70, -0.2f), new(0, 70, -0.2f), UvRect.Full, new Color(1f, 0f, 0f));
+        list.AddQuad(solid, new(0, 0, -0.6f), new(90, 0, -0.6f), new(90, 70, -0.6f), new(0, 70, -0.6f), UvRect.Full, new Color(0f, 1f, 0f));
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((255, 255, 255), Pixel(pixels, 20, 40));
+        Assert.Equal((0, 0, 0), Pixel(pixels, 70, 40));
+        Assert.Equal((255, 0, 0), Pixel(pixels, 45, 120));
+    }
+
     static DrawList Frame(int window, int size)
     {
         var list = new DrawList();

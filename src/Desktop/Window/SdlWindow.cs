@@ -28,7 +28,6 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <summary>Opens a window (hidden for offscreen use) sized by <see cref="WindowPlacement"/> unless a size is given.</summary>
     public static SdlWindow Open(string title, bool hidden = false, (int Width, int Height)? size = null)
     {
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!VideoStarted)
