@@ -14,15 +14,23 @@ sealed class TestEngine : IDisposable
     public TestEngine(int seed = 1, Action<EngineLoop>? boot = null, IAssetSource? assets = null, ITextMetrics? text = null, params System.Reflection.Assembly[] resets)
     {
         Log = new LogCapture();
-        Loop = new EngineLoop(new EngineSetup
+        try
         {
-            Clock = Clock,
-            Seed = seed,
-            Text = text ?? new FixedWidthMetrics(),
-            Assets = assets ?? new MemoryAssetSource(),
-            ResetAssemblies = [typeof(TestEngine).Assembly, .. resets],
-            Boot = boot,
-        });
+            Loop = new EngineLoop(new EngineSetup
+            {
+                Clock = Clock,
+                Seed = seed,
+                Text = text ?? new FixedWidthMetrics(),
+                Assets = assets ?? new MemoryAssetSource(),
+                ResetAssemblies = [typeof(TestEngine).Assembly, .. resets],
+                Boot = boot,
+            });
+        }
+        catch
+        {
+            Log.Dispose();
+            throw;
+        }
     }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero));

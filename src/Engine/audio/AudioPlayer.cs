@@ -60,11 +60,7 @@ public sealed class AudioPlayer
     public bool IsPlaying => main is { Finished: false, FadingOut: false } && !IsPaused;
 
     /// <summary>Seconds into the main clip.</summary>
-    public double Time
-    {
-        get => main is null ? 0 : main.Position / AudioFormat.SampleRate;
-        set => main?.Position = Math.Clamp(value * AudioFormat.SampleRate, 0, Math.Max(0, (clip?.FrameCount ?? 1) - 1));
-    }
+    public double Time => main is null ? 0 : main.Position / AudioFormat.SampleRate;
 
     /// <summary>Starts the main clip from its beginning, fading it in when another sound is still fading out.</summary>
     public void Play()
@@ -99,6 +95,7 @@ public sealed class AudioPlayer
 
     public bool IsReleased { get; private set; }
 
+    /// <summary>Holds every sound where it is, after a fade of one block; <see cref="UnPause"/> fades them back in.</summary>
     public void Pause() => IsPaused = true;
 
     public void UnPause() => IsPaused = false;
@@ -120,9 +117,10 @@ public sealed class AudioPlayer
 
     internal void Mix(Span<float> stereo)
     {
-        var target = Mute ? 0 : Math.Max(0, Volume);
+        var target = IsPaused || Mute ? 0 : Math.Max(0, Volume);
         var from = appliedGain < 0 ? target : appliedGain;
-        if (IsPaused)
+        // A pause lets one more block fade to silence, so it never cuts a sound off with a click.
+        if (IsPaused && from == 0)
             return;
         appliedGain = target;
         main?.Mix(stereo, from, target, Pan, Pitch);

@@ -1,28 +1,37 @@
 namespace Wendelmoor.Engine;
 
-/// <summary>A rendered sound: interleaved stereo samples at <see cref="AudioFormat.SampleRate"/>.</summary>
+/// <summary>A rendered sound: interleaved stereo samples at <see cref="AudioFormat.SampleRate"/>, kept as 16-bit numbers.</summary>
+/// <remarks>Sixteen bits hold more than the ear can tell apart and half what floats would: a 40-second tune is under 8 MB.</remarks>
 public sealed class SoundClip
 {
-    public SoundClip(string name, float[] samples, bool loops = false)
+    /// <summary>What one step of a stored sample is worth, full scale being 1.</summary>
+    public const float Step = 1f / short.MaxValue;
+
+    public SoundClip(string name, ReadOnlySpan<float> samples, bool loops = false)
     {
         if (samples.Length % AudioFormat.Channels != 0)
             throw new ArgumentException("Stereo samples come in pairs.", nameof(samples));
         Name = name;
-        Samples = samples;
+        Pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            Pcm[i] = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
         Loops = loops;
     }
 
     public string Name { get; }
 
-    /// <summary>Left and right samples in turn.</summary>
-    public float[] Samples { get; }
+    /// <summary>Left and right samples in turn, full scale being <see cref="short.MaxValue"/>.</summary>
+    public short[] Pcm { get; }
 
     /// <summary>Whether the recipe was written to repeat seamlessly.</summary>
     public bool Loops { get; }
 
-    public int FrameCount => Samples.Length / AudioFormat.Channels;
+    public int FrameCount => Pcm.Length / AudioFormat.Channels;
 
     public double Length => (double)FrameCount / AudioFormat.SampleRate;
+
+    /// <summary>The sample at an index of <see cref="Pcm"/>, full scale being 1.</summary>
+    public float this[int index] => Pcm[index] * Step;
 
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }

@@ -35,7 +35,7 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
     /// <summary>Adds the next frames to a mix, the player's gain moving in a straight line across the block so a change never clicks.</summary>
     public void Mix(Span<float> stereo, float gainFrom, float gainTo, float pan, double pitch)
     {
-        var samples = Clip.Samples;
+        var pcm = Clip.Pcm;
         var frames = stereo.Length / 2;
         var end = Clip.FrameCount;
         var left = Math.Min(1, 1 - pan);
@@ -45,9 +45,9 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
             var at = (int)Position;
             var fraction = (float)(Position - at);
             var next = at + 1 < end ? at + 1 : Loop ? 0 : at;
-            var l = samples[at * 2] + ((samples[next * 2] - samples[at * 2]) * fraction);
-            var r = samples[(at * 2) + 1] + ((samples[(next * 2) + 1] - samples[(at * 2) + 1]) * fraction);
-            var g = Gain * fade * (gainFrom + ((gainTo - gainFrom) * i / frames));
+            var l = pcm[at * 2] + ((pcm[next * 2] - pcm[at * 2]) * fraction);
+            var r = pcm[(at * 2) + 1] + ((pcm[(next * 2) + 1] - pcm[(at * 2) + 1]) * fraction);
+            var g = SoundClip.Step * Gain * fade * (gainFrom + ((gainTo - gainFrom) * i / frames));
             stereo[i * 2] += l * g * left;
             stereo[(i * 2) + 1] += r * g * right;
             StepFade();

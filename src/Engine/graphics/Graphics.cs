@@ -32,6 +32,10 @@ public sealed class Graphics
             DrawCamera(list, Canvas.OverlayCamera, overlay: true);
     }
 
+    /// <summary>Whether a renderer belongs to an overlay canvas (one without a camera), which only the overlay pass draws.</summary>
+    static bool OnOverlay(Renderer renderer) =>
+        renderer is Canvas { Camera: null } || renderer is not Canvas && renderer.Node.GetComponentInParent<Canvas>() is { Camera: null };
+
     static bool HasOverlay()
     {
         foreach (var canvas in Canvas.Canvases)
@@ -69,21 +73,12 @@ public sealed class Graphics
             overlay || camera.Clear != CameraClear.Nothing, camera.Light));
         view = camera.View;
         visible.Clear();
-        if (overlay)
+        var live = Renderer.Live;
+        for (var i = 0; i < live.Count; i++)
         {
-            foreach (var canvas in Canvas.Canvases)
-            {
-                if (canvas.Camera is null && canvas.Visible)
-                    visible.Add(canvas);
-            }
-        }
-        else
-        {
-            foreach (var renderer in Renderer.Live)
-            {
-                if (renderer.Visible && camera.Draws(renderer.Node.Layer) && renderer is not Canvas { Camera: null })
-                    visible.Add(renderer);
-            }
+            var renderer = live[i];
+            if (renderer.Visible && (overlay ? OnOverlay(renderer) : camera.Draws(renderer.Node.Layer) && !OnOverlay(renderer)))
+                visible.Add(renderer);
         }
         visible.Sort(byDrawingOrder);
         var ctx = context!;

@@ -211,6 +211,7 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
         }
     }
 
+    /// <summary>One live particle: where it is, how it moves, and how far through its life.</summary>
     struct Particle
     {
         public Vector3 Position, Velocity;

@@ -145,6 +145,7 @@ public sealed class RoutineStepper : IDisposable
             throw faults.Count == 1 ? faults[0] : new AggregateException(faults);
     }
 
+    /// <summary>What the routine waits for now.</summary>
     enum WaitKind
     {
         None,

@@ -24,16 +24,20 @@ public abstract class Wait
     /// <summary>Resumes as soon as the condition fails, checked now and then once a frame.</summary>
     public static Wait While(Func<bool> condition) => new ConditionWait(condition, expected: false);
 
+    /// <summary>Waits for the next frame.</summary>
     internal sealed class FrameWait : Wait;
 
+    /// <summary>Waits for the end of the frame.</summary>
     internal sealed class FrameEndWait : Wait;
 
+    /// <summary>Waits a number of scaled or real seconds.</summary>
     internal sealed class SecondsWait(float seconds, bool real) : Wait
     {
         public float Duration { get; } = seconds;
         public bool Real { get; } = real;
     }
 
+    /// <summary>Waits until a condition holds, or until it fails.</summary>
     internal sealed class ConditionWait(Func<bool> condition, bool expected) : Wait
     {
         public bool Holds() => condition() == expected;

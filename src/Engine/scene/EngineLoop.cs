@@ -30,6 +30,11 @@ public sealed class EngineLoop : IDisposable
         {
             setup.Boot?.Invoke(this);
         }
+        catch (AssetException)
+        {
+            Dispose();
+            throw;
+        }
         catch (Exception fault)
         {
             Log.Fault("Boot", fault);

@@ -26,5 +26,6 @@ public sealed class EngineSetup
     public bool Development { get; init; }
 
     /// <summary>Builds the first scene; called once, after the statics are reset, before the first frame.</summary>
+    /// <remarks>A broken asset (<see cref="AssetException"/>) ends the boot and reaches the host, which names it and exits; any other fault is logged.</remarks>
     public Action<EngineLoop>? Boot { get; init; }
 }

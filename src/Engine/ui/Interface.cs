@@ -78,6 +78,39 @@ public sealed class Interface
             Hover(hit, input.PointerPosition);
             Wheel(input, hit);
         }
+        if (input.BackPressed && Focused is null && TopmostBackHandler() is { } back)
+            Send(back, b => b.OnBack());
+    }
+
+    /// <summary>The back handler drawn last: overlay canvases over camera ones, later siblings over earlier ones.</summary>
+    IBackHandler? TopmostBackHandler()
+    {
+        SortCanvases();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            if (order[i].Visible && LastBackHandler(order[i].Node) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    static IBackHandler? LastBackHandler(Node node)
+    {
+        if (!node.ActiveInHierarchy || node.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
+            return null;
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].GetComponent<Canvas>() is null && LastBackHandler(children[i]) is { } found)
+                return found;
+        }
+        var components = node.ComponentList;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is IBackHandler handler && components[i].IsActiveAndEnabled)
+                return handler;
+        }
+        return null;
     }
 
     /// <summary>Drops the presses of pointers the input no longer has, so a lost release never leaves a control held.</summary>
@@ -192,6 +225,22 @@ public sealed class Interface
     /// <summary>The topmost graphic under a screen point: overlay canvases over camera ones, later drawn over earlier, masks and groups respected.</summary>
     (Node? Node, Canvas? Canvas) Hit(Vector2 screen)
     {
+        SortCanvases();
+        for (var i = order.Count - 1; i >= 0; i--)
+        {
+            var canvas = order[i];
+            if (!canvas.Visible || !canvas.ViewCamera.PixelRect.Contains(screen))
+                continue;
+            var point = canvas.ScreenToCanvasWorld(screen);
+            if (HitTree(canvas.Node, point) is { } node)
+                return (node, canvas);
+        }
+        return (null, null);
+    }
+
+    /// <summary>Puts the live canvases in drawing order: camera canvases by camera depth and sorting, overlay canvases last.</summary>
+    void SortCanvases()
+    {
         order.Clear();
         order.AddRange(Canvas.Canvases);
         order.Sort(static (a, b) =>
@@ -205,16 +254,6 @@ public sealed class Interface
             var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
             return byLayer != 0 ? byLayer : a.SortingOrder.CompareTo(b.SortingOrder);
         });
-        for (var i = order.Count - 1; i >= 0; i--)
-        {
-            var canvas = order[i];
-            if (!canvas.Visible || !canvas.ViewCamera.PixelRect.Contains(screen))
-                continue;
-            var point = canvas.ScreenToCanvasWorld(screen);
-            if (HitTree(canvas.Node, point) is { } node)
-                return (node, canvas);
-        }
-        return (null, null);
     }
 
     static Node? HitTree(Node node, Vector3 point)
@@ -271,6 +310,7 @@ public sealed class Interface
         }
     }
 
+    /// <summary>What one held pointer pressed, and who hears its release, click and drag.</summary>
     sealed class PointerState(PointerEvent e)
     {
         public PointerEvent Event { get; } = e;

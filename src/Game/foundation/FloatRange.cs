@@ -18,7 +18,7 @@ public readonly partial record struct FloatRange(float min, float max)
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({min},{max})");
 
-    public override int GetHashCode() => HashCode.Combine(min, max);
+    public override int GetHashCode() => unchecked((min.GetHashCode() * 397) ^ max.GetHashCode());
 
     /// <summary>Reads the first "(min,max)" of unsigned decimals found in the text.</summary>
     public static FloatRange Parse(string raw)

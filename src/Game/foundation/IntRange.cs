@@ -34,7 +34,7 @@ public readonly partial record struct IntRange(int min, int max) : IEnumerable<i
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({min},{max})");
 
-    public override int GetHashCode() => HashCode.Combine(min, max);
+    public override int GetHashCode() => unchecked((min * 397) ^ max);
 
     /// <summary>Reads the first "(min,max)" of unsigned integers found in the text.</summary>
     public static IntRange Parse(string raw)

@@ -11,6 +11,8 @@ public sealed class SetSpriteColor : Component
         Sprite = 0,
         Image = 1,
         Text = 2,
+        ParticleSystem = 3,
+        TrailRenderer = 4,
     }
 
     /// <summary>How the colour is shown.</summary>
@@ -35,24 +37,42 @@ public sealed class SetSpriteColor : Component
         Target.Sprite => GetComponent<SpriteRenderer>(),
         Target.Image => GetComponent<Image>(),
         Target.Text => GetComponent<Label>(),
+        Target.ParticleSystem => GetComponent<ParticleSystem>(),
+        Target.TrailRenderer => GetComponent<TrailRenderer>(),
         _ => null,
     };
 
-    /// <summary>The drawing's present colour; a missing drawing reads as white and ignores writes.</summary>
+    /// <summary>
+    /// The drawing's present colour: a particle effect's or a trail's start colour, and writing a trail colours its
+    /// whole length. A missing drawing reads as white and ignores writes.
+    /// </summary>
     public Color color
     {
         get => Drawing switch
         {
             SpriteRenderer sprite => sprite.Color,
             Graphic graphic => graphic.Color,
+            ParticleSystem particles => particles.StartColor,
+            TrailRenderer trail => trail.StartColor,
             _ => Color.White,
         };
         set
         {
-            if (Drawing is SpriteRenderer sprite)
-                sprite.Color = value;
-            else if (Drawing is Graphic graphic)
-                graphic.Color = value;
+            switch (Drawing)
+            {
+                case SpriteRenderer sprite:
+                    sprite.Color = value;
+                    break;
+                case Graphic graphic:
+                    graphic.Color = value;
+                    break;
+                case ParticleSystem particles:
+                    particles.StartColor = value;
+                    break;
+                case TrailRenderer trail:
+                    trail.StartColor = trail.EndColor = value;
+                    break;
+            }
         }
     }
 

@@ -43,7 +43,8 @@ public readonly partial record struct int2(int x, int y)
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"({x}, {y})");
 
-    public override int GetHashCode() => HashCode.Combine(x, y);
+    /// <summary>The same in every run, unlike the runtime's seeded combiner, so nothing about a game depends on the process.</summary>
+    public override int GetHashCode() => unchecked((x * 397) ^ y);
 
     /// <summary>Reads the first "(x, y)" found anywhere in the text, as level files and the stored session write it.</summary>
     public static int2 Parse(string raw)

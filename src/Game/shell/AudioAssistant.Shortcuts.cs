@@ -33,6 +33,12 @@ public sealed partial class AudioAssistant
     /// <summary>The cats' voices; each meow picks one.</summary>
     public SoundAsset? meowClips { get; init; }
 
+    IEnumerable<SoundAsset?> FixedClips =>
+    [
+        menuOpen, menuClose, starInClip, starOutClip, cheerClip, coinCountClip, clickClip, click2Clip, levelBonusClip, rewardRevealClip,
+        rewardOpenClip, youWinClip, purchaseClip, playButtonClip, starBarBustClip, golfClapClip, makingStuffClip, clapAClip, clapBClip, meowClips,
+    ];
+
     public void PlayMenuOpen() => Shot(menuOpen);
     public void PlayMenuClose() => Shot(menuClose);
     public void PlayStarInClip() => Shot(starInClip);

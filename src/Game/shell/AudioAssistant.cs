@@ -15,7 +15,8 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
     /// <summary>The named sounds played since the buffer was last emptied.</summary>
     public static readonly List<string> mixBuffer = [];
 
-    public static float mixBufferClearDelay = 0.02f;
+    /// <summary>How long, in unscaled seconds, a named sound keeps others of its name quiet.</summary>
+    public const float mixBufferClearDelay = 0.02f;
 
     /// <summary>The first audio manager created, which the static calls play through; <see cref="AssistantBase{T}.main"/> is the last.</summary>
     public static AudioAssistant? Instance { get; private set; }
@@ -65,7 +66,12 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
             track.track?.Prepare();
         }
         foreach (var sound in sounds)
+        {
             sound.fullName = FullName(sound.path, sound.name);
+            sound.asset?.Prepare();
+        }
+        foreach (var clip in FixedClips)
+            clip?.Prepare();
         StartRoutine(ClearMixBuffer());
     }
 
@@ -86,7 +92,16 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
         Instance.sfx.PlayOneShot(sound.clips[Chance.Range(0, sound.clips.Count)]);
     }
 
-    public Sound? GetSoundByName(string fullName) => sounds.Find(s => s.fullName == fullName);
+    /// <summary>The first sound of that full name, or none; a plain loop, since content asks for sounds many times a second.</summary>
+    public Sound? GetSoundByName(string fullName)
+    {
+        foreach (var sound in sounds)
+        {
+            if (sound.fullName == fullName)
+                return sound;
+        }
+        return null;
+    }
 
     /// <summary>Switches the music to the named track; asking again for the current track changes nothing, even if the music was stopped.</summary>
     public void PlayMusic(string trackName, float volume)
@@ -172,6 +187,5 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
     {
         Instance = null;
         mixBuffer.Clear();
-        mixBufferClearDelay = 0.02f;
     }
 }

@@ -18,6 +18,7 @@ public sealed class SdlAudioOutputTests : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_FORMAT, "F32");
         SDL_SetHint(SDL_HINT_AUDIO_CHANNELS, "2");
         SDL_SetHint(SDL_HINT_AUDIO_FREQUENCY, $"{AudioFormat.SampleRate}");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_TIMESCALE, "1");
         var mixer = new AudioMixer();
         var music = mixer.CreatePlayer("music");
         music.Clip = new SoundBank(ReadAsset).Get("music/board") ?? throw new InvalidOperationException("The board tune is missing.");
@@ -35,7 +36,6 @@ public sealed class SdlAudioOutputTests : IDisposable
                 Thread.Sleep(10);
             }
         }
-        SDL_ResetHints();
 
         var samples = File.ReadAllBytes(recording);
         var floats = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(samples).ToArray();
@@ -53,7 +53,6 @@ public sealed class SdlAudioOutputTests : IDisposable
         var mixer = new AudioMixer();
 
         using var output = SdlAudioOutput.Open(mixer, out var failure);
-        SDL_ResetHints();
 
         Assert.Null(output);
         Assert.StartsWith("No sound: ", failure);
@@ -66,5 +65,15 @@ public sealed class SdlAudioOutputTests : IDisposable
         return File.Exists(full) ? File.ReadAllText(full) : null;
     }
 
-    public void Dispose() => File.Delete(recording);
+    /// <summary>Gives back only the hints these tests set, so the window's tests find SDL as they left it.</summary>
+    public void Dispose()
+    {
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+        SDL_ResetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE);
+        SDL_ResetHint(SDL_HINT_AUDIO_FORMAT);
+        SDL_ResetHint(SDL_HINT_AUDIO_CHANNELS);
+        SDL_ResetHint(SDL_HINT_AUDIO_FREQUENCY);
+        SDL_ResetHint(SDL_HINT_AUDIO_DISK_TIMESCALE);
+        File.Delete(recording);
+    }
 }

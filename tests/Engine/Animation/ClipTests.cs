@@ -4,8 +4,10 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Clips sampled by hand, played by the clip player and the animator, and as a video.</summary>
 public class ClipTests
 {
+    /// <summary>Writes down the clip events its node hears.</summary>
     sealed class EventLog : Component, IClipEventReceiver
     {
         public List<string> Heard { get; } = [];

@@ -85,6 +85,37 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void Pausing_fades_out_holds_the_place_and_resumes_without_a_jump()
+    {
+        var mixer = new AudioMixer();
+        var music = mixer.CreatePlayer("music");
+        music.Clip = Hum;
+        music.Play();
+        var blocks = new List<float>();
+        var block = new float[800 * 2];
+        void Render()
+        {
+            mixer.Render(block);
+            blocks.AddRange(block);
+        }
+
+        Render();
+        music.Pause();
+        Render();
+        var held = music.Time;
+        Render();
+        Assert.Equal(held, music.Time);
+        Assert.All(block, s => Assert.Equal(0f, s));
+        music.UnPause();
+        Render();
+
+        var jump = 0f;
+        for (var i = 2; i < blocks.Count; i += 2)
+            jump = Math.Max(jump, Math.Abs(blocks[i] - blocks[i - 2]));
+        Assert.True(jump < 0.05f, $"the wave jumped by {jump}");
+    }
+
+    [Fact]
     public void A_muted_player_is_silent_but_keeps_its_place()
     {
         var mixer = new AudioMixer();

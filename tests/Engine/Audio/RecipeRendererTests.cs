@@ -21,8 +21,8 @@ public sealed class RecipeRendererTests
     {
         var first = RecipeRenderer.Render(RecipeParser.Parse("mix.sound", Mixed), 0);
         var second = RecipeRenderer.Render(RecipeParser.Parse("mix.sound", Mixed), 0);
-        Assert.Equal(first.Samples, second.Samples);
-        Assert.True(Peak(first.Samples) > 0.1f);
+        Assert.Equal(ClipSamples.Of(first), ClipSamples.Of(second));
+        Assert.True(Peak(ClipSamples.Of(first)) > 0.1f);
     }
 
     [Theory]
@@ -37,9 +37,10 @@ public sealed class RecipeRendererTests
     {
         var clip = RecipeRenderer.Render(RecipeParser.Parse("tone.sound", $"instrument t {wave} sustain=1 attack=0.01 release=0.02 decay=1\nnote t 0 {note} 0.5\n"), 0);
 
-        Assert.Equal(hertz, Fundamental(clip.Samples, from: 4800, frames: 9600), tolerance: hertz * 0.015);
-        Assert.True(Math.Abs(clip.Samples[0]) < 0.01f);
-        Assert.True(Math.Abs(clip.Samples[^1]) < 0.01f);
+        var samples = ClipSamples.Of(clip);
+        Assert.Equal(hertz, Fundamental(samples, from: 4800, frames: 9600), tolerance: hertz * 0.015);
+        Assert.True(Math.Abs(samples[0]) < 0.01f);
+        Assert.True(Math.Abs(samples[^1]) < 0.01f);
     }
 
     [Fact]
@@ -48,14 +49,14 @@ public sealed class RecipeRendererTests
         var clip = RecipeRenderer.Render(RecipeParser.Parse("loop.sound", "loop\nlength 1\ninstrument b fm decay=0.3 index=1\nnote b 0.9 A4 0.1\n"), 0);
         Assert.True(clip.Loops);
         Assert.Equal(AudioFormat.SampleRate, clip.FrameCount);
-        Assert.True(Peak(clip.Samples.AsSpan(0, 4800)) > 0.05f);
+        Assert.True(Peak(ClipSamples.Of(clip).AsSpan(0, 4800)) > 0.05f);
     }
 
     [Fact]
     public void A_recipe_too_loud_for_one_clip_is_brought_under_full_scale()
     {
         var clip = RecipeRenderer.Render(RecipeParser.Parse("loud.sound", "instrument s square gain=4 sustain=1\nnote s 0 A2+A3+E4 0.2\n"), 0);
-        Assert.InRange(Peak(clip.Samples), 0.9f, RecipeRenderer.Ceiling);
+        Assert.InRange(Peak(ClipSamples.Of(clip)), 0.9f, RecipeRenderer.Ceiling + SoundClip.Step);
     }
 
     static float Peak(ReadOnlySpan<float> samples)

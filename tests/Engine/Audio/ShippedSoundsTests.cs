@@ -21,7 +21,8 @@ public sealed class ShippedSoundsTests
         Assert.NotEmpty(clips);
         foreach (var clip in clips)
         {
-            var peak = clip.Samples.Max(Math.Abs);
+            var samples = ClipSamples.Of(clip);
+            var peak = samples.Max(Math.Abs);
             Assert.InRange(peak, 0.05f, 0.9f);
             if (clip.Loops)
             {
@@ -29,7 +30,7 @@ public sealed class ShippedSoundsTests
             }
             else
             {
-                Assert.True(Math.Abs(clip.Samples[0]) < 0.01f && Math.Abs(clip.Samples[^1]) < 0.01f, $"{clip.Name} starts or ends on a click");
+                Assert.True(Math.Abs(samples[0]) < 0.01f && Math.Abs(samples[^1]) < 0.01f, $"{clip.Name} starts or ends on a click");
             }
         }
     }

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Host events turned into touches, keys and text, one change per frame.</summary>
 public class InputTests
 {
     static readonly Vector2 At = new(100, 200);

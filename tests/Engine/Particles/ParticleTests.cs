@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Particle systems and trails.</summary>
 public class ParticleTests
 {
     static ParticleSystem Burst(TestEngine engine, int? seed = null)
@@ -79,6 +80,7 @@ public class ParticleTests
     }
 }
 
+/// <summary>Reads back what a run of frames drew.</summary>
 static class DrawnVertices
 {
     /// <summary>Runs frames and returns the positions the last one drew.</summary>

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Point and ray casts against flat colliders.</summary>
 public class PointCastTests
 {
     static Node Slot(TestEngine engine, string name, Vector3 at, int order = 0, int layer = 0)

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Reading assets: paths kept inside assets/, XML, JSON.</summary>
 public class ResourceTests
 {
     static readonly Resources Assets = new(new MemoryAssetSource()
@@ -11,6 +12,7 @@ public class ResourceTests
         .Add("Levels/evil.xml", "<!DOCTYPE level [<!ENTITY boom \"x\">]><level>&boom;</level>")
         .Add("JsonData/LevelReward.json", "[{\"level\": 3, \"amount\": 5}]"));
 
+    /// <summary>A row of a reward table.</summary>
     sealed record Reward(int level, int amount);
 
     [Theory]

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Routines: their first step, their waits, their faults and their end.</summary>
 public class RoutineTests
 {
     readonly List<string> journal = [];
@@ -201,6 +202,7 @@ public class RoutineTests
         Assert.Equal(1, expected.Seen);
     }
 
+    /// <summary>Values a hand-stepped routine yields.</summary>
     enum DayPart
     {
         Morning,

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Booting: clean statics, repeatable chance and the clocks.</summary>
 public class BootTests
 {
     /// <summary>A static of the kind game code keeps, with its reset beside it.</summary>
@@ -61,6 +62,13 @@ public class BootTests
         engine.Step(90f);
         Assert.Equal(TimeSpan.FromSeconds(90), Time.UtcNow - before);
         Assert.Equal(new DateTime(2026, 3, 1, 9, 1, 30, DateTimeKind.Utc), Time.UtcNow);
+    }
+
+    [Fact]
+    public void A_broken_asset_at_boot_reaches_the_host_and_leaves_no_loop_behind()
+    {
+        Assert.Throws<AssetException>(() => new TestEngine(boot: _ => throw new AssetException("Levels/7.xml", 12, "unknown chip")));
+        Assert.Null(EngineLoop.Current);
     }
 
     [Fact]

@@ -3,8 +3,10 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Where the audio and the store join the frame.</summary>
 public class FrameHooksTests
 {
+    /// <summary>Notes when it is destroyed.</summary>
     sealed class Doomed(List<string> journal) : Component
     {
         protected override void OnDestroyed() => journal.Add("destroyed");

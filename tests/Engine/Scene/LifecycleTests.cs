@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>The order of component callbacks as trees come, change and go.</summary>
 public class LifecycleTests
 {
     readonly List<string> journal = [];

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>The log: declared errors, stacks and sinks.</summary>
 public class LogTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Templates: a copy that answers questions, and fresh trees on emit.</summary>
 public class TemplateTests
 {
     readonly List<string> journal = [];

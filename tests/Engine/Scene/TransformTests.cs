@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Positions, rotations and scales through the tree.</summary>
 public class TransformTests
 {
     static void Near(Vector3 expected, Vector3 actual) =>

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>What an interface canvas draws.</summary>
 public sealed class CanvasDrawingTests : IDisposable
 {
     readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/frame.svg", "<svg width=\"100\" height=\"100\"/>"));
@@ -78,5 +79,21 @@ public sealed class CanvasDrawingTests : IDisposable
         var points = list.Vertices.ToArray().Select(v => v.Uv0).ToArray();
         Assert.Equal([new(0.5f, 0.5f), new(0.5f, 0f), new(1f, 0f), new(1f, 0.5f)], points);
         Assert.Equal(6, Assert.Single(list.Items).IndexCount);
+    }
+
+    [Fact]
+    public void A_sprite_on_an_overlay_canvas_draws_in_its_pass_over_the_world_and_no_world_camera_draws_it()
+    {
+        var camera = engine.Scene.Add("Camera");
+        camera.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.Add(new Camera());
+        engine.Scene.Add("Board").Add(new SpriteRenderer { Picture = "Art/frame.svg" });
+        var spark = Element("Spark", canvas, new Vector2(100f, 100f));
+        spark.Add(new SpriteRenderer { Picture = "Art/frame.svg", Size = new Vector2(100f, 100f) });
+
+        var list = engine.Step();
+
+        Assert.Equal(3, list.Passes.Count);
+        Assert.Equal([1, 2], list.Items.Select(i => i.Pass));
     }
 }

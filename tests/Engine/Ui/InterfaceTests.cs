@@ -4,6 +4,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Engine;
 
+/// <summary>Taps, drags and the wheel on interface controls.</summary>
 public sealed class InterfaceTests : IDisposable
 {
     readonly TestEngine engine = new();
@@ -228,5 +229,28 @@ public sealed class InterfaceTests : IDisposable
         engine.Step();
 
         Assert.Equal((1, "Deutsch", false), (dropdown.Value, caption.Text, dropdown.IsOpen));
+    }
+
+    /// <summary>Closes its panel when the back key reaches it.</summary>
+    sealed class CloseOnBack : Component, IBackHandler
+    {
+        public void OnBack() => Node.SetActive(false);
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_panel_only()
+    {
+        var settings = Panel("Settings", canvas, Vector2.Zero, new Vector2(800f, 800f));
+        settings.Add(new CloseOnBack());
+        var shop = Panel("Shop", canvas, Vector2.Zero, new Vector2(600f, 600f));
+        Panel("Close", shop, Vector2.Zero, new Vector2(100f, 100f)).Add(new CloseOnBack());
+
+        engine.Step(HostEvent.KeyDown(Key.Escape));
+        Assert.Equal((true, false), (settings.ActiveSelf, shop.Find("Close")!.ActiveSelf));
+
+        shop.SetActive(false);
+        engine.Step(HostEvent.KeyUp(Key.Escape));
+        engine.Step(HostEvent.KeyDown(Key.Escape));
+        Assert.False(settings.ActiveSelf);
     }
 }

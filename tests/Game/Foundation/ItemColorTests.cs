@@ -82,6 +82,20 @@ public class ItemColorTests
     }
 
     [Fact]
+    public void A_spark_takes_the_colour_at_its_start_and_a_trail_along_its_length()
+    {
+        var spark = new Node("Spark");
+        var particles = spark.Add(new ParticleSystem());
+        var trail = spark.Add(new TrailRenderer());
+        spark.Add(new SetSpriteColor { target = SetSpriteColor.Target.ParticleSystem }).SetColor(ItemColor.Blue, changeAlpha: true);
+        spark.Add(new SetSpriteColor { target = SetSpriteColor.Target.TrailRenderer }).SetColor(ItemColor.Yellow, changeAlpha: true);
+
+        Assert.Equal(new Color(0.04f, 0.41f, 0.99f), particles.StartColor);
+        Assert.Equal(0f, particles.EndColor.A);
+        Assert.Equal((new Color(1f, 0.84f, 0f), new Color(1f, 0.84f, 0f)), (trail.StartColor, trail.EndColor));
+    }
+
+    [Fact]
     public void A_colour_target_missing_from_its_object_reads_white_and_ignores_writes()
     {
         var text = new Node("Counter").Add(new SetSpriteColor { target = SetSpriteColor.Target.Text });

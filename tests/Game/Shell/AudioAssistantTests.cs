@@ -25,6 +25,16 @@ public sealed class AudioAssistantTests : IDisposable
         return assistant;
     }
 
+    /// <summary>Runs frames until a tune that renders in the background has started, for at most three seconds of real time.</summary>
+    void StepUntil(Func<bool> started)
+    {
+        for (var frame = 0; frame < 600 && !started(); frame++)
+        {
+            engine.Step();
+            Thread.Sleep(5);
+        }
+    }
+
     [Fact]
     public void Two_requests_for_a_named_sound_in_one_frame_play_it_once_and_a_later_request_plays_it_again()
     {
@@ -90,11 +100,7 @@ public sealed class AudioAssistantTests : IDisposable
     {
         store.SetInt("SOUND_MUTE", 1);
         var title = AudioScene.BuildTitle(engine.Scene.Add("TitleAudio"), store, AudioSystem.Of(engine.Loop));
-        for (var frame = 0; frame < 600 && !title.music.IsPlaying; frame++)
-        {
-            engine.Step();
-            Thread.Sleep(5);
-        }
+        StepUntil(() => title.music.IsPlaying);
         Assert.Equal((false, true), (title.music.Mute, title.sfx.Mute));
         Assert.True(title.music.IsPlaying);
         Assert.Equal(0, store.Saves);
@@ -105,6 +111,7 @@ public sealed class AudioAssistantTests : IDisposable
     {
         store.SetInt("MUSIC_MUTE", 1);
         var audio = Boot();
+        StepUntil(() => audio.test.IsPlaying);
         audio.PlayMusic("Home", 0.7f);
         audio.test.Stop();
 
