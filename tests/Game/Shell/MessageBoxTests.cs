@@ -105,10 +105,18 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Fact]
-    public void The_coin_badge_asked_for_is_the_only_one_shown()
+    public void The_coin_badge_asked_for_is_the_only_one_shown_and_sits_in_the_blanks_its_text_leaves()
     {
         Menus.ShowInfoPanel("Post on your Timeline!", "Post on your timeline and get a 200          reward!", "Post!", "", true, null, 1);
         game.Frames(30);
         Assert.Equal([false, true, false], Menus.textCoinObj.Select(badge => badge.ActiveSelf));
+
+        var glyphs = Menus.infoText.Block.Glyphs;
+        var text = Menus.infoText.Rect.Rect;
+        var last = glyphs.Last(g => g.CodePoint == '0');
+        var next = glyphs.First(g => g.CodePoint == 'r' && g.Line == last.Line && g.Pen.X > last.Pen.X);
+        var coin = Menus.textCoinObj[1].LocalPosition;
+        Assert.InRange(coin.X - text.X, last.Pen.X + last.Size * 0.5f, next.Pen.X);
+        Assert.InRange(coin.Y - text.Y, last.Pen.Y, last.Pen.Y + last.Size);
     }
 }

@@ -61,7 +61,7 @@ public static partial class Kit
             chosen.SetParent(tab);
             var text = Element("Title");
             text.GetComponent<UiRect>()!.Stretch(new Border(20f, 20f, 20f, 16f));
-            var label = text.Add(new Label { Style = Theme.OnColour(Theme.HeadingSize - 8f, Theme.TealDark) with { Wrap = false }, Text = titles[i] });
+            var label = text.Add(new Label { Style = Theme.OnColour(Theme.HeadingSize - 8f, Theme.DarkBrown) with { Wrap = false }, Text = titles[i] });
             text.SetParent(tab);
             tab.Add(new Engine.Button()).Click.AddListener(() => owner?.Select(index));
             tab.Add(new AppShell.ButtonSound());
@@ -79,7 +79,7 @@ public static partial class Kit
         var node = Element(name, new Vector2(width, 64f));
         node.Add(KitPictures.ProgressTrack.Image()).RaycastTarget = false;
         var inner = Element("Fill");
-        inner.GetComponent<UiRect>()!.Stretch(new Border(8f, 8f, 8f, 8f));
+        inner.GetComponent<UiRect>()!.Stretch();
         fill = inner.Add(new Image
         {
             Picture = KitPictures.ProgressFill.Picture,

@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>The names of a dialog's parts, which its clips and its callers address.</summary>
     public const string DimmerName = "Dimmer", CardName = "Card", CloseName = "Close", RibbonName = "Ribbon";
 
-    const float RibbonWidth = 800f, RibbonHeight = 180f, RibbonRise = 96f;
+    const float RibbonWidth = 800f, RibbonHeight = 176f, RibbonRise = 96f;
 
     /// <summary>
     /// A panel: a dimmer over what is behind, a wooden-framed cream card that grows to hold the content, a rose ribbon

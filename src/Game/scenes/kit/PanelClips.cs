@@ -33,5 +33,18 @@ public static class PanelClips
         .Position(sweep, (0f, new(-width / 2f, 0f, 0f)), (0.9f, new(width / 2f, 0f, 0f)), (seconds, new(width / 2f, 0f, 0f)))
         .Alpha(shine, (0f, 0f), (0.2f, 0.7f), (0.7f, 0.7f), (0.9f, 0f), (seconds, 0f));
 
+    /// <summary>A float up and down on a sine, starting at a phase (0 to 1 of a round), so that a row of things bobs out of step.</summary>
+    public static Clip Bob(string path, float height, float phase, float seconds = 2.8f)
+    {
+        const int Samples = 12;
+        var keys = new (float Time, System.Numerics.Vector3 Value)[Samples + 1];
+        for (var i = 0; i <= Samples; i++)
+        {
+            var t = i / (float)Samples;
+            keys[i] = (t * seconds, new(0f, height * MathF.Sin(2f * MathF.PI * (t + phase)), 0f));
+        }
+        return new Clip(Alive, seconds, loop: true).Position(path, keys);
+    }
+
     static Keyframe Key(float time, float scale, Ease ease = Ease.Linear) => new(time, new System.Numerics.Vector4(scale, scale, scale, 0f), ease);
 }

@@ -12,17 +12,17 @@ public static class MessageBoxScene
 {
     const string CoinPicture = "Art/icons/coin.svg";
 
-    /// <summary>Where each coin-reward badge sits over the text: in the run of blanks that each offer's text leaves for it.</summary>
-    static readonly Vector2[] CoinBadgeAnchors = [new(0.62f, 0.32f), new(0.72f, 0.5f), new(0.55f, 0.32f)];
+    /// <summary>The coin-reward badges that callers choose by index; each sits in the run of blanks its offer's text leaves for it.</summary>
+    const int CoinBadges = 3;
 
     /// <summary>The menus' box, with its coin-reward badges.</summary>
     public static InfoPanel BuildInfoPanel(Node parent)
     {
-        var badges = CoinBadgeAnchors.Select((anchor, i) => Kit.At(anchor, Kit.Picture("Coin" + i, CoinPicture, new Vector2(76f)))).ToArray();
+        var badges = Enumerable.Range(0, CoinBadges).Select(i => Kit.Picture("Coin" + i, CoinPicture, new Vector2(76f))).ToArray();
         var box = Build(parent, new InfoPanel { textCoinObj = badges }, "InfoPanel", out var parts);
         foreach (var badge in badges)
         {
-            badge.Add(new LayoutElement { Ignore = true });
+            badge.Add(new InlinePicture { Text = box.infoText });
             badge.SetActive(false);
             badge.SetParent(parts.Text);
         }
