@@ -14,7 +14,7 @@ public static class KitPictures
     public static readonly Skin ButtonGreen = new("Art/kit/button_green.svg", Border.All(64));
     public static readonly Skin ButtonRose = new("Art/kit/button_rose.svg", Border.All(64));
     public static readonly Skin ButtonTeal = new("Art/kit/button_teal.svg", Border.All(64));
-    public static readonly Skin Close = new("Art/kit/close_button.svg");
+    public static readonly Skin Close = new("Art/kit/close.svg");
     public static readonly Skin Badge = new("Art/kit/badge.svg");
     public static readonly Skin SliderTrack = new("Art/kit/slider_track.svg", new Border(24, 0, 24, 0));
     public static readonly Skin SliderFill = new("Art/kit/progress_fill.svg", new Border(30, 0, 30, 0));
