@@ -3,6 +3,10 @@ using Wendelmoor.Engine;
 namespace Wendelmoor.AppShell;
 
 /// <summary>Turns the back key (Escape) into a press of its node's button, as a tap would; of all back buttons on screen only the topmost is pressed.</summary>
+/// <remarks>
+/// A back button that a tap could not reach now (under another panel's dimmer, or under a message box's blocker while
+/// it closes) is passed over, so one key press never answers a box twice or reaches behind the panel in front.
+/// </remarks>
 public sealed class AndroidBackButton : Component
 {
     static readonly List<AndroidBackButton> live = [];
@@ -33,10 +37,24 @@ public sealed class AndroidBackButton : Component
         AndroidBackButton? top = null;
         foreach (var button in live)
         {
-            if (button.GetComponent<Button>() is not null && (top is null || DrawnAfter(button.Node, top.Node)))
+            if (button.GetComponent<Button>() is not null && Reachable(button.Node) && (top is null || DrawnAfter(button.Node, top.Node)))
                 top = button;
         }
         return top;
+    }
+
+    /// <summary>Whether a tap at the node's place would land on it or on something inside it.</summary>
+    static bool Reachable(Node node)
+    {
+        var ui = EngineLoop.Current?.Interface;
+        if (ui?.ScreenPointOf(node) is not { } point)
+            return false;
+        for (var hit = ui.HitTest(point); hit is not null; hit = hit.Parent)
+        {
+            if (hit == node)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether a node draws after another: its canvas sorts later, or it comes later in the tree.</summary>

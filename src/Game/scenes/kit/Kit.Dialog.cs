@@ -53,9 +53,9 @@ public static partial class Kit
     {
         var card = Element(name, new Vector2(Theme.CardWidth, 0f));
         card.Add(new CanvasGroup());
-        card.Add(KitPictures.Frame.Image());
+        card.Add(KitPictures.Frame.Image(Theme.WoodStain));
         var cream = Element("Cream");
-        cream.GetComponent<UiRect>()!.Stretch(Border.All(26f));
+        cream.GetComponent<UiRect>()!.Stretch(new Border(36f, 44f, 36f, 36f));
         cream.Add(KitPictures.Card.Image());
         cream.Add(new LayoutElement { Ignore = true });
         cream.SetParent(card);
