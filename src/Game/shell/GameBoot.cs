@@ -12,7 +12,7 @@ public static class GameBoot
     {
         var canvas = loop.Scene.Add("Canvas");
         canvas.Add(new Canvas());
-        Add(canvas, "Backdrop", new UiRect().Stretch(), new Image { Color = new Color(0.62f, 0.82f, 0.95f) });
+        Add(canvas, "Backdrop", new UiRect().Stretch(), new Image { Picture = "Art/backdrops/day.svg" });
         Add(canvas, "Logo", new UiRect().Anchor(new Vector2(0.5f, 0.84f), new Vector2(900f, 300f)), new Image { Picture = "Art/brand/logo.svg" });
         Add(canvas, "Emblem", new UiRect().Anchor(new Vector2(0.5f, 0.56f), new Vector2(512f, 512f)), new Image { Picture = "Art/brand/emblem.svg" });
         Add(canvas, "Card", new UiRect().Anchor(new Vector2(0.5f, 0.3f), new Vector2(860f, 260f)),
