@@ -28,6 +28,7 @@ public static class Program
             {
                 Clock = clock,
                 Seed = Environment.TickCount,
+                Store = data.Store,
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],
@@ -35,7 +36,6 @@ public static class Program
                 Development = development,
                 Boot = loop => GameBoot.Start(loop, data.Store),
             });
-            data.Store.AttachTo(loop.Hooks);
             SdlAudioOutput? sound = null;
             try
             {
