@@ -38,7 +38,6 @@ public sealed class HeadlessHost : IDisposable
             Text = text,
             Assets = assets,
             ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
-            Development = options.Development,
             Boot = loop => options.Boot(loop, Store),
         });
         Store.AttachTo(Loop.Hooks);
