@@ -34,7 +34,7 @@ public static class Program
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
-                Boot = loop => GameBoot.Start(loop, data.Store),
+                Boot = GameBoot.Start,
             });
             SdlAudioOutput? sound = null;
             try
