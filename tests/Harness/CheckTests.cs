@@ -28,7 +28,7 @@ public sealed class CheckTests
         var options = new HostOptions
         {
             AssetsFolder = fixture.Path,
-            Boot = (loop, _) => loop.Scene.Add("Badge").Add(new Badge(new SoundAsset(AudioSystem.Of(loop).Sounds, "ui/chime"))),
+            Boot = loop => loop.Scene.Add("Badge").Add(new Badge(new SoundAsset(AudioSystem.Of(loop).Sounds, "ui/chime"))),
         };
 
         var report = ContentCheck.Run(options, TextWriter.Null, code: []);
@@ -38,6 +38,16 @@ public sealed class CheckTests
             torn => Assert.StartsWith("Art/kit/torn.svg:2:", torn),
             picture => Assert.Equal("Art/kit/ribbon.svg: there is no such file; named by Badge on Badge", picture),
             sound => Assert.Equal("Sounds/ui/chime.sound: there is no such file; named by Badge on Badge", sound));
+    }
+
+    [Fact]
+    public void A_broken_asset_that_stops_the_boot_is_a_problem_of_the_check()
+    {
+        var options = new HostOptions { Boot = _ => throw new AssetException("Levels/1.xml", 3, "no size") };
+
+        var report = ContentCheck.Run(options, TextWriter.Null, code: []);
+
+        Assert.Equal(["the game cannot boot: Levels/1.xml:3: no size"], report.Problems);
     }
 
     static void Spawn()

@@ -65,12 +65,22 @@ public static class ContentCheck
     }
 
     /// <summary>
-    /// Boots the scene; whatever it logs as an error (a table's bad record) is a problem, and so is a template name in the
-    /// code that the scene's registry does not hold.
+    /// Boots the scene; a broken asset that stops the boot is a problem, as is whatever it logs as an error (a table's bad
+    /// record) and a template name in the code that the scene's registry does not hold.
     /// </summary>
     static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, CheckReport report)
     {
-        using var game = HeadlessHost.Boot(options);
+        HeadlessHost game;
+        try
+        {
+            game = HeadlessHost.Boot(options);
+        }
+        catch (AssetException broken)
+        {
+            report.Problem("the game cannot boot: " + broken.Message);
+            return [];
+        }
+        using var booted = game;
         for (var i = 0; i < SettleFrames; i++)
             game.Step();
         foreach (var error in game.Log.UnexpectedErrors)
