@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
+using Wendelmoor.Tests.Game.Shell;
 using Xunit;
 
 namespace Wendelmoor.Tests.Harness;
@@ -21,7 +22,7 @@ public sealed class HeadlessHostTests
 
     static (string Drawn, string? Saved, long Frames) PlayTwoSeconds()
     {
-        using var game = Driver.Boot();
+        using var game = Driver.Boot(StandInPictures.Options);
         game.Frames(2 * HeadlessHost.FramesPerSecond);
         return (Drawn(game.Host.LastFrame), game.Host.Store.SavedText, Time.FrameCount);
     }
@@ -40,10 +41,10 @@ public sealed class HeadlessHostTests
     {
         var options = new HostOptions
         {
-            Boot = (_, store) =>
+            Boot = loop =>
             {
-                store.SetInt("Boots", store.GetInt("Boots") + 1);
-                store.RequestSave();
+                loop.Store.SetInt("Boots", loop.Store.GetInt("Boots") + 1);
+                loop.Store.RequestSave();
             },
         }.WithSave(store => store.SetInt("Boots", 40));
         using var game = Driver.Boot(options);
