@@ -7,7 +7,6 @@ using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
-using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -183,16 +182,16 @@ internal sealed class Gem : IChip, IDestroyable
     }
 }
 
-/// <summary>A goal that shows no counter, stores nothing and is worth nothing to a player; only its two tests differ.</summary>
-internal abstract class QuietGoal : ILevelGoal
+/// <summary>A goal of a sketched level: no counters, no stored form, and every slot worth nothing to it.</summary>
+internal abstract class SketchedGoal : ILevelGoal
 {
-    public override Event? GetControlEvent() => null;
+    public override AppShell.Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [];
+    public override List<Wendelmoor.Screens.TargetCounter> GetCurrentCounters(SessionInfo session) => [];
 
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+    public override List<Wendelmoor.Screens.TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
 
-    public override void ShowValue(TargetCounter counter)
+    public override void ShowValue(Wendelmoor.Screens.TargetCounter counter)
     {
     }
 
@@ -208,7 +207,7 @@ internal abstract class QuietGoal : ILevelGoal
 }
 
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
-internal sealed class NeverDoneGoal : QuietGoal
+internal sealed class NeverDoneGoal : SketchedGoal
 {
     public override bool IsComplete() => false;
 
@@ -216,7 +215,7 @@ internal sealed class NeverDoneGoal : QuietGoal
 }
 
 /// <summary>A goal that has failed from the start.</summary>
-internal sealed class FailedGoal : QuietGoal
+internal sealed class FailedGoal : SketchedGoal
 {
     public override bool IsComplete() => false;
 
