@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using SDL;
 using Wendelmoor.Engine;
 
@@ -14,26 +13,25 @@ public sealed class DesktopHost : IDisposable
     const int FramesPerSecond = 60;
 
     readonly SdlWindow window;
-    readonly Renderer renderer;
+    readonly BatchRenderer renderer;
     readonly CanvasTarget canvas;
     readonly Presenter presenter;
     readonly EventTranslator events;
-    readonly IconPainter icon;
+    readonly StartupWork startup;
     readonly FrameLimiter limiter = new(FramesPerSecond);
     readonly bool tracePointers;
-    bool iconSet;
-    volatile bool closeAsked;
+    bool started;
+    bool typing;
 
     DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
     {
         this.window = window;
-        renderer = new Renderer(window.Gl, assets, text.Glyphs);
+        renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
         canvas = new CanvasTarget(window.Gl);
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
         this.tracePointers = tracePointers;
-        icon = new IconPainter(assets);
-        window.StartTextInput();
+        startup = new StartupWork(assets);
     }
 
     /// <summary>Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>.</summary>
@@ -41,13 +39,11 @@ public sealed class DesktopHost : IDisposable
         new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers);
 
     /// <summary>
-    /// Runs frames until the player closes the window or the game quits. <paramref name="started"/> runs once the start is
-    /// over (the first frames drawn and the icon in place): a broken start has said its one line before anything else opens.
+    /// Runs frames until the player closes the window or the game quits. <paramref name="whenStarted"/> runs once the start is
+    /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
     /// </summary>
-    public unsafe void Run(EngineLoop loop, Action started)
+    public unsafe void Run(EngineLoop loop, CloseSignals close, Action whenStarted)
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var frame = new HostFrame();
         var clock = Stopwatch.StartNew();
         var last = TimeSpan.Zero;
@@ -59,7 +55,7 @@ public sealed class DesktopHost : IDisposable
             SDL_Event e;
             while (SDL3.SDL_PollEvent(&e))
                 events.Translate(e, frame.Events);
-            if (closeAsked)
+            if (close.Asked)
                 frame.Events.Add(HostEvent.Quit);
 
             var now = clock.Elapsed;
@@ -72,23 +68,29 @@ public sealed class DesktopHost : IDisposable
             frame.Events.Clear();
             if (tracePointers)
                 TracePointers(loop.Input);
+            FollowTextFocus(loop.WantsTextInput);
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
-            if (!iconSet && icon.TryApply(window))
+            if (!started && startup.TryFinish(window))
             {
-                iconSet = true;
-                started();
+                started = true;
+                whenStarted();
             }
             limiter.Wait();
         }
     }
 
-    /// <summary>The system asking the game to end (logging out, Ctrl+C in a terminal) closes it like the window's close button.</summary>
-    void AskToClose(PosixSignalContext context)
+    /// <summary>Asks the system for typed text only while an input field has focus, so an on-screen keyboard or input method shows only then.</summary>
+    void FollowTextFocus(bool wanted)
     {
-        context.Cancel = true;
-        closeAsked = true;
+        if (wanted == typing)
+            return;
+        typing = wanted;
+        if (wanted)
+            window.StartTextInput();
+        else
+            window.StopTextInput();
     }
 
     /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>
@@ -115,7 +117,7 @@ public sealed class DesktopHost : IDisposable
     {
         var box = events.Box;
         canvas.Bind(box.Width, box.Height);
-        renderer.Draw(list, box.Height / (float)Canvas.Height);
+        renderer.Draw(list, box.Height / GameScreen.ReferenceHeight);
         presenter.Present(canvas, box, events.WindowPixels.Width, events.WindowPixels.Height);
         window.Swap();
     }

@@ -14,7 +14,8 @@ public static class Program
         var development = args.Contains("--dev");
         var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
         var clock = TimeProvider.System;
-        var console = new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning);
+        using var close = new CloseSignals();
+        var console = new StartupLog(new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning));
         try
         {
             var assets = Assets();
@@ -38,7 +39,11 @@ public static class Program
             SdlAudioOutput? sound = null;
             try
             {
-                host.Run(loop, () => sound = OpenSound(loop));
+                host.Run(loop, close, () =>
+                {
+                    console.Release();
+                    sound = OpenSound(loop);
+                });
             }
             finally
             {

@@ -13,7 +13,7 @@ public sealed partial class WindowTests(VirtualDisplay display) : IDisposable
     readonly string data = Directory.CreateTempSubdirectory("wendelmoor-window-").FullName;
 
     [Fact]
-    public void Every_instant_click_arrives_where_it_was_made_before_and_after_a_resize_and_closing_exits_cleanly()
+    public void Every_instant_click_arrives_where_it_was_made_before_and_after_a_resize_and_the_close_button_exits_cleanly()
     {
         using var game = new GameProcess(data, new Dictionary<string, string?> { ["DISPLAY"] = display.Name, [Program.TraceInputVariable] = "1" });
         var window = XDoTool.FindWindow("Wendelmoor", game.Id, Patience) ?? throw new Xunit.Sdk.XunitException("No window appeared: " + string.Join('\n', game.ErrorLines));
@@ -31,10 +31,21 @@ public sealed partial class WindowTests(VirtualDisplay display) : IDisposable
         var wide = Letterbox.Fit(900, 600);
         AssertPresses(game, 15, (450 - wide.X, 300 - wide.Y));
 
-        Process.Start("kill", ["-TERM", game.Id.ToString()])!.WaitForExit();
+        CloseRequest.Send(display.Name, ulong.Parse(window));
         var exit = game.WaitForExit(Patience);
         Assert.True(exit == 0, $"the game closes with 0, it gave {exit?.ToString() ?? "nothing"}:\n{string.Join('\n', game.ErrorLines)}");
         Assert.DoesNotContain(game.ErrorLines, line => line.StartsWith("[Error]", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_system_asking_the_game_to_end_closes_it_cleanly()
+    {
+        using var game = new GameProcess(data, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        Assert.NotNull(XDoTool.FindWindow("Wendelmoor", game.Id, Patience));
+
+        Process.Start("kill", ["-TERM", game.Id.ToString()])!.WaitForExit();
+
+        Assert.Equal(0, game.WaitForExit(Patience));
     }
 
     [Theory]

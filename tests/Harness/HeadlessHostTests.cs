@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
+using Wendelmoor.Tests.Game.Shell;
 using Xunit;
 
 namespace Wendelmoor.Tests.Harness;
@@ -21,7 +22,7 @@ public sealed class HeadlessHostTests
 
     static (string Drawn, string? Saved, long Frames) PlayTwoSeconds()
     {
-        using var game = Driver.Boot();
+        using var game = Driver.Boot(StandInPictures.Options);
         game.Frames(2 * HeadlessHost.FramesPerSecond);
         return (Drawn(game.Host.LastFrame), game.Host.Store.SavedText, Time.FrameCount);
     }

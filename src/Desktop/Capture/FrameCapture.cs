@@ -9,10 +9,10 @@ namespace Wendelmoor.Desktop;
 public sealed class FrameCapture : IDisposable
 {
     readonly SdlWindow window;
-    readonly Renderer renderer;
+    readonly BatchRenderer renderer;
     readonly CanvasTarget target;
 
-    FrameCapture(SdlWindow window, Renderer renderer, CanvasTarget target)
+    FrameCapture(SdlWindow window, BatchRenderer renderer, CanvasTarget target)
     {
         this.window = window;
         this.renderer = renderer;
@@ -23,7 +23,7 @@ public sealed class FrameCapture : IDisposable
     public static FrameCapture Open(IAssetSource assets, SkiaTextMetrics text)
     {
         var window = SdlWindow.Open(FailureReport.Title, hidden: true, size: (64, 64));
-        var renderer = new Renderer(window.Gl, assets, text.Glyphs);
+        var renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
         return new FrameCapture(window, renderer, new CanvasTarget(window.Gl));
     }
 
@@ -34,7 +34,7 @@ public sealed class FrameCapture : IDisposable
     public byte[] Render(DrawList list)
     {
         target.Bind(list.Window.Width, list.Window.Height);
-        renderer.Draw(list, list.Window.Height / (float)Canvas.Height);
+        renderer.Draw(list, list.Window.Height / GameScreen.ReferenceHeight);
         return target.ReadPixels();
     }
 

@@ -31,9 +31,6 @@ public sealed unsafe class AtlasArray : IDisposable
 
     public int PageSize { get; }
 
-    /// <summary>Layers in use: their memory is what the atlas costs.</summary>
-    public int LayersUsed => packers.Count;
-
     /// <summary>A white patch that plain-colour items sample.</summary>
     public AtlasRegion White { get; private set; }
 

@@ -6,18 +6,20 @@ namespace Wendelmoor.Desktop;
 public sealed unsafe class CanvasTarget : IDisposable
 {
     readonly GL gl;
-    readonly uint framebuffer;
+
     readonly uint depth;
 
     public CanvasTarget(GL gl)
     {
         this.gl = gl;
-        framebuffer = gl.GenFramebuffer();
+        Framebuffer = gl.GenFramebuffer();
         Texture = gl.GenTexture();
         depth = gl.GenRenderbuffer();
     }
 
     public uint Texture { get; }
+
+    public uint Framebuffer { get; }
 
     public int Width { get; private set; }
 
@@ -28,7 +30,7 @@ public sealed unsafe class CanvasTarget : IDisposable
     {
         if (width != Width || height != Height)
             Allocate(Math.Max(1, width), Math.Max(1, height));
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
@@ -44,7 +46,7 @@ public sealed unsafe class CanvasTarget : IDisposable
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
@@ -56,7 +58,7 @@ public sealed unsafe class CanvasTarget : IDisposable
     public byte[] ReadPixels()
     {
         var rows = new byte[Width * Height * 4];
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* p = rows)
             gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
@@ -69,7 +71,7 @@ public sealed unsafe class CanvasTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(depth);
     }

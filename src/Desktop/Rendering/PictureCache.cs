@@ -22,12 +22,6 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
-    /// <summary>Pictures rasterised since the cache began; a measure of churn.</summary>
-    public int Rasterised { get; private set; }
-
-    /// <summary>Parses a picture ahead of its first draw (the first one warms the SVG library).</summary>
-    public void Preload(string path) => Get(path);
-
     /// <summary>
     /// The atlas place of the picture at a raster that serves the wanted pixel size; false when the atlas is full.
     /// <paramref name="canvasScale"/> is pixels per canvas unit, which sets the natural raster.
@@ -50,7 +44,6 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
             return true;
         }
         using var bitmap = PictureRasterizer.Rasterize(entry.Picture, width, height);
-        Rasterised++;
         if (!atlas.TryAdd(bitmap, out region))
             return false;
         (entry.Width, entry.Height, entry.Region) = (width, height, region);

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Wendelmoor.Desktop;
 
 /// <summary>
-/// Puts the finished picture on the window: the margins get a soft, dimmed, heavily blurred copy of the picture
-/// stretched to fill the window, so a wide window frames the game instead of showing black bars.
+/// Puts the finished picture on the window by a plain copy; when the window has margins they first get a soft, dimmed,
+/// heavily blurred copy of the picture stretched to fill it, so a wide window frames the game instead of showing black bars.
 /// </summary>
 public sealed class Presenter : IDisposable
 {
@@ -25,7 +25,6 @@ public sealed class Presenter : IDisposable
         uniform sampler2D uPicture;
         uniform float uLod;
         uniform vec2 uUvScale;
-        uniform int uBlur;
         in vec2 vUv;
         out vec4 outColor;
         const vec2 disc[12] = vec2[](
@@ -34,11 +33,6 @@ public sealed class Presenter : IDisposable
             vec2(0.507, 0.064), vec2(0.896, 0.412), vec2(-0.322, -0.933), vec2(-0.792, -0.598));
         void main()
         {
-            if (uBlur == 0)
-            {
-                outColor = vec4(textureLod(uPicture, vUv, 0.0).rgb, 1.0);
-                return;
-            }
             vec2 uv = (vUv - 0.5) * uUvScale + 0.5;
             vec2 texel = 2.5 * exp2(uLod) / vec2(textureSize(uPicture, 0));
             vec3 sum = textureLod(uPicture, uv, uLod).rgb;
@@ -50,51 +44,81 @@ public sealed class Presenter : IDisposable
         }
         """;
 
+    const string CopySource = """
+        #version 330 core
+        uniform sampler2D uPicture;
+        in vec2 vUv;
+        out vec4 outColor;
+        void main()
+        {
+            outColor = vec4(texture(uPicture, vUv).rgb, 1.0);
+        }
+        """;
+
+    /// <summary>The blur is worked out at this fraction of the window's size and stretched, since it holds no detail to lose.</summary>
+    const int MarginReduction = 8;
+
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly ShaderProgram blur;
+    readonly ShaderProgram copy;
+    readonly CanvasTarget margins;
     readonly uint vertexArray;
 
     public Presenter(GL gl)
     {
         this.gl = gl;
-        program = new ShaderProgram(gl, VertexSource, FragmentSource);
+        blur = new ShaderProgram(gl, VertexSource, FragmentSource);
+        copy = new ShaderProgram(gl, VertexSource, CopySource);
+        margins = new CanvasTarget(gl);
         vertexArray = gl.GenVertexArray();
     }
 
     public void Present(CanvasTarget canvas, Letterbox box, int windowWidth, int windowHeight)
     {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if (box.HasMargins(windowWidth, windowHeight))
+            DrawMargins(canvas, box, windowWidth, windowHeight);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, canvas.Framebuffer);
+        gl.BlitFramebuffer(0, 0, canvas.Width, canvas.Height, box.X, box.Y, box.X + box.Width, box.Y + box.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+    }
+
+    /// <summary>Fills the whole window with the blurred picture; the sharp one is copied over its middle afterwards.</summary>
+    void DrawMargins(CanvasTarget canvas, Letterbox box, int windowWidth, int windowHeight)
+    {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
-        program.Use();
         gl.BindVertexArray(vertexArray);
         gl.ActiveTexture(TextureUnit.Texture0);
+
+        margins.Bind((windowWidth + MarginReduction - 1) / MarginReduction, (windowHeight + MarginReduction - 1) / MarginReduction);
         gl.BindTexture(TextureTarget.Texture2D, canvas.Texture);
-        gl.Uniform1(program.Uniform("uPicture"), 0);
-
-        if (box.HasMargins(windowWidth, windowHeight))
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            var cover = Math.Max(windowWidth / (float)box.Width, windowHeight / (float)box.Height);
-            gl.Uniform2(program.Uniform("uUvScale"), windowWidth / (box.Width * cover), windowHeight / (box.Height * cover));
-            gl.Uniform1(program.Uniform("uLod"), MathF.Max(0f, MathF.Log2(Math.Max(box.Width, box.Height) / 48f)));
-            gl.Uniform1(program.Uniform("uBlur"), 1);
-            gl.Uniform4(program.Uniform("uRect"), -1f, -1f, 1f, 1f);
-            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-        }
-
-        gl.Uniform1(program.Uniform("uBlur"), 0);
-        gl.Uniform4(program.Uniform("uRect"),
-            box.X * 2f / windowWidth - 1f, box.Y * 2f / windowHeight - 1f,
-            (box.X + box.Width) * 2f / windowWidth - 1f, (box.Y + box.Height) * 2f / windowHeight - 1f);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        blur.Use();
+        gl.Uniform1(blur.Uniform("uPicture"), 0);
+        var cover = Math.Max(windowWidth / (float)box.Width, windowHeight / (float)box.Height);
+        gl.Uniform2(blur.Uniform("uUvScale"), windowWidth / (box.Width * cover), windowHeight / (box.Height * cover));
+        gl.Uniform1(blur.Uniform("uLod"), MathF.Max(0f, MathF.Log2(Math.Max(box.Width, box.Height) / 48f)));
+        gl.Uniform4(blur.Uniform("uRect"), -1f, -1f, 1f, 1f);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        gl.BindTexture(TextureTarget.Texture2D, margins.Texture);
+        copy.Use();
+        gl.Uniform1(copy.Uniform("uPicture"), 0);
+        gl.Uniform4(copy.Uniform("uRect"), -1f, -1f, 1f, 1f);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.BindVertexArray(0);
     }
 
     public void Dispose()
     {
-        program.Dispose();
+        blur.Dispose();
+        copy.Dispose();
+        margins.Dispose();
         gl.DeleteVertexArray(vertexArray);
     }
 }

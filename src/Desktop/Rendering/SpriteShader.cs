@@ -4,7 +4,10 @@ using Wendelmoor.Engine;
 
 namespace Wendelmoor.Desktop;
 
-/// <summary>The one shader every draw item goes through: atlas sampling with an optional overlay texture, and the soft lighting of 3D models.</summary>
+/// <summary>
+/// The shader every draw item goes through: atlas sampling, with an overlay texture or the soft lighting of 3D models where
+/// the material asks. Each material is its own compiled variant, since a software rasteriser pays for every branch it skips.
+/// </summary>
 public sealed class SpriteShader : IDisposable
 {
     const string VertexSource = """
@@ -32,9 +35,7 @@ public sealed class SpriteShader : IDisposable
         """;
 
     const string FragmentSource = """
-        #version 330 core
         uniform sampler2DArray uAtlas;
-        uniform int uMaterial;
         uniform vec3 uKeyDirection;
         uniform vec3 uKey;
         uniform vec3 uFillDirection;
@@ -49,13 +50,15 @@ public sealed class SpriteShader : IDisposable
         void main()
         {
             vec4 colour = texture(uAtlas, vUv0);
-            if (uMaterial == 1 && vUv1.z >= 0.0)
+        #if MATERIAL == 1
+            if (vUv1.z >= 0.0)
             {
                 vec4 over = texture(uAtlas, vUv1);
                 colour = over + colour * (1.0 - over.a);
             }
+        #endif
             colour *= vColor;
-            if (uMaterial == 2)
+        #if MATERIAL == 2
             {
                 vec3 n = normalize(vNormal);
                 vec3 light = uAmbient
@@ -64,40 +67,54 @@ public sealed class SpriteShader : IDisposable
                     + uRim * pow(1.0 - clamp(-n.z, 0.0, 1.0), 3.0);
                 colour.rgb *= light;
             }
+        #endif
             outColor = colour;
         }
         """;
 
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly ShaderProgram[] programs;
 
     public SpriteShader(GL gl)
     {
         this.gl = gl;
-        program = new ShaderProgram(gl, VertexSource, FragmentSource);
+        programs = [.. Enum.GetValues<Material>().Select(m =>
+            new ShaderProgram(gl, VertexSource, $"#version 330 core\n#define MATERIAL {(int)m}\n{FragmentSource}"))];
     }
 
-    public void Use() => program.Use();
-
+    /// <summary>Gives every variant the pass's camera and lights.</summary>
     public unsafe void SetPass(in DrawPass pass)
     {
         var viewProjection = pass.ViewProjection;
-        gl.UniformMatrix4(program.Uniform("uViewProjection"), 1, false, (float*)&viewProjection);
-        gl.Uniform1(program.Uniform("uAtlas"), 0);
         var light = pass.Light;
-        Set("uKeyDirection", light.KeyDirection);
-        Set("uKey", light.Key);
-        Set("uFillDirection", light.FillDirection);
-        Set("uFill", light.Fill);
-        Set("uRim", light.Rim);
-        Set("uAmbient", light.Ambient);
+        foreach (var program in programs)
+        {
+            program.Use();
+            gl.UniformMatrix4(program.Uniform("uViewProjection"), 1, false, (float*)&viewProjection);
+            gl.Uniform1(program.Uniform("uAtlas"), 0);
+            Set(program, "uKeyDirection", light.KeyDirection);
+            Set(program, "uKey", light.Key);
+            Set(program, "uFillDirection", light.FillDirection);
+            Set(program, "uFill", light.Fill);
+            Set(program, "uRim", light.Rim);
+            Set(program, "uAmbient", light.Ambient);
+        }
     }
 
-    public void SetMaterial(Material material) => gl.Uniform1(program.Uniform("uMaterial"), (int)material);
+    public void Use(Material material) => programs[(int)material].Use();
 
-    void Set(string name, Vector3 v) => gl.Uniform3(program.Uniform(name), v.X, v.Y, v.Z);
+    void Set(ShaderProgram program, string name, Vector3 v)
+    {
+        var at = program.Uniform(name);
+        if (at >= 0)
+            gl.Uniform3(at, v.X, v.Y, v.Z);
+    }
 
-    void Set(string name, Engine.Color c) => gl.Uniform3(program.Uniform(name), c.R, c.G, c.B);
+    void Set(ShaderProgram program, string name, Engine.Color c) => Set(program, name, new Vector3(c.R, c.G, c.B));
 
-    public void Dispose() => program.Dispose();
+    public void Dispose()
+    {
+        foreach (var program in programs)
+            program.Dispose();
+    }
 }

@@ -28,7 +28,6 @@ public sealed unsafe class SdlWindow : IDisposable
     /// <summary>Opens a window (hidden for offscreen use) sized by <see cref="WindowPlacement"/> unless a size is given.</summary>
     public static SdlWindow Open(string title, bool hidden = false, (int Width, int Height)? size = null)
     {
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         if (!VideoStarted)
@@ -95,17 +94,6 @@ public sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    /// <summary>The window's size in points, the unit that mouse and wheel positions arrive in.</summary>
-    public (int Width, int Height) PointSize
-    {
-        get
-        {
-            int w, h;
-            SDL3.SDL_GetWindowSize(window, &w, &h);
-            return (w, h);
-        }
-    }
-
     /// <summary>Pixels per point; 2 on a typical dense display.</summary>
     public float PixelDensity
     {
@@ -115,10 +103,6 @@ public sealed unsafe class SdlWindow : IDisposable
             return density > 0 ? density : 1;
         }
     }
-
-    public bool IsMinimized => (SDL3.SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
-    public void Resize(int width, int height) => SDL3.SDL_SetWindowSize(window, width, height);
 
     public void Swap() => SDL3.SDL_GL_SwapWindow(window);
 

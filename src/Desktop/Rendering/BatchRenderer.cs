@@ -8,7 +8,7 @@ namespace Wendelmoor.Desktop;
 /// Draws the engine's draw list: resolves every item's picture or glyph onto the atlas, rewrites texture coordinates
 /// onto it, uploads the frame's vertices once, and draws runs of items that share material, blend, depth and clip in one call.
 /// </summary>
-public sealed unsafe class Renderer : IDisposable
+public sealed unsafe class BatchRenderer : IDisposable
 {
     const int PageSize = 2048;
 
@@ -16,16 +16,17 @@ public sealed unsafe class Renderer : IDisposable
     readonly SpriteShader shader;
     readonly PictureCache pictures;
     readonly GlyphCache glyphs;
+    readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
     readonly Dictionary<string, (float Width, float Height)> demand = new(StringComparer.Ordinal);
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
     GpuVertex[] staged = new GpuVertex[4096];
 
-    public Renderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
+    public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
         this.gl = gl;
         shader = new SpriteShader(gl);
-        Atlas = new AtlasArray(gl, PageSize);
+        atlas = new AtlasArray(gl, PageSize);
         pictures = new PictureCache(assets);
         glyphs = new GlyphCache(glyphRasterizer);
         vertexArray = gl.GenVertexArray();
@@ -43,13 +44,8 @@ public sealed unsafe class Renderer : IDisposable
         gl.BindVertexArray(0);
     }
 
-    public AtlasArray Atlas { get; }
-
     /// <summary>GL draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
-
-    /// <summary>Parses a picture now, so the first frame that shows it does not pay for it.</summary>
-    public void Preload(string picture) => pictures.Preload(picture);
 
     /// <summary>Draws a frame into the bound target of the list's window size; <paramref name="canvasScale"/> is pixels per canvas unit.</summary>
     public void Draw(DrawList list, float canvasScale)
@@ -59,19 +55,18 @@ public sealed unsafe class Renderer : IDisposable
             return;
         if (!Resolve(list, canvasScale))
         {
-            Atlas.Clear();
+            atlas.Clear();
             pictures.ForgetRasters();
             glyphs.ForgetRasters();
             if (!Resolve(list, canvasScale))
-                Log.Warning("The frame's pictures do not fit in the atlas; some are left out.");
+                Log.Warning("The frame's pictures do not fit in the atlas; those that do not are left out.");
         }
         Stage(list);
         Upload(list);
 
         gl.BindVertexArray(vertexArray);
-        shader.Use();
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2DArray, Atlas.Texture);
+        gl.BindTexture(TextureTarget.Texture2DArray, atlas.Texture);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
@@ -172,7 +167,7 @@ public sealed unsafe class Renderer : IDisposable
         }
         gl.DepthMask((item.Depth & DepthMode.Write) != 0);
 
-        shader.SetMaterial(item.Material);
+        shader.Use(item.Material);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
         DrawCalls++;
     }
@@ -193,17 +188,18 @@ public sealed unsafe class Renderer : IDisposable
             if (item.Material == Material.UnlitOverlay)
                 Demand(item.Texture2, vertices, range, pass, true);
         }
+        var complete = true;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             if (!TryRegion(item.Texture, canvasScale, out var first))
-                return false;
+                (complete, first) = (false, null);
             AtlasRegion? second = null;
             if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, canvasScale, out second))
-                return false;
+                (complete, second) = (false, null);
             resolved.Add((first, second));
         }
-        return true;
+        return complete;
     }
 
     void Demand(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool second)
@@ -220,13 +216,13 @@ public sealed unsafe class Renderer : IDisposable
         {
             case TextureKind.Picture:
                 var (w, h) = demand[key.Path];
-                var found = pictures.TryResolve(Atlas, key.Path, w, h, canvasScale, out var picture);
+                var found = pictures.TryResolve(atlas, key.Path, w, h, canvasScale, out var picture);
                 region = picture;
                 return found;
             case TextureKind.Glyph:
-                return glyphs.TryResolve(Atlas, key, out region);
+                return glyphs.TryResolve(atlas, key, out region);
             default:
-                region = Atlas.White;
+                region = atlas.White;
                 return true;
         }
     }
@@ -237,8 +233,8 @@ public sealed unsafe class Renderer : IDisposable
         if (staged.Length < source.Length)
             staged = new GpuVertex[Math.Max(source.Length, staged.Length * 2)];
         var indices = list.Indices;
-        var page = Atlas.PageSize;
-        var white = Atlas.White;
+        var page = atlas.PageSize;
+        var white = atlas.White;
         for (var i = 0; i < list.Items.Count; i++)
         {
             var item = list.Items[i];
@@ -288,7 +284,7 @@ public sealed unsafe class Renderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
-        Atlas.Dispose();
+        atlas.Dispose();
         pictures.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
