@@ -48,11 +48,12 @@ public sealed class CheckTests
     }
 
     [Fact]
-    public void Check_reads_the_template_names_that_code_asks_the_registry_for()
+    public void Check_reads_the_template_names_and_picture_paths_that_code_names()
     {
-        var named = TemplateNames.InCode(typeof(CheckTests).Assembly).Where(t => t.NamedBy == "CheckTests.Spawn");
+        var texts = CodeTexts.Read([typeof(CheckTests).Assembly]);
 
-        Assert.Equal(["Ghost", "Lantern"], named.Select(t => t.Name));
+        Assert.Equal(["Ghost", "Lantern"], texts.Templates.Where(t => t.NamedBy == "CheckTests.Spawn").Select(t => t.Name));
+        Assert.Contains(("Art/kit/ribbon.svg", "new CheckTests.Badge"), texts.Pictures);
     }
 
     static void Write(TempFolder folder, string path, string text)

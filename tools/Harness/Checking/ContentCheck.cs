@@ -23,10 +23,9 @@ public static class ContentCheck
         LoadSettings(assets, report);
         foreach (var kind in FileKind.All)
             LoadAll(assets, kind, report);
-        code = [.. code ?? GameCode];
-        var references = BootAndFind(options with { Assets = assets }, code, report);
-        foreach (var assembly in code)
-            references.AddRange(CodeLiterals.PicturePaths(assembly));
+        var texts = CodeTexts.Read(code ?? GameCode);
+        var references = BootAndFind(options with { Assets = assets }, texts, report);
+        references.AddRange(texts.Pictures.Select(p => new AssetReference(AssetReferenceKind.Picture, p.Path, p.NamedBy)));
         Resolve(assets, references, report);
         return report;
     }
@@ -69,14 +68,14 @@ public static class ContentCheck
     /// Boots the scene; whatever it logs as an error (a table's bad record) is a problem, and so is a template name in the
     /// code that the scene's registry does not hold.
     /// </summary>
-    static List<AssetReference> BootAndFind(HostOptions options, IEnumerable<Assembly> code, CheckReport report)
+    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, CheckReport report)
     {
         using var game = HeadlessHost.Boot(options);
         for (var i = 0; i < SettleFrames; i++)
             game.Step();
         foreach (var error in game.Log.UnexpectedErrors)
             report.Problem("the game logged an error: " + error.Message);
-        foreach (var group in code.SelectMany(TemplateNames.InCode).GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
+        foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             if (Content.GetPrefab(group.Key) is null)
                 report.Problem($"template \"{group.Key}\": the scene's registry has no template of that name; named by {string.Join(", ", group.Select(t => t.NamedBy).Distinct())}");

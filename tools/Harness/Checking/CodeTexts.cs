@@ -6,10 +6,18 @@ using System.Reflection.PortableExecutable;
 
 namespace Wendelmoor.Harness;
 
-/// <summary>The template names that the game's code passes as literal texts to the template registry, each with the method that names it.</summary>
-/// <remarks>It reads the compiled code for a literal text loaded right before a call of the registry's by-name lookups, so nothing runs.</remarks>
-public static class TemplateNames
+/// <summary>
+/// The literal texts of the game's compiled code that must point at something: picture paths, and template names passed
+/// to the template registry's by-name lookups; each with the method that names it. Reading the code runs none of it.
+/// </summary>
+public sealed class CodeTexts
 {
+    /// <summary>Picture paths written in the code.</summary>
+    public List<(string Path, string NamedBy)> Pictures { get; } = [];
+
+    /// <summary>Texts loaded right before a one-argument call of a by-name lookup of the registry.</summary>
+    public List<(string Name, string NamedBy)> Templates { get; } = [];
+
     static readonly HashSet<string> ByName = new(StringComparer.Ordinal)
     {
         nameof(Vantrel.GameCore.Content.Emit),
@@ -22,30 +30,47 @@ public static class TemplateNames
         .Select(f => (OpCode)f.GetValue(null)!)
         .ToDictionary(o => o.Value);
 
-    public static IReadOnlyList<(string Name, string NamedBy)> InCode(Assembly assembly)
+    public static CodeTexts Read(IEnumerable<Assembly> assemblies)
+    {
+        var texts = new CodeTexts();
+        foreach (var assembly in assemblies)
+            texts.ReadAssembly(assembly);
+        return texts;
+    }
+
+    void ReadAssembly(Assembly assembly)
     {
         using var file = File.OpenRead(assembly.Location);
         using var image = new PEReader(file);
         var metadata = image.GetMetadataReader();
-        var found = new List<(string, string)>();
         foreach (var typeHandle in metadata.TypeDefinitions)
         {
             var type = metadata.GetTypeDefinition(typeHandle);
             foreach (var methodHandle in type.GetMethods())
             {
                 var method = metadata.GetMethodDefinition(methodHandle);
-                if (method.RelativeVirtualAddress == 0)
-                    continue;
-                var where = $"{metadata.GetString(type.Name)}.{metadata.GetString(method.Name)}";
-                foreach (var name in Literals(metadata, image.GetMethodBody(method.RelativeVirtualAddress).GetILReader()))
-                    found.Add((name, where));
+                if (method.RelativeVirtualAddress != 0)
+                    ReadMethod(metadata, image.GetMethodBody(method.RelativeVirtualAddress).GetILReader(), NameOf(metadata, type, method));
             }
         }
-        return found;
     }
 
-    /// <summary>The texts loaded immediately before a one-argument call of a by-name lookup of the registry.</summary>
-    static IEnumerable<string> Literals(MetadataReader metadata, BlobReader il)
+    /// <summary>"Type.Method", "new Type" for a constructor, or "Type's set-up" for the static constructor that fills its tables.</summary>
+    static string NameOf(MetadataReader metadata, TypeDefinition type, MethodDefinition method)
+    {
+        var typeName = metadata.GetString(type.Name);
+        if (type.GetDeclaringType() is { IsNil: false } outer)
+            typeName = metadata.GetString(metadata.GetTypeDefinition(outer).Name) + "." + typeName;
+        var methodName = metadata.GetString(method.Name);
+        return methodName switch
+        {
+            ".cctor" => typeName + "'s set-up",
+            ".ctor" => "new " + typeName,
+            _ => typeName + "." + methodName,
+        };
+    }
+
+    void ReadMethod(MetadataReader metadata, BlobReader il, string where)
     {
         string? lastText = null;
         while (il.RemainingBytes > 0)
@@ -64,13 +89,15 @@ public static class TemplateNames
             if (code == OpCodes.Ldstr)
             {
                 lastText = metadata.GetUserString(MetadataTokens.UserStringHandle(il.ReadInt32() & 0xFFFFFF));
+                if (ReferenceFinder.IsPicturePath(lastText))
+                    Pictures.Add((lastText, where));
                 continue;
             }
             if (code == OpCodes.Call || code == OpCodes.Callvirt)
             {
                 var target = MetadataTokens.EntityHandle(il.ReadInt32());
                 if (lastText is not null && IsLookupByName(metadata, target))
-                    yield return lastText;
+                    Templates.Add((lastText, where));
             }
             else
             {
