@@ -7,6 +7,7 @@ using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -26,6 +27,9 @@ internal sealed class SwapBoard : IDisposable
     public readonly SessionInfo session;
     public readonly MatchThreeSwapRule rule;
 
+    /// <summary>The events the session raised on the event hub, each with its segments.</summary>
+    public readonly HubRecorder events = new();
+
     /// <summary>Every mode the rule was in at the end of a frame, a repeat written once.</summary>
     public readonly List<PlayingMode> modes = [];
 
@@ -42,6 +46,7 @@ internal sealed class SwapBoard : IDisposable
                 new(SessionScene.Swap), Registered<Gem>("Gem"),
             ],
         });
+        engine.Scene.Add("Analytics").Add(new QuillonAnalytics()).integrations.Add(events);
         engine.Scene.Add("Field").Add(new FieldAssistant());
         engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
         CurrentUser.main = new CurrentUser();
@@ -180,6 +185,20 @@ internal sealed class Gem : IChip, IDestroyable
     public override void Deserialize(System.Xml.Linq.XElement element, SlotContent entry)
     {
     }
+}
+
+/// <summary>An event hub back-end that keeps each event that carries segments, as its name and segments joined by "|".</summary>
+internal sealed class HubRecorder : IAnalyticsIntegration
+{
+    public readonly List<string> received = [];
+
+    public override string GetName() => "recorder";
+
+    public override void Event(string eventName)
+    {
+    }
+
+    public override void Event(string eventName, string[] keys) => received.Add(string.Join("|", [eventName, .. keys]));
 }
 
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
