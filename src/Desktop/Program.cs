@@ -28,14 +28,14 @@ public static class Program
             {
                 Clock = clock,
                 Seed = Environment.TickCount,
+                Store = data.Store,
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
-                Boot = loop => GameBoot.Start(loop, data.Store),
+                Boot = GameBoot.Start,
             });
-            data.Store.AttachTo(loop.Hooks);
             SdlAudioOutput? sound = null;
             try
             {

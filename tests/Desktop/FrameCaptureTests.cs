@@ -44,7 +44,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     }
 
     [Fact]
-    public void A_picture_drawn_much_bigger_than_before_is_drawn_anew_and_stays_sharp()
+    public void A_picture_drawn_much_bigger_than_before_or_beside_a_small_copy_of_itself_is_drawn_anew_and_stays_sharp()
     {
         const string halfRed = """
             <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
@@ -54,17 +54,18 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var small = Frame(400, 20);
-        var large = Frame(400, 400);
+        capture.Render(Frame(400, 20));
+        var grown = capture.Render(Frame(400, 400));
+        var beside = capture.Render(Frame(400, 400, alsoSmall: true));
 
-        capture.Render(small);
-        var pixels = capture.Render(large);
-
-        var row = Enumerable.Range(0, 400).Select(x => Pixel(pixels, x, 200, 400).R).ToArray();
-        var blurred = row.Count(r => r is > 20 and < 235);
-        Assert.True(blurred <= 2, $"the edge between red and black spreads over {blurred} pixels");
-        Assert.Equal(255, row[100]);
-        Assert.Equal(0, row[300]);
+        foreach (var pixels in new[] { grown, beside })
+        {
+            var row = Enumerable.Range(0, 400).Select(x => Pixel(pixels, x, 200, 400).R).ToArray();
+            var blurred = row.Count(r => r is > 20 and < 235);
+            Assert.True(blurred <= 2, $"the edge between red and black spreads over {blurred} pixels");
+            Assert.Equal(255, row[100]);
+            Assert.Equal(0, row[300]);
+        }
     }
 
     [Fact]
@@ -138,13 +139,15 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.Equal((255, 0, 0), Pixel(pixels, 45, 120));
     }
 
-    static DrawList Frame(int window, int size)
+    static DrawList Frame(int window, int size, bool alsoSmall = false)
     {
         var list = new DrawList();
         list.Reset(window, window);
         var space = Matrix4x4.CreateOrthographicOffCenter(0, window, 0, window, 0, 1);
         list.BeginPass(new DrawPass(space, new PixelRect(0, 0, window, window), true, Color.Black, true, LightSetup.Default));
         list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(size, 0, 0), new(size, size, 0), new(0, size, 0), UvRect.Full, Color.White);
+        if (alsoSmall)
+            list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(8, 0, 0), new(8, 8, 0), new(0, 8, 0), UvRect.Full, Color.White);
         return list;
     }
 

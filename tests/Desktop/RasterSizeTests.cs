@@ -36,6 +36,18 @@ public sealed class RasterSizeTests
         Assert.Equal((100f, 100f), (MathF.Round(w), MathF.Round(h)));
     }
 
+    [Fact]
+    public void Of_whole_sprites_sharing_an_item_the_largest_sets_the_raster()
+    {
+        var list = Quads(
+            (new Vector2(0, 0), new Vector2(50, 50), UvRect.Full),
+            (new Vector2(100, 0), new Vector2(300, 300), UvRect.Full));
+
+        var (w, h) = RasterDemand.Measure(list.Vertices, list.Indices, Pixels, Viewport, secondChannel: false);
+
+        Assert.Equal((300f, 300f), (MathF.Round(w), MathF.Round(h)));
+    }
+
     [Theory]
     [InlineData(0f, 100f, 100)]
     [InlineData(100f, 100f, 100)]

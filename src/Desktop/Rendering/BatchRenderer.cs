@@ -18,7 +18,6 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly GlyphCache glyphs;
     readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
-    readonly Dictionary<string, (float Width, float Height)> demand = new(StringComparer.Ordinal);
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
     GpuVertex[] staged = new GpuVertex[4096];
 
@@ -174,48 +173,33 @@ public sealed unsafe class BatchRenderer : IDisposable
 
     bool Resolve(DrawList list, float canvasScale)
     {
-        demand.Clear();
         resolved.Clear();
         var vertices = list.Vertices;
         var indices = list.Indices;
         var items = list.Items;
+        var complete = true;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             var pass = list.Passes[item.Pass];
             var range = indices.Slice(item.FirstIndex, item.IndexCount);
-            Demand(item.Texture, vertices, range, pass, false);
-            if (item.Material == Material.UnlitOverlay)
-                Demand(item.Texture2, vertices, range, pass, true);
-        }
-        var complete = true;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (!TryRegion(item.Texture, canvasScale, out var first))
+            if (!TryRegion(item.Texture, vertices, range, pass, false, canvasScale, out var first))
                 (complete, first) = (false, null);
             AtlasRegion? second = null;
-            if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, canvasScale, out second))
+            if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, vertices, range, pass, true, canvasScale, out second))
                 (complete, second) = (false, null);
             resolved.Add((first, second));
         }
         return complete;
     }
 
-    void Demand(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool second)
-    {
-        if (key.Kind != TextureKind.Picture)
-            return;
-        var (w, h) = RasterDemand.Measure(vertices, indices, pass.ViewProjection, pass.Viewport, second);
-        demand[key.Path] = demand.TryGetValue(key.Path, out var known) ? (Math.Max(w, known.Width), Math.Max(h, known.Height)) : (w, h);
-    }
-
-    bool TryRegion(in TextureKey key, float canvasScale, out AtlasRegion? region)
+    bool TryRegion(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool secondChannel,
+        float canvasScale, out AtlasRegion? region)
     {
         switch (key.Kind)
         {
             case TextureKind.Picture:
-                var (w, h) = demand[key.Path];
+                var (w, h) = RasterDemand.Measure(vertices, indices, pass.ViewProjection, pass.Viewport, secondChannel);
                 var found = pictures.TryResolve(atlas, key.Path, w, h, canvasScale, out var picture);
                 region = picture;
                 return found;

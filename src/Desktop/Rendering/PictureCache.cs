@@ -3,50 +3,38 @@ using Wendelmoor.Engine;
 namespace Wendelmoor.Desktop;
 
 /// <summary>
-/// Pictures parsed once and rasterised at the size they are drawn, in steps of √2 from their natural size on the canvas,
-/// and again larger when one is drawn clearly bigger than its raster; rasters never shrink until the atlas is rebuilt.
+/// Pictures parsed once and rasterised at the sizes they are drawn, in steps of √2 from their natural size on the canvas,
+/// so a picture drawn large is drawn anew at that size and one drawn small elsewhere keeps a raster that suits it.
 /// </summary>
 public sealed class PictureCache(IAssetSource assets) : IDisposable
 {
-    /// <summary>A picture may be drawn this much larger than its raster before it is drawn anew.</summary>
+    /// <summary>A picture may be drawn this much larger than its raster before a larger one is made.</summary>
     const float Slack = 1.12f;
     const int SmallestStep = -4;
 
     sealed class Entry(SvgPicture picture)
     {
         public SvgPicture Picture { get; } = picture;
-        public int Width;
-        public int Height;
-        public AtlasRegion? Region;
+        public Dictionary<(int Width, int Height), AtlasRegion> Rasters { get; } = [];
     }
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
     /// <summary>
     /// The atlas place of the picture at a raster that serves the wanted pixel size; false when the atlas is full.
-    /// <paramref name="canvasScale"/> is pixels per canvas unit, which sets the natural raster.
+    /// <paramref name="canvasScale"/> is pixels per canvas unit, which sets the natural raster; a wanted size of 0 asks for it.
     /// </summary>
     public bool TryResolve(AtlasArray atlas, string path, float wantedWidth, float wantedHeight, float canvasScale, out AtlasRegion region)
     {
         var entry = Get(path);
-        var naturalWidth = entry.Picture.Size.Width * canvasScale;
-        var naturalHeight = entry.Picture.Size.Height * canvasScale;
-        var width = entry.Width;
-        var height = entry.Height;
-        if (entry.Region is null || wantedWidth > width * Slack || wantedHeight > height * Slack)
-        {
-            width = Math.Max(width, Step(wantedWidth, naturalWidth, atlas.PageSize));
-            height = Math.Max(height, Step(wantedHeight, naturalHeight, atlas.PageSize));
-        }
-        if (entry.Region is { } known && width == entry.Width && height == entry.Height)
-        {
-            region = known;
+        var size = (Step(wantedWidth, entry.Picture.Size.Width * canvasScale, atlas.PageSize),
+            Step(wantedHeight, entry.Picture.Size.Height * canvasScale, atlas.PageSize));
+        if (entry.Rasters.TryGetValue(size, out region))
             return true;
-        }
-        using var bitmap = PictureRasterizer.Rasterize(entry.Picture, width, height);
+        using var bitmap = PictureRasterizer.Rasterize(entry.Picture, size.Item1, size.Item2);
         if (!atlas.TryAdd(bitmap, out region))
             return false;
-        (entry.Width, entry.Height, entry.Region) = (width, height, region);
+        entry.Rasters[size] = region;
         return true;
     }
 
@@ -54,7 +42,7 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     public void ForgetRasters()
     {
         foreach (var entry in entries.Values)
-            (entry.Width, entry.Height, entry.Region) = (0, 0, null);
+            entry.Rasters.Clear();
     }
 
     /// <summary>The smallest √2 step of the natural size that serves the wanted size, within the page.</summary>

@@ -5,7 +5,9 @@ namespace Wendelmoor.Desktop;
 
 /// <summary>
 /// How many pixels a picture covers on screen, per whole picture width and height, measured from its triangles.
-/// Within one item the smallest density counts, so a stretched nine-slice centre does not blow up the corners' raster.
+/// Triangles that show the whole picture are separate sprites, and the largest of them counts so none is blurred; among
+/// triangles that show part of it (the pieces of a nine-slice) the smallest counts, so a stretched centre does not blow up
+/// the raster its corners need.
 /// </summary>
 public static class RasterDemand
 {
@@ -17,7 +19,8 @@ public static class RasterDemand
     {
         var triangles = indices.Length / 3;
         var step = Math.Max(1, triangles / MaxTrianglesSampled);
-        float width = float.MaxValue, height = float.MaxValue;
+        float wholeWidth = 0f, wholeHeight = 0f;
+        float partWidth = float.MaxValue, partHeight = float.MaxValue;
         for (var t = 0; t < triangles; t += step)
         {
             ref readonly var a = ref vertices[indices[t * 3]];
@@ -29,10 +32,14 @@ public static class RasterDemand
             var (ta, tb, tc) = secondChannel ? (a.Uv1, b.Uv1, c.Uv1) : (a.Uv0, b.Uv0, c.Uv0);
             if (!Density(pb - pa, pc - pa, tb - ta, tc - ta, out var across, out var down))
                 continue;
-            width = Math.Min(width, across);
-            height = Math.Min(height, down);
+            if (ShowsWhole(ta, tb, tc))
+                (wholeWidth, wholeHeight) = (Math.Max(wholeWidth, across), Math.Max(wholeHeight, down));
+            else
+                (partWidth, partHeight) = (Math.Min(partWidth, across), Math.Min(partHeight, down));
         }
-        return width == float.MaxValue ? (0f, 0f) : (width, height);
+        if (partWidth == float.MaxValue)
+            (partWidth, partHeight) = (0f, 0f);
+        return (Math.Max(wholeWidth, partWidth), Math.Max(wholeHeight, partHeight));
     }
 
     /// <summary>Solves screen = J·uv for the triangle's Jacobian; its columns' lengths are the pixels per unit of u and of v.</summary>
@@ -48,6 +55,13 @@ public static class RasterDemand
         across = du.Length();
         down = dv.Length();
         return float.IsFinite(across) && float.IsFinite(down);
+    }
+
+    static bool ShowsWhole(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var min = Vector2.Min(a, Vector2.Min(b, c));
+        var max = Vector2.Max(a, Vector2.Max(b, c));
+        return max.X - min.X > 0.99f && max.Y - min.Y > 0.99f;
     }
 
     static bool Pixel(Vector3 world, in Matrix4x4 viewProjection, PixelRect viewport, out Vector2 pixel)

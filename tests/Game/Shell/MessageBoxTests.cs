@@ -105,6 +105,19 @@ public sealed class MessageBoxTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pressed_again_while_the_box_closes_does_not_answer_twice()
+    {
+        Listen();
+        Ask(twoButton: true);
+        game.Frames(30);
+
+        game.Back().Back().Back().Frames(30);
+
+        Assert.Equal(["cancel"], heard);
+        Assert.False(game.Scene.Find(Box)!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_coin_badge_asked_for_is_the_only_one_shown_and_sits_in_the_blanks_its_text_leaves()
     {
         Menus.ShowInfoPanel("Post on your Timeline!", "Post on your timeline and get a 200          reward!", "Post!", "", true, null, 1);

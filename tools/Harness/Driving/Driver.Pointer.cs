@@ -10,8 +10,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Presses the node at its place on screen and releases it on the next frame: an interface element, or a thing in the
-    /// world that its collider makes pressable. Waits a little, as a player waits for a
-    /// panel to arrive, and fails when the node stays hidden or something else would take the press there.
+    /// world that its collider makes pressable. Waits a little, as a player waits for a panel to arrive, and fails when
+    /// the node stays hidden or something else would take the press there.
     /// </summary>
     public Driver Tap(string path)
     {
@@ -55,17 +55,14 @@ public sealed partial class Driver
     /// <summary>Where a tap on the node lands in the game's picture, once it is shown and would take the press itself.</summary>
     Vector2 TapPoint(string path)
     {
-        string? reason = null;
-        Vector2 point = default;
         for (var frame = 0; ; frame++)
         {
-            if (Tappable(path, out point, out reason))
+            if (Tappable(path, out var point, out var reason))
                 return point;
             if (frame >= TapPatience * HeadlessHost.FramesPerSecond)
-                break;
+                throw new DriverFailure($"Cannot tap \"{path}\": {reason}.");
             Step([]);
         }
-        throw new DriverFailure($"Cannot tap \"{path}\": {reason}.");
     }
 
     bool Tappable(string path, out Vector2 point, out string? reason)

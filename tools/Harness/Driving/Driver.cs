@@ -20,8 +20,20 @@ public sealed partial class Driver : IDisposable
 
     Driver(HeadlessHost host) => this.host = host;
 
-    /// <summary>Boots a game; with no options, the real one on the shipped assets and a new player's empty store.</summary>
-    public static Driver Boot(HostOptions? options = null) => new Driver(HeadlessHost.Boot(options)).Frames(1);
+    /// <summary>Boots a game and runs its first frame; with no options, the real one on the shipped assets and a new player's empty store.</summary>
+    public static Driver Boot(HostOptions? options = null)
+    {
+        var driver = new Driver(HeadlessHost.Boot(options));
+        try
+        {
+            return driver.Frames(1);
+        }
+        catch
+        {
+            driver.host.Dispose();
+            throw;
+        }
+    }
 
     public HeadlessHost Host => host;
     public Scene Scene => host.Loop.Scene;

@@ -35,13 +35,12 @@ public sealed class HeadlessHost : IDisposable
         {
             Clock = Clock,
             Seed = options.Seed,
+            Store = Store,
             Text = text,
             Assets = assets,
             ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
-            Development = options.Development,
             Boot = loop => options.Boot(loop, Store),
         });
-        Store.AttachTo(Loop.Hooks);
     }
 
     public HostOptions Options { get; }

@@ -23,8 +23,8 @@ public sealed record HostOptions
     public int PixelWidth { get; init; } = 540;
     public int PixelHeight { get; init; } = 960;
 
-    /// <summary>Whether the game boots as a development build.</summary>
-    public bool Development { get; init; }
+    /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
+    public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
 
     /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
     public HostOptions WithSave(Action<StoredSettings> prepare)
@@ -34,7 +34,4 @@ public sealed record HostOptions
         store.SaveOnExit();
         return this with { SavedStore = store.SavedText };
     }
-
-    /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
-    public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
 }

@@ -27,7 +27,7 @@ public static partial class Kit
     /// <summary>A teal tool button with an icon on it, and a count badge at its corner.</summary>
     public static Node ToolButton(string name, string icon, Action onClick, out Label count)
     {
-        var (button, face) = Pressable(name, KitPictures.ButtonTeal, new Vector2(Theme.IconButtonSize + 40f), onClick);
+        var (button, face) = Pressable(name, KitPictures.RoundTeal, new Vector2(Theme.IconButtonSize + 44f, Theme.IconButtonSize + 50f), onClick);
         Picture("Icon", icon, new Vector2(Theme.IconButtonSize - 20f)).SetParent(face);
         At(new Vector2(0.85f, 0.15f), Badge("Badge", out count)).SetParent(face);
         return button;

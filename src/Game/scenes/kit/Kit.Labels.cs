@@ -49,7 +49,7 @@ public static partial class Kit
     /// <summary>The coin-bar shape: a cream pill with its icon overlapping the left end and the amount in brown.</summary>
     public static Node CurrencyPill(string name, string icon, out Label amount, float width = 420f)
     {
-        var pill = Element(name, new Vector2(width, 104f));
+        var pill = Element(name, new Vector2(width, 100f));
         pill.Add(KitPictures.Pill.Image()).RaycastTarget = false;
         var coin = Picture("Icon", icon, new Vector2(128f));
         var at = coin.GetComponent<UiRect>()!;

@@ -42,6 +42,9 @@ public static class Theme
     public static readonly Color TealDark = Color.FromHex("#145e66");
     public static readonly Color Gold = Color.FromHex("#f7c531");
 
+    /// <summary>Deepens the frame's light wood towards the warm brown that stands out against the cream card.</summary>
+    public static readonly Color WoodStain = new(0.86f, 0.72f, 0.58f);
+
     /// <summary>What every panel lays over the screen behind it.</summary>
     public static readonly Color Dimmer = new(0.09f, 0.06f, 0.12f, 0.6f);
 
