@@ -54,7 +54,7 @@ public sealed partial class SessionInfo : IBoardSession
 
     public int level => _design.number;
 
-    /// <summary>The generators run while the session's manager does; this game has no switch that stops them.</summary>
+    /// <summary>Generators make chips for as long as the session lasts.</summary>
     public bool isRunning => true;
 
     public int matchDate => rule?.matchDate ?? 0;

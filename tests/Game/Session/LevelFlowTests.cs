@@ -44,6 +44,12 @@ public sealed class LevelFlowTests
         var record = CurrentUser.main!.sessions[1];
         Assert.Equal((3, 1, 1, 1), (record.bestScore, record.totalCount, record.successedCount, CurrentUser.main.sessionCount));
         Assert.Equal(1, board.engine.Loop.Store.GetInt(LevelRule.FirstPassKey));
+        Assert.Equal(
+            [
+                "Level Session Started|Level Number:1|Score:0|Best Score:0|Total Session Count:0|Session Count:0|Successed Count:0|Failed Count:0|Escaped Count:0",
+                "Level Session Complete|Level Number:1|Score:3|Best Score:3|Total Session Count:1|Session Count:1|Successed Count:1|Failed Count:0|Escaped Count:0",
+            ],
+            board.events.received);
     }
 
     [Fact]

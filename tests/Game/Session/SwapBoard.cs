@@ -7,6 +7,8 @@ using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Screens;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -26,6 +28,9 @@ internal sealed class SwapBoard : IDisposable
     public readonly SessionInfo session;
     public readonly MatchThreeSwapRule rule;
 
+    /// <summary>The events the session raised on the event hub, each with its segments.</summary>
+    public readonly HubRecorder events = new();
+
     /// <summary>Every mode the rule was in at the end of a frame, a repeat written once.</summary>
     public readonly List<PlayingMode> modes = [];
 
@@ -42,6 +47,7 @@ internal sealed class SwapBoard : IDisposable
                 new(SessionScene.Swap), Registered<Gem>("Gem"),
             ],
         });
+        engine.Scene.Add("Analytics").Add(new QuillonAnalytics()).integrations.Add(events);
         engine.Scene.Add("Field").Add(new FieldAssistant());
         engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
         CurrentUser.main = new CurrentUser();
@@ -182,16 +188,30 @@ internal sealed class Gem : IChip, IDestroyable
     }
 }
 
-/// <summary>A goal of a sketched level: no counters, no stored form, and every slot worth nothing to it.</summary>
-internal abstract class SketchedGoal : ILevelGoal
+/// <summary>An event hub back-end that keeps each event that carries segments, as its name and segments joined by "|".</summary>
+internal sealed class HubRecorder : IAnalyticsIntegration
 {
-    public override AppShell.Event? GetControlEvent() => null;
+    public readonly List<string> received = [];
 
-    public override List<Wendelmoor.Screens.TargetCounter> GetCurrentCounters(SessionInfo session) => [];
+    public override string GetName() => "recorder";
 
-    public override List<Wendelmoor.Screens.TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+    public override void Event(string eventName)
+    {
+    }
 
-    public override void ShowValue(Wendelmoor.Screens.TargetCounter counter)
+    public override void Event(string eventName, string[] keys) => received.Add(string.Join("|", [eventName, .. keys]));
+}
+
+/// <summary>A goal that shows no counter, stores nothing and is worth nothing to a player; only its two tests differ.</summary>
+internal abstract class QuietGoal : ILevelGoal
+{
+    public override Event? GetControlEvent() => null;
+
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [];
+
+    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+
+    public override void ShowValue(TargetCounter counter)
     {
     }
 
@@ -207,7 +227,7 @@ internal abstract class SketchedGoal : ILevelGoal
 }
 
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
-internal sealed class NeverDoneGoal : SketchedGoal
+internal sealed class NeverDoneGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 
@@ -215,7 +235,7 @@ internal sealed class NeverDoneGoal : SketchedGoal
 }
 
 /// <summary>A goal that has failed from the start.</summary>
-internal sealed class FailedGoal : SketchedGoal
+internal sealed class FailedGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 

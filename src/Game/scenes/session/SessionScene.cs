@@ -6,7 +6,7 @@ namespace Wendelmoor.Scenes.Session;
 /// <summary>The templates of the match rules that level files name.</summary>
 public static class SessionScene
 {
-    /// <summary>The swap rule; its combination and mix tables fill in as special chips join the board.</summary>
+    /// <summary>The swap rule; its combination table stays empty while the board has no special chips to leave.</summary>
     public static Template Swap => new("Swap", static () =>
     {
         var rule = new Node();
