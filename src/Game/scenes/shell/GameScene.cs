@@ -1,6 +1,8 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -13,7 +15,7 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content());
+        managers.Add(new Content { cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap)] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
