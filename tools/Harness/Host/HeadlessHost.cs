@@ -39,6 +39,7 @@ public sealed class HeadlessHost : IDisposable
             Text = text,
             Assets = assets,
             ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
+            Development = options.Development,
             Boot = loop => options.Boot(loop, Store),
         });
     }

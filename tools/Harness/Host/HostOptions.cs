@@ -23,6 +23,9 @@ public sealed record HostOptions
     public int PixelWidth { get; init; } = 540;
     public int PixelHeight { get; init; } = 960;
 
+    /// <summary>Whether the game runs as a development build, with its debug console.</summary>
+    public bool Development { get; init; }
+
     /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
     public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
 

@@ -16,6 +16,8 @@ public static class GameScene
         managers.Add(new Content());
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
-        InterfaceScene.Build(loop.Scene.Add("Interface"));
+        LanguageScene.Build(managers, loop, store);
+        var ui = InterfaceScene.Build(loop.Scene.Add("Interface"));
+        DebugScene.Build(ui.Node);
     }
 }
