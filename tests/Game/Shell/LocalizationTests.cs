@@ -123,6 +123,14 @@ public sealed class LocalizationTests : IDisposable
         Assert.InRange(asked, 4, 5);
     }
 
+    [Fact]
+    public void A_text_names_the_cats_the_player_named_and_keeps_the_token_of_one_not_yet_named()
+    {
+        engine.Loop.Store.SetText("[CAT1NAME]", "Biscuit");
+
+        Assert.Equal("Biscuit met [CAT2NAME].", SpecialNames.ReplaceSpecialName("[CAT1NAME] met [CAT2NAME]."));
+    }
+
     public void Dispose()
     {
         DinaLabel.words.Remove("Probe");

@@ -1,4 +1,5 @@
 using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Scenes.Shell;
 using Xunit;
@@ -44,6 +45,33 @@ public sealed class StartTests
         Assert.Null(game.Scene.Find("Start"));
         Assert.True(game.IsShown("Interface/Canvas/Pages/Welcome/Logo"));
         Assert.Equal("Home", UIAssistant.main!.GetCurrentPage()!.name);
+    }
+
+    [Fact]
+    public void The_title_offers_a_choice_of_language_only_once_a_second_language_file_is_shipped()
+    {
+        const string Selector = "Start/Canvas/Title/Menu/LanguageSelector";
+        using (var game = Driver.Boot(AtStart))
+            Assert.Null(game.Tap(Splash + "/Skip").Frames(40).Scene.Find(Selector));
+
+        var french = new WithFile(new StandInPictures(), "Languages/French.xml", """<language><phrase key="Play" text="Jouer"/></language>""");
+        using (var game = Driver.Boot(AtStart with { Assets = french }))
+        {
+            game.Tap(Splash + "/Skip").Frames(40).Tap(Selector + "/Next");
+            Assert.Equal("French", game.Label(Selector + "/Name"));
+            Assert.Equal("French", game.Host.Store.GetText(LocalizationAssistant.LanguageKey));
+            game.Restart().Tap(Splash + "/Skip").Frames(40);
+            Assert.Equal("Jouer", game.Label(Play));
+        }
+    }
+
+    /// <summary>Shipped assets with one more file.</summary>
+    sealed class WithFile(IAssetSource inner, string path, string text) : IAssetSource
+    {
+        public string? ReadText(AssetPath asset) => asset.Value == path ? text : inner.ReadText(asset);
+
+        public IReadOnlyList<AssetPath> List(AssetPath folder) =>
+            path.StartsWith(folder.Value + "/", StringComparison.Ordinal) ? [.. inner.List(folder), AssetPath.Parse(path)] : inner.List(folder);
     }
 
     [Theory]

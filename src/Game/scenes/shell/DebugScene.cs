@@ -17,7 +17,7 @@ public static class DebugScene
 
     const float ControlWidth = 320f, CategoryWidth = 200f, LineWidth = 1000f;
 
-    static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.82f);
+    static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
 
     public static DebugPanel Build(Node canvas)
     {

@@ -174,7 +174,7 @@ public static class StartScene
     /// <summary>The stars that burst from behind the logo as the title appears.</summary>
     static Node Starbust()
     {
-        var node = new Node("Starbust") { LocalPosition = new Vector3(0f, 0f, 1f) };
+        var node = new Node("Starbust");
         var burst = node.Add(new ParticleSystem
         {
             PlayOnEnable = false,
@@ -194,6 +194,8 @@ public static class StartScene
             Picture = "Art/icons/star.svg",
             Space = ParticleSpace.Local,
             Seed = 7,
+            // The canvas is one renderer; the stars draw after it, flying over the title.
+            SortingOrder = 1,
         });
         burst.Bursts.Add(new Burst(0f, 36));
         return node;
