@@ -10,7 +10,7 @@ public sealed class StartTests
 {
     const string Splash = "Start/Canvas/Splash", Play = "Start/Canvas/Title/Menu/Play", Loading = "Start/Canvas/Loading";
 
-    static HostOptions AtStart => StandInPictures.Options with { Boot = Wendelmoor.Harness.GameScene.BootAtStart };
+    static HostOptions AtStart => StandInPictures.Options with { Boot = GameBoot.Start };
 
     [Fact]
     public void A_click_on_the_splash_skips_it_to_the_title_and_left_alone_it_ends_by_itself()

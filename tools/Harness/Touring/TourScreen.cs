@@ -5,7 +5,7 @@ namespace Wendelmoor.Harness;
 /// <summary>A screen the tour can picture: its name (the picture's file name), what it shows, the steps that reach it from a fresh boot, and how that boot differs.</summary>
 public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach, Func<HostOptions, HostOptions>? Boot = null)
 {
-    static HostOptions AtStart(HostOptions options) => options with { Boot = GameScene.BootAtStart };
+    static HostOptions AtStart(HostOptions options) => options with { Boot = GameBoot.Start };
 
 
     /// <summary>Every screen of the tour, in the order a full tour takes them; adding a screen is adding a line.</summary>
