@@ -46,6 +46,12 @@ public static class Program
                     sound = OpenSound(loop);
                 });
             }
+            catch (AssetException)
+            {
+                // The game's first frames may have chosen things worth keeping; a start that fails keeps none of them.
+                data.Store.ForgetUnwritten();
+                throw;
+            }
             finally
             {
                 sound?.Dispose();

@@ -44,12 +44,11 @@ public sealed class LocalizationAssistant(StoredSettings store, Resources resour
         LearnLanguage(language);
     }
 
-    /// <summary>Makes the language current, stores its name and reads its phrases.</summary>
+    /// <summary>Makes the language current, stores its name (written with the next save, or as the game closes) and reads its phrases.</summary>
     public void LearnLanguage(SystemLanguage language)
     {
         current_language = language;
         store.SetText(LanguageKey, language.ToString());
-        store.RequestSave();
         phrases = Load(language);
     }
 
