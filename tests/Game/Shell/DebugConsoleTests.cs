@@ -6,7 +6,7 @@ namespace Wendelmoor.Tests.Game.Shell;
 
 public sealed class DebugConsoleTests
 {
-    const string Console = "Interface/Canvas/DebugConsole";
+    const string Console = "Debug/Canvas/DebugConsole";
     const string Unfold = Console + "/Unlock/Unfold", Lines = Console + "/Console/Lines";
 
     static Driver Boot(bool development) => Driver.Boot(StandInPictures.Options with { Development = development });

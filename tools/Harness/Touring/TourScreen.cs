@@ -24,7 +24,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("loading", "the loading screen with its bar and one tip, as the play button shows it",
             game => game.Tap("Start/Canvas/Splash/Skip").Frames(30).Scene.Find("Start/Canvas/Loading")!.SetActive(true), AtStart),
         new("debug-console", "the development build's debug console unfolded, every category shown",
-            game => game.Frames(40).Tap("Interface/Canvas/DebugConsole/Unlock/Unfold").Tap("Interface/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
     ];
 

@@ -8,19 +8,39 @@ namespace Wendelmoor.Scenes.Shell;
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
 /// <summary>
-/// The debug console over everything: a tab that unfolds it, and, unfolded, a shade with the control buttons, a row of
-/// category buttons, and the lines and command buttons below them. A release build destroys it as it is made.
+/// The debug console over everything, made before the managers so that they find it when they register their commands:
+/// a tab that unfolds it, and, unfolded, a shade with the control buttons, a row of category buttons, and the lines and
+/// command buttons below them. A release build destroys it, camera and all, as it is made.
 /// </summary>
 public static class DebugScene
 {
-    public const string RootName = "DebugConsole";
+    public const string RootName = "Debug", ConsoleName = "DebugConsole";
+
+    /// <summary>The layer the console's own camera alone draws.</summary>
+    public const int Layer = 6;
 
     const float ControlWidth = 320f, CategoryWidth = 200f, LineWidth = 1000f;
 
     static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
 
-    public static DebugPanel Build(Node canvas)
+    public static DebugPanel Build(Scene scene)
     {
+        var root = scene.Add(RootName);
+        var eye = new Node("Camera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
+        var camera = eye.Add(new Camera
+        {
+            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
+            NearClip = 1f,
+            FarClip = 200f,
+            Depth = 50f,
+            CullingMask = 1u << Layer,
+            Clear = CameraClear.DepthOnly,
+        });
+        eye.SetParent(root);
+        var canvas = new Node("Canvas") { Layer = Layer };
+        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
+        canvas.SetParent(root);
+
         Button? lockButton = null, clearButton = null, deflogButton = null, showAll = null, hideAll = null, close = null;
         Node Control(string name, string text, Action<Button> keep)
         {
@@ -44,7 +64,7 @@ public static class DebugScene
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
         var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock));
 
-        var root = Kit.Layer(RootName, console, unlockPanel);
+        var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);
         var panel = new DebugPanel
         {
             textItemPrefab = new Template("DebugLine", Line),
@@ -63,7 +83,7 @@ public static class DebugScene
             hideAllButton = hideAll!,
             closeButton = close!,
         };
-        root.SetParent(canvas);
+        consoleRoot.SetParent(canvas);
         return root.Add(panel);
     }
 
