@@ -127,9 +127,7 @@ public static class StartScene
         var column = Kit.Column("Middle",
             Kit.Text("Caption", TextKind.Title, LocalizationAssistant.Text("Loading..."), new Vector2(900f, 120f)),
             Kit.ProgressBar("Bar", out bar, 720f));
-        var backdrop = Kit.Backdrop("Art/backdrops/dawn.svg");
-        backdrop.Add(new ColoredBackground { image = backdrop.GetComponent<Image>()!, emptyColor = Color.White });
-        return Kit.Layer(LoadingName, backdrop,
+        return Kit.Layer(LoadingName, Kit.Backdrop("Art/backdrops/dawn.svg"),
             Kit.At(new Vector2(0.5f, 0.66f), emblem),
             Kit.At(new Vector2(0.5f, 0.45f), column),
             Kit.At(new Vector2(0.5f, 0.3f), tipCard));
