@@ -35,20 +35,15 @@ public sealed class CutSceneController(StoredSettings store) : Component
     IEnumerator Title()
     {
         menuBackground.SetActive(true);
-        StartRoutine(After(TitleAppearDelay, PlayTitleAppearClip));
-        StartRoutine(After(StarbustDelay, Starbust));
         if (bgm is { IsPlaying: false, Clip: not null })
             bgm.Play();
-        yield break;
+        yield return Wait.Seconds(TitleAppearDelay);
+        PlayTitleAppearClip();
+        yield return Wait.Seconds(StarbustDelay - TitleAppearDelay);
+        Starbust();
     }
 
     public void PlayTitleAppearClip() => S_Audio.Instance?.PlayTitleAppearClip();
 
     public void Starbust() => starbust?.Play();
-
-    static IEnumerator After(float seconds, Action step)
-    {
-        yield return Wait.Seconds(seconds);
-        step();
-    }
 }

@@ -130,7 +130,7 @@ public sealed partial class DebugPanel : Component, ILogSink
     /// <summary>Writes the named line of a category; it shows while its category is shown.</summary>
     public static void Log(string name, string category, object? value)
     {
-        if (!Exists(main) || !main.IsAliveAndBuilt)
+        if (!Exists(main) || !main.TakesLines)
             return;
         var key = name + "_" + category;
         if (!messages.TryGetValue(key, out var message))
@@ -143,7 +143,7 @@ public sealed partial class DebugPanel : Component, ILogSink
     /// <summary>Adds an action to the command button of that name, making the button first when there is none.</summary>
     public static void AddDelegate(string name, Action action)
     {
-        if (!Exists(main) || !main.IsAliveAndBuilt)
+        if (!Exists(main) || !main.TakesLines)
             return;
         if (!buttons.TryGetValue(name, out var button))
             button = main.RegisterButton(name);
@@ -199,7 +199,7 @@ public sealed partial class DebugPanel : Component, ILogSink
     }
 
     /// <summary>A console that destroyed itself at creation is still alive until the frame ends; it takes no lines meanwhile.</summary>
-    bool IsAliveAndBuilt => !Node.IsDestroying;
+    bool TakesLines => !Node.IsDestroying;
 
     /// <summary>FNV-1a over the text's characters: the same text gives the same line in every run.</summary>
     static int StableHash(string text)

@@ -21,7 +21,6 @@ public sealed partial class DinaLabel : Component
     public bool localized { get; set; }
     public string key { get; set; } = "";
     public string text { get; set; } = "";
-    public bool richText { get; set; }
 
     /// <summary>Whether the label refreshes itself every <see cref="delay"/> seconds of real time, so a timer ticks while the game is paused.</summary>
     public bool update { get; set; }

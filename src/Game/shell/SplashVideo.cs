@@ -8,7 +8,6 @@ public sealed class SplashVideo : Component
 {
     public required VideoPlayer videoPlayer { get; init; }
     public AudioPlayer? audioSource { get; init; }
-    public SceneLoader? sceneLoader { get; init; }
 
     /// <summary>What shows the video; kept hidden until the first frame plays, so no blank picture flashes.</summary>
     public Node? videoRenderTexture { get; init; }
