@@ -48,12 +48,16 @@ public static class StartScene
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
-        menu.Find("Play")!.GetComponent<Button>()!.Click.AddListener(loader.LoadScene);
+        var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
+        var play = menu.Find("Play")!.GetComponent<Button>()!;
+        play.Click.AddListener(loader.LoadScene);
+        // The stars fly over the whole canvas; none may stay to fall across the loading screen.
+        play.Click.AddListener(starbust.Clear);
         title.Add(new CutSceneController(store)
         {
             wipeIndex = DataVersion,
             menuBackground = menu,
-            starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true),
+            starbust = starbust,
             bgm = S_Audio.Instance?.music,
         });
     }
