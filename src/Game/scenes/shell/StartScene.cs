@@ -36,9 +36,10 @@ public static class StartScene
         var loading = Loading(out var bar);
         title.SetActive(false);
         loading.SetActive(false);
-        var splash = Splash(() =>
+        Node? splash = null;
+        splash = Splash(() =>
         {
-            loop.Scene.Find($"{RootName}/Canvas/{SplashName}")?.SetActive(false);
+            splash!.SetActive(false);
             title.SetActive(true);
         });
         title.SetParent(canvas);
