@@ -59,6 +59,7 @@ public sealed class StartTests
         {
             game.Tap(Splash + "/Skip").Frames(40).Tap(Selector + "/Next");
             Assert.Equal("French", game.Label(Selector + "/Name"));
+            Assert.Equal("Jouer", game.Label(Play));
             Assert.Equal("French", game.Host.Store.GetText(LocalizationAssistant.LanguageKey));
             game.Restart().Tap(Splash + "/Skip").Frames(40);
             Assert.Equal("Jouer", game.Label(Play));

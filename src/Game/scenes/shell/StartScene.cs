@@ -102,7 +102,8 @@ public static class StartScene
         var logo = Kit.Picture("Logo", "Art/brand/logo.svg", new Vector2(960f, 320f));
         var emblem = Kit.Picture("Emblem", "Art/brand/emblem.svg", new Vector2(420f));
         var chips = Kit.Row("Chips", [.. ChipNames.Select(Chip)]).WithSpacing(28f);
-        var play = Kit.Button("Play", Hue.Go, LocalizationAssistant.Text("Play"), () => S_Audio.Instance?.PlayPlayButtonClip());
+        var play = Kit.Button("Play", Hue.Go, "", () => S_Audio.Instance?.PlayPlayButtonClip(), out var playLabel);
+        Localize(playLabel, "Play");
         var parts = new List<Node>
         {
             Kit.At(new Vector2(0.5f, 0.74f), Float(emblem, sway: true)),
@@ -125,12 +126,12 @@ public static class StartScene
     {
         var emblem = Kit.Picture("Emblem", "Art/brand/emblem.svg", new Vector2(380f));
         emblem.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.6f, 1.06f) });
-        var tips = Tips.Select((tip, i) => Kit.Text("Tip" + i, TextKind.Heading, LocalizationAssistant.Text(tip), new Vector2(900f, 200f))).ToArray();
+        var tips = Tips.Select((tip, i) => Localize(Kit.Text("Tip" + i, TextKind.Heading, "", new Vector2(900f, 200f)), tip)).ToArray();
         var tipCard = Kit.Layer("Tips", tips);
         tipCard.GetComponent<UiRect>()!.SizeDelta = new Vector2(900f, 200f);
         tipCard.Add(new RandomLoadingScreen { loadingScreenTips = tips });
         var column = Kit.Column("Middle",
-            Kit.Text("Caption", TextKind.Title, LocalizationAssistant.Text("Loading..."), new Vector2(900f, 120f)),
+            Localize(Kit.Text("Caption", TextKind.Title, "", new Vector2(900f, 120f)), "Loading..."),
             Kit.ProgressBar("Bar", out bar, 720f));
         return Kit.Layer(LoadingName, Kit.Backdrop("Art/backdrops/dawn.svg"),
             Kit.At(new Vector2(0.5f, 0.66f), emblem),
@@ -150,6 +151,15 @@ public static class StartScene
         row.Add(new LanguageSelector { previous = previous.GetComponent<Button>()!, next = next.GetComponent<Button>()!, caption = caption });
         return row;
     }
+
+    /// <summary>Shows the phrase of a key on a label, and again whenever the language changes.</summary>
+    static Node Localize(Node label, string key)
+    {
+        label.Add(new DinaLabel { localized = true, key = key });
+        return label;
+    }
+
+    static void Localize(Label label, string key) => Localize(label.Node, key);
 
     static readonly string[] ChipNames = ["heart", "leaf", "fish", "bell", "bow", "biscuit"];
 
