@@ -14,11 +14,13 @@ public static class GameScene
     /// <summary>Adds the scene's roots to the live scene; the managers come alive as they are added, in this order.</summary>
     public static void Build(EngineLoop loop, StoredSettings store)
     {
+        DebugScene.Build(loop.Scene);
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
         managers.Add(new Content { cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
+        LanguageScene.Build(managers, loop, store);
         InterfaceScene.Build(loop.Scene.Add("Interface"));
     }
 }
