@@ -97,7 +97,7 @@ public static class ModelParser
         static int AutoDetail(ModelPart part, float largest)
         {
             var share = MathF.Max(part.Size.X, MathF.Max(part.Size.Y, part.Size.Z)) / largest;
-            var around = (int)MathF.Round(6f + 16f * share);
+            var around = (int)MathF.Round(6f + 18f * share);
             return around + around % 2;
         }
 
