@@ -90,7 +90,31 @@ public static class ModelParser
                 Fail("the model has no parts");
             var largest = parts.Max(p => MathF.Max(p.Size.X, MathF.Max(p.Size.Y, p.Size.Z)));
             var detailed = parts.Select(p => p.Detail > 0 ? p : p with { Detail = AutoDetail(p, largest) }).ToList();
+            HoldRestPoses();
             return new Model(Path.GetFileNameWithoutExtension(file), detailed, colours, clips);
+        }
+
+        /// <summary>Gives every clip a still key at rest for whatever another clip moves and it does not, so each clip is a whole pose.</summary>
+        /// <remarks>Without this a walk begun halfway through a blink would keep the eyes half shut, as nothing would open them.</remarks>
+        void HoldRestPoses()
+        {
+            var moved = clips.SelectMany(c => c.Tracks).Select(t => (t.Path, t.Property)).Distinct().ToList();
+            foreach (var clip in clips)
+            {
+                foreach (var (path, property) in moved)
+                {
+                    if (clip.Tracks.Any(t => t.Path == path && t.Property == property))
+                        continue;
+                    var part = parts.Find(p => p.Name == path.Split('/')[^1])!;
+                    var rest = property switch
+                    {
+                        ClipProperty.Rotation => part.Rotation,
+                        ClipProperty.Position => part.Position,
+                        _ => Vector3.One,
+                    };
+                    clip.Track(path, property, new Keyframe(0f, new Vector4(rest, 0f)));
+                }
+            }
         }
 
         /// <summary>Big parts get more sides than small ones, so a model stays smooth without spending triangles on its buttons.</summary>

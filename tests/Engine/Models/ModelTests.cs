@@ -50,17 +50,25 @@ public class ModelTests
     }
 
     [Fact]
-    public void Playing_a_clip_moves_the_part_it_names_from_its_rest_pose()
+    public void Playing_a_clip_moves_the_part_it_names_from_its_rest_pose_and_the_next_clip_puts_back_what_it_leaves_alone()
     {
         using var engine = new TestEngine();
         var copy = engine.Scene.Add(Cat().Instantiate());
+        var player = copy.GetComponent<ClipPlayer>()!;
         var tail = copy.Find("Body/Tail")!;
+        var eye = copy.Find("Body/Head/EyeL")!;
         var rest = tail.LocalEulerAngles;
 
-        Assert.True(copy.GetComponent<ClipPlayer>()!.Play("idle-tail"));
+        Assert.True(player.Play("idle-tail"));
         engine.Steps(36);
-
         Assert.True(Quaternion.Dot(Euler.ToQuaternion(rest), tail.LocalRotation) is < 0.9999f and > -0.9999f, "the tail swung");
+
+        player.Play("blink");
+        engine.Steps(7);
+        Assert.True(eye.LocalScale.Y < 0.5f, "the eye is shutting");
+        player.Play("walk");
+        engine.Step();
+        Assert.Equal(1f, eye.LocalScale.Y, 4);
     }
 
     [Fact]
