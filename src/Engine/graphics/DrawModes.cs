@@ -28,7 +28,7 @@ public enum Material
 {
     /// <summary>texture(Uv0) × vertex colour.</summary>
     Unlit,
-    /// <summary>Like <see cref="Unlit"/>, but where Uv1 is not (-1, 0) the second texture at Uv1 is drawn over the first.</summary>
+    /// <summary>Like <see cref="Unlit"/>, but where Uv1 is not (-1, 0) the second texture at Uv1 is drawn instead of the first.</summary>
     UnlitOverlay,
     /// <summary>Vertex colour shaded by the pass's lights through the vertex normal, with a highlight by the vertex's gloss and the pass's haze.</summary>
     Lit,

@@ -1,6 +1,9 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Goals;
+using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -13,7 +16,7 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content());
+        managers.Add(new Content { cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
