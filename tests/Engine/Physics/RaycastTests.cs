@@ -55,6 +55,29 @@ public class RaycastTests
     }
 
     [Fact]
+    public void A_tap_in_an_orthographic_room_finds_a_model_by_the_box_fitted_round_what_it_draws()
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Scene.Add("RoomCamera").Add(new Camera { OrthographicSize = 3f });
+        camera.Node.LocalPosition = new Vector3(0f, 4f, -6f);
+        camera.Node.LocalEulerAngles = new Vector3(30f, 0f, 0f);
+        var model = ModelParser.Parse("stool.model", "part Seat box size=1,0.4,0.6 at=0,0.2,0\n  part Leg capsule size=0.2,0.8,0.2 at=0.3,0.6,0");
+        var stool = engine.Scene.Add(model.Instantiate());
+        stool.LocalPosition = new Vector3(1.5f, 0f, 1f);
+        stool.Layer = 5;
+        var box = stool.Add(new BoxCollider()).FitTo();
+        engine.Step();
+
+        Assert.Equal(new Vector3(0f, 0.6f, 0f), box.Center, new VectorTolerance(1e-3f));
+        Assert.Equal(new Vector3(1f, 1.2f, 0.6f), box.Size, new VectorTolerance(1e-3f));
+        var onIt = camera.WorldToScreenPoint(stool.Position + new Vector3(0f, 0.3f, 0f));
+        var beside = camera.WorldToScreenPoint(stool.Position + new Vector3(-1.2f, 0.3f, 0f));
+        Assert.Same(stool, Physics.Raycast(camera, new Vector2(onIt.X, onIt.Y), layerMask: 1u << 5).Node);
+        Assert.False(Physics.Raycast(camera, new Vector2(beside.X, beside.Y), layerMask: 1u << 5).Hit);
+        Assert.False(Physics.Raycast(camera, new Vector2(onIt.X, onIt.Y), layerMask: 1u << 4).Hit);
+    }
+
+    [Fact]
     public void A_body_carried_through_a_trigger_enters_once_and_leaves_once()
     {
         using var engine = new TestEngine();
@@ -121,5 +144,12 @@ public class RaycastTests
         follow.Enabled = true;
         engine.Step();
         Assert.Equal(-4f, follow.Node.Position.X, 4);
+    }
+
+    sealed class VectorTolerance(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 v) => 0;
     }
 }
