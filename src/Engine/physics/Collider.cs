@@ -36,7 +36,7 @@ public abstract class Collider : Component
     private protected override void Unregister()
     {
         live.Remove(this);
-        foreach (var other in live)
+        foreach (var other in live.ToArray())
         {
             if (other.inside.Remove(this))
                 other.RaiseExited(this);
