@@ -37,15 +37,15 @@ public sealed class Model
     public ModelPart? Part(string name) => byName.GetValueOrDefault(name);
 
     /// <summary>The path of a part's node below the model's root, as clip tracks name it.</summary>
-    public string PathOf(string part)
+    public string PathOf(string part) => PathOf(byName[part], name => byName[name]);
+
+    /// <summary>The names from a top part down to this one, joined by "/", with a way to find a part by its name.</summary>
+    internal static string PathOf(ModelPart part, Func<string, ModelPart> find)
     {
-        var names = new List<string>();
-        for (var at = byName[part]; ; at = byName[at.Parent!])
-        {
-            names.Insert(0, at.Name);
-            if (at.Parent is null)
-                return string.Join('/', names);
-        }
+        var names = new List<string> { part.Name };
+        for (var up = part.Parent; up is not null; up = find(up).Parent)
+            names.Insert(0, up);
+        return string.Join('/', names);
     }
 
     /// <summary>Builds a copy in a coat: the root carries a <see cref="ClipPlayer"/> with every clip; parts named in <paramref name="keepApart"/> stay movable by code too.</summary>

@@ -219,15 +219,7 @@ public static class ModelParser
                 var change = property == ClipProperty.Scale && !value.Contains(',') ? new Vector3(Number(value, "scale")) : Vector(value, words[1]);
                 frames.Add(new Keyframe(time, new Vector4(rest + change, 0f), ease));
             }
-            clip!.Track(PathOf(part), property, [.. frames]);
-        }
-
-        string PathOf(ModelPart part)
-        {
-            var names = new List<string> { part.Name };
-            for (var up = part.Parent; up is not null; up = parts.Find(p => p.Name == up)!.Parent)
-                names.Insert(0, up);
-            return string.Join('/', names);
+            clip!.Track(Model.PathOf(part, name => parts.Find(p => p.Name == name)!), property, [.. frames]);
         }
 
         string ColourName(string value)
