@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
     {
         this.window = window;
         renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
-        canvas = new CanvasTarget(window.Gl);
+        canvas = new CanvasTarget(window.Gl, samples: 4);
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
         this.tracePointers = tracePointers;
@@ -132,6 +132,7 @@ public sealed class DesktopHost : IDisposable
         var box = events.Box;
         canvas.Bind(box.Width, box.Height);
         renderer.Draw(list, box.Height / GameScreen.ReferenceHeight);
+        canvas.Resolve();
         presenter.Present(canvas, box, events.WindowPixels.Width, events.WindowPixels.Height);
         window.Swap();
     }

@@ -24,7 +24,7 @@ public sealed class FrameCapture : IDisposable
     {
         var window = SdlWindow.Open(FailureReport.Title, hidden: true, size: (64, 64));
         var renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
-        return new FrameCapture(window, renderer, new CanvasTarget(window.Gl));
+        return new FrameCapture(window, renderer, new CanvasTarget(window.Gl, samples: 4));
     }
 
     /// <summary>GL draw calls of the last frame rendered.</summary>
@@ -35,6 +35,7 @@ public sealed class FrameCapture : IDisposable
     {
         target.Bind(list.Window.Width, list.Window.Height);
         renderer.Draw(list, list.Window.Height / GameScreen.ReferenceHeight);
+        target.Resolve();
         return target.ReadPixels();
     }
 

@@ -241,7 +241,7 @@ public sealed unsafe class BatchRenderer : IDisposable
                 }
                 else
                 {
-                    g.Uv1 = new Vector3(0f, 0f, -1f);
+                    g.Uv1 = item.Material == Material.Lit ? new Vector3(v.Uv1.X, 0f, -1f) : new Vector3(0f, 0f, -1f);
                 }
                 g.Color = transparent ? 0u : GpuVertex.Pack(v.Color);
                 g.Normal = v.Normal;

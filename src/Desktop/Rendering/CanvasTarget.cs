@@ -3,18 +3,34 @@ using Silk.NET.OpenGL;
 namespace Wendelmoor.Desktop;
 
 /// <summary>The offscreen picture a frame is drawn into (colour with mipmaps for the blurred margins, and depth for 3D), sized to the letterbox in pixels.</summary>
+/// <remarks>
+/// With samples asked for, drawing goes to a multisampled picture so that the edges of models and meshes are smoothed, and
+/// <see cref="Resolve"/> folds it into the texture before anyone reads it.
+/// </remarks>
 public sealed unsafe class CanvasTarget : IDisposable
 {
     readonly GL gl;
 
     readonly uint depth;
+    readonly int samples;
+    readonly uint multisampled, multisampledColour, multisampledDepth;
 
-    public CanvasTarget(GL gl)
+    public CanvasTarget(GL gl, int samples = 0)
     {
         this.gl = gl;
         Framebuffer = gl.GenFramebuffer();
         Texture = gl.GenTexture();
         depth = gl.GenRenderbuffer();
+        gl.GetInteger(GLEnum.MaxSamples, out var most);
+        this.samples = Math.Min(samples, most);
+        if (this.samples < 2)
+        {
+            this.samples = 0;
+            return;
+        }
+        multisampled = gl.GenFramebuffer();
+        multisampledColour = gl.GenRenderbuffer();
+        multisampledDepth = gl.GenRenderbuffer();
     }
 
     public uint Texture { get; }
@@ -30,8 +46,20 @@ public sealed unsafe class CanvasTarget : IDisposable
     {
         if (width != Width || height != Height)
             Allocate(Math.Max(1, width), Math.Max(1, height));
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, samples > 0 ? multisampled : Framebuffer);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Folds the smoothed picture into the texture; without samples there is nothing to do.</summary>
+    public void Resolve()
+    {
+        if (samples == 0)
+            return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
     }
 
     void Allocate(int width, int height)
@@ -49,6 +77,21 @@ public sealed unsafe class CanvasTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+        Check();
+        if (samples == 0)
+            return;
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, multisampledColour);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, multisampledDepth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, multisampledColour);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, multisampledDepth);
+        Check();
+    }
+
+    void Check()
+    {
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
         if (status != GLEnum.FramebufferComplete)
             throw new InvalidOperationException($"the offscreen picture could not be made ({status}).");
@@ -74,5 +117,10 @@ public sealed unsafe class CanvasTarget : IDisposable
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffer(depth);
+        if (samples == 0)
+            return;
+        gl.DeleteFramebuffer(multisampled);
+        gl.DeleteRenderbuffer(multisampledColour);
+        gl.DeleteRenderbuffer(multisampledDepth);
     }
 }

@@ -22,8 +22,10 @@ public sealed class SpriteShader : IDisposable
         out vec3 vUv1;
         out vec4 vColor;
         out vec3 vNormal;
+        out vec3 vWorld;
         void main()
         {
+            vWorld = aPosition;
             vec4 clip = uViewProjection * vec4(aPosition, 1.0);
             clip.z = clip.z * 2.0 - clip.w;
             gl_Position = clip;
@@ -42,10 +44,17 @@ public sealed class SpriteShader : IDisposable
         uniform vec3 uFill;
         uniform vec3 uRim;
         uniform vec3 uAmbient;
+        uniform vec3 uBounce;
+        uniform vec3 uHaze;
+        uniform vec3 uHazeRange;
+        uniform vec3 uEye;
+        uniform vec3 uForward;
+        uniform float uOrthographic;
         in vec3 vUv0;
         in vec3 vUv1;
         in vec4 vColor;
         in vec3 vNormal;
+        in vec3 vWorld;
         out vec4 outColor;
         void main()
         {
@@ -58,11 +67,19 @@ public sealed class SpriteShader : IDisposable
         #if MATERIAL == 2
             {
                 vec3 n = normalize(vNormal);
-                vec3 light = uAmbient
-                    + uKey * max(dot(n, -uKeyDirection), 0.0)
-                    + uFill * max(dot(n, -uFillDirection), 0.0)
-                    + uRim * pow(1.0 - clamp(-n.z, 0.0, 1.0), 3.0);
-                colour.rgb *= light;
+                vec3 toEye = uOrthographic > 0.5 ? -uForward : normalize(uEye - vWorld);
+                vec3 toKey = -uKeyDirection;
+                float key = max(dot(n, toKey) * 0.75 + 0.25, 0.0);
+                float fill = max(dot(n, -uFillDirection) * 0.8 + 0.2, 0.0);
+                float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
+                vec3 ambient = mix(uBounce, uAmbient, n.y * 0.5 + 0.5);
+                colour.rgb *= ambient + uKey * key * key + uFill * fill + uRim * rim;
+                float gloss = clamp(vUv1.x, 0.0, 1.0);
+                vec3 halfway = normalize(toKey + toEye);
+                colour.rgb += uKey * gloss * pow(max(dot(n, halfway), 0.0), 8.0 + 90.0 * gloss) * 1.4;
+                float depth = dot(vWorld - uEye, uForward);
+                float haze = clamp((depth - uHazeRange.x) / (uHazeRange.y - uHazeRange.x), 0.0, 1.0) * uHazeRange.z;
+                colour.rgb = mix(colour.rgb, uHaze * colour.a, haze);
             }
         #endif
             outColor = colour;
@@ -95,6 +112,13 @@ public sealed class SpriteShader : IDisposable
             Set(program, "uFill", light.Fill);
             Set(program, "uRim", light.Rim);
             Set(program, "uAmbient", light.Ambient);
+            Set(program, "uBounce", light.Bounce);
+            Set(program, "uHaze", light.Haze);
+            Set(program, "uHazeRange", new Vector3(light.HazeNear, light.HazeFar, light.HazeAmount));
+            Set(program, "uEye", pass.Eye);
+            Set(program, "uForward", pass.Forward == Vector3.Zero ? Vector3.UnitZ : pass.Forward);
+            if (program.Uniform("uOrthographic") is var ortho and >= 0)
+                gl.Uniform1(ortho, pass.Orthographic ? 1f : 0f);
         }
     }
 

@@ -59,18 +59,20 @@ public sealed class DrawList
     }
 
     /// <summary>Adds triangles whose indices count from the first of the given vertices, each vertex carried through <paramref name="transform"/>.</summary>
+    /// <remarks>Normals turn with the transform's rotation alone, so a model squashed by a scale such as (700, 700, 1) is lit as if it were not.</remarks>
     public void AddMesh(in DrawState state, ReadOnlySpan<Vertex> meshVertices, ReadOnlySpan<int> meshIndices,
         in Matrix4x4 transform, Color tint)
     {
         var first = Reserve(state, meshVertices.Length, meshIndices.Length);
         var identity = transform.IsIdentity;
+        var turn = identity ? Matrix4x4.Identity : RotationOf(transform);
         for (var i = 0; i < meshVertices.Length; i++)
         {
             var v = meshVertices[i];
             if (!identity)
             {
                 v.Position = Vector3.Transform(v.Position, transform);
-                v.Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, transform));
+                v.Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, turn));
             }
             v.Color *= tint;
             vertices[first + i] = v;
@@ -78,6 +80,16 @@ public sealed class DrawList
         var start = indexCount - meshIndices.Length;
         for (var i = 0; i < meshIndices.Length; i++)
             indices[start + i] = first + meshIndices[i];
+    }
+
+    /// <summary>The rotation of a transform, found by taking the scale out of each of its axes.</summary>
+    static Matrix4x4 RotationOf(in Matrix4x4 m)
+    {
+        static Vector3 Unit(Vector3 axis) => axis.LengthSquared() > 1e-20f ? Vector3.Normalize(axis) : Vector3.Zero;
+        var x = Unit(new Vector3(m.M11, m.M12, m.M13));
+        var y = Unit(new Vector3(m.M21, m.M22, m.M23));
+        var z = Unit(new Vector3(m.M31, m.M32, m.M33));
+        return new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
     }
 
     void WriteQuadIndices(int first)

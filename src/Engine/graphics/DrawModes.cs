@@ -30,6 +30,6 @@ public enum Material
     Unlit,
     /// <summary>Like <see cref="Unlit"/>, but where Uv1 is not (-1, 0) the second texture at Uv1 is drawn instead of the first.</summary>
     UnlitOverlay,
-    /// <summary>Unlit shading with the pass's lights applied through the vertex normal.</summary>
+    /// <summary>Vertex colour shaded by the pass's lights through the vertex normal, with a highlight by the vertex's gloss and the pass's haze.</summary>
     Lit,
 }

@@ -6,7 +6,8 @@ namespace Wendelmoor.Engine;
 /// <remarks>
 /// <see cref="ViewProjection"/> takes world positions (x right, y up, z away from the viewer) to clip space with
 /// System.Numerics' row-vector convention (v × M), with depth in 0 to 1; a GL host uploads it as it stands without transposing
-/// and maps depth with glClipControl or a remap. <see cref="Light"/> serves lit materials.
+/// and maps depth with glClipControl or a remap. <see cref="Light"/> serves lit materials, with the camera's
+/// <see cref="Eye"/> and <see cref="Forward"/> for rims, gloss and haze.
 /// </remarks>
 public readonly record struct DrawPass(
     Matrix4x4 ViewProjection,
@@ -14,4 +15,7 @@ public readonly record struct DrawPass(
     bool ClearColor,
     Color Background,
     bool ClearDepth,
-    LightSetup Light);
+    LightSetup Light,
+    Vector3 Eye = default,
+    Vector3 Forward = default,
+    bool Orthographic = true);

@@ -7,7 +7,7 @@ namespace Wendelmoor.Engine;
 /// <remarks>
 /// <see cref="Uv0"/> lies within the item's first texture (0 to 1, y down from the picture's top edge) and the host maps it to the
 /// texture's place on its atlas page; <see cref="Uv1"/> does the same for the second texture, and (-1, 0) there means "no second texture here".
-/// The normal is used by lit materials only.
+/// The normal is used by lit materials only, which read no second texture and take <see cref="Uv1"/>.x as the surface's gloss (0 matte to 1 glassy).
 /// </remarks>
 [StructLayout(LayoutKind.Sequential)]
 public struct Vertex(Vector3 position, Vector2 uv0, Color color)

@@ -23,6 +23,7 @@ public sealed class Resources
     };
 
     readonly IAssetSource source;
+    readonly Dictionary<string, Model> models = new(StringComparer.Ordinal);
 
     public Resources(IAssetSource source)
     {
@@ -43,6 +44,15 @@ public sealed class Resources
 
     /// <summary>A JSON asset read into a record by field name, or default when there is none.</summary>
     public T? Json<T>(string path) => Text(path) is { } text ? ParseJson<T>(text, path) : default;
+
+    /// <summary>A model (a ".model" text under assets/), read once and kept; a missing file or a broken line throws <see cref="AssetException"/>.</summary>
+    public Model Model(string path)
+    {
+        if (models.TryGetValue(path, out var known))
+            return known;
+        var text = Text(path) ?? throw new AssetException(path, 0, "there is no such model");
+        return models[path] = ModelParser.Parse(path, text);
+    }
 
     /// <summary>Reads XML text with DTDs prohibited and no external resolution, keeping line numbers for messages.</summary>
     public static XDocument ParseXml(string text, string name)

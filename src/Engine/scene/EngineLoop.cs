@@ -2,7 +2,7 @@ namespace Wendelmoor.Engine;
 
 /// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
 /// <remarks>
-/// One frame runs: input and the interface's pointer events → starts of new components → updates → routines → clips and animators → late updates → particles →
+/// One frame runs: input and the interface's pointer events → starts of new components → updates → routines → clips and animators → physics bodies and triggers → late updates → particles →
 /// <see cref="FrameHooks.AfterUpdate"/> (audio) → interface layout and drawing → frame-end routines → destruction → <see cref="FrameHooks.EndOfFrame"/> (saving).
 /// Disposing destroys the scene (every destroyed callback runs) and then runs <see cref="FrameHooks.Shutdown"/> (the last save, closing the sound).
 /// Only one loop is live in a process at a time; booting a second one resets every static first.
@@ -102,6 +102,7 @@ public sealed class EngineLoop : IDisposable
         Scene.Lifecycle.RunUpdates();
         Scene.Routines.Resume(atFrameEnd: false);
         FramePass.Animation.Run();
+        Physics.Step(Time.Delta);
         Scene.Lifecycle.RunLateUpdates();
         FramePass.Effects.Run();
         Hooks.RunAfterUpdate();
