@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Screens;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -32,6 +33,7 @@ public static class InterfaceScene
         pages.Add(new UiRect().Stretch());
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
+        var field = LevelScreenScene.Build(pages);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
         boxes.Add(new UiRect().Stretch());
         boxes.SetParent(canvas);
@@ -43,6 +45,7 @@ public static class InterfaceScene
             pages =
             [
                 new UIAssistant.Page { name = HomePage, panels = [welcome], default_page = true, soundtrack = "Home" },
+                new UIAssistant.Page { name = LevelScreenScene.PanelName, panels = [field], soundtrack = "Board" },
             ],
         });
         canvas.SetParent(parent);
