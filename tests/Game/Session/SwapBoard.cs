@@ -7,8 +7,8 @@ using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
-using Wendelmoor.Services;
 using Wendelmoor.Screens;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
