@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Services;
 
@@ -14,7 +15,7 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [.. GoalScene.Templates()] });
+        managers.Add(new Content { cItems = [.. GoalScene.Templates(), new(ChipScene.SimpleChip, "Chips"), .. EffectScene.Templates, .. BombScene.Templates] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
