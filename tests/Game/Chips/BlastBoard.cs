@@ -21,9 +21,13 @@ internal sealed class BlastBoard : IDisposable
 {
     private static readonly Dictionary<char, (string template, ItemColor color)> Kinds = new()
     {
-        ['r'] = ("SimpleChip", ItemColor.Red), ['g'] = ("SimpleChip", ItemColor.Green),
-        ['S'] = ("SimpleBomb", ItemColor.Green), ['R'] = ("RowBomb", ItemColor.Green), ['C'] = ("ColumnBomb", ItemColor.Green),
-        ['X'] = ("CrossBomb", ItemColor.Green), ['N'] = ("NodeBomb", ItemColor.Unknown),
+        ['r'] = ("SimpleChip", ItemColor.Red),
+        ['g'] = ("SimpleChip", ItemColor.Green),
+        ['S'] = ("SimpleBomb", ItemColor.Green),
+        ['R'] = ("RowBomb", ItemColor.Green),
+        ['C'] = ("ColumnBomb", ItemColor.Green),
+        ['X'] = ("CrossBomb", ItemColor.Green),
+        ['N'] = ("NodeBomb", ItemColor.Unknown),
     };
 
     public readonly TestEngine engine = new(resets: [typeof(Content).Assembly]);
