@@ -27,6 +27,7 @@ public static class BombScene
         Chip("ColoredNodeBomb", "bomb", "BombBlast", () => new ColoredNodeBomb { mixingPriority = 5, rocketEffect = BombEffectScene.ColorRay, blastEffect = BombEffectScene.ColorBlast }),
         .. BombEffectScene.Templates,
         .. MixScene.Templates,
+        SlotHighlightScene.Template,
     ];
 
     private static CrossBomb Line(bool top = false, bool right = false, bool bottom = false, bool left = false) =>
