@@ -28,7 +28,8 @@ public sealed class CrossExplosionMix : IChipMix
         if (effect is not LineExplosionEffect beams)
             return;
         beams.SetSides(Sides());
-        effect.Repaint(color);
+        if (ItemColorUtils.IsPhysicalColor(color))
+            effect.Repaint(color);
     }
 
     public override IEnumerator Destroying()

@@ -30,7 +30,13 @@ public abstract class IChipMix : ILiveContent
 
     public abstract IEnumerator Destroying();
 
-    public void Activate() => StartRoutine(Process());
+    /// <summary>Starts the blast, its first step at once; the mix joins the board's folder, so it scrolls and is cleared with the board.</summary>
+    public void Activate()
+    {
+        if (Node.Parent is null && FieldAssistant.main is { sceneFolder: { } folder } && Exists(folder))
+            Node.SetParent(folder, keepWorldTransform: true);
+        StartRoutine(Process());
+    }
 
     private IEnumerator Process()
     {
