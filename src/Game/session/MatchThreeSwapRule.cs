@@ -50,9 +50,9 @@ public sealed partial class MatchThreeSwapRule : LevelRule
     [ResetOnBoot]
     private static void ForgetSwap() => lastSwaped = [];
 
-    public override bool IsThereAnyMoves() => FindMoves().Count > 0;
+    public override bool IsThereAnyMoves() => FindMoves(firstOnly: true).Count > 0;
 
-    public override bool IsThereAnySolutions() => FindSolutions().Count > 0;
+    public override bool IsThereAnySolutions() => FindSolutions(firstOnly: true).Count > 0;
 
     public override void OnKill()
     {

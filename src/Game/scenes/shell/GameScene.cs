@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
+using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -15,7 +16,10 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [.. GoalScene.Templates(), new(ChipScene.SimpleChip, "Chips"), .. EffectScene.Templates, .. BombScene.Templates] });
+        managers.Add(new Content
+        {
+            cItems = [.. GoalScene.Templates(), new(ChipScene.SimpleChip), new(SessionScene.Swap), .. EffectScene.Templates, .. BombScene.Templates],
+        });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
