@@ -20,6 +20,9 @@ public abstract class ILevelGoal : ILiveContent
     /// <summary>The counters that show this goal; destroyed ones are dropped at the next <see cref="Control"/>.</summary>
     public readonly List<TargetCounter> counters = [];
 
+    /// <summary>The goal's table of sounds, found on its object when it is initialised; may be absent.</summary>
+    public ContentSound? sound;
+
     /// <summary>The parameterless level event on which the goal refreshes its counters, or none.</summary>
     public Event? control;
 
@@ -27,6 +30,7 @@ public abstract class ILevelGoal : ILiveContent
     public override void Initialize()
     {
         base.Initialize();
+        sound = GetComponent<ContentSound>();
         if (control is not null || GetControlEvent() is not { } listened)
             return;
         listened += Control;

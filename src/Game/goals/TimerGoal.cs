@@ -51,7 +51,7 @@ public sealed class TimerGoal : ILevelGoal, ISounded
             {
                 time--;
                 if (time < TickingFrom)
-                    AudioAssistant.PlayOneShot(tickSound);
+                    sound?.Play(tickSound);
             }
             ForceUpdateCounters();
             yield return Wait.Seconds(1f);

@@ -1,3 +1,4 @@
+using Wendelmoor.AppShell;
 using Wendelmoor.Goals;
 using Wendelmoor.Session;
 using Xunit;
@@ -39,6 +40,23 @@ public sealed class TimerGoalTests
         rig.mode = PlayingMode.Wait;
         rig.game.Frames(2);
         Assert.Equal(PlayingMode.TargetChecking, rig.mode);
+    }
+
+    [Fact]
+    public void The_clock_ticks_aloud_on_each_of_its_last_ten_seconds()
+    {
+        using var rig = new LevelScreenRig(LevelScreenRig.Level("""
+            <goal type="TimerGoal"><param name="timer" value="12" /></goal>
+            <goal type="StarsGoal" />
+            """));
+        var effects = AudioAssistant.main!.sfx;
+        var before = effects.ShotsPlayed;
+
+        rig.game.Seconds(1.5f);
+        Assert.Equal(before, effects.ShotsPlayed);
+
+        rig.game.Seconds(3f);
+        Assert.Equal(before + 3, effects.ShotsPlayed);
     }
 
     [Fact]

@@ -14,8 +14,11 @@ public static class LevelScreenScene
 {
     public const string PanelName = "Field";
 
-    const float CardHeight = 248f;
+    const float CardHeight = 254f;
     const float RingSize = 240f;
+
+    /// <summary>The cream's corners drawn smaller than a dialog's, so that a card this small never squeezes the picture's middle.</summary>
+    const float CreamCorners = 0.6f;
     const float StarSize = 78f;
     const string Star = "Art/icons/star.svg";
 
@@ -48,7 +51,7 @@ public static class LevelScreenScene
     {
         var cream = Kit.Layer("Cream");
         cream.GetComponent<UiRect>()!.Stretch(Border.All(26f));
-        cream.Add(KitPictures.Card.Image());
+        cream.Add((KitPictures.Card with { SliceScale = CreamCorners }).Image());
         var card = Kit.Layer(name, cream, Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", parts).WithSpacing(0f)));
         var rect = card.GetComponent<UiRect>()!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);

@@ -18,7 +18,7 @@ public static class GameScene
         managers.Add(new Project());
         managers.Add(new Content
         {
-            cItems = [.. GoalScene.Templates(), new(ChipScene.SimpleChip), new(SessionScene.Swap), .. EffectScene.Templates, .. BombScene.Templates],
+            cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(), .. EffectScene.Templates, .. BombScene.Templates],
         });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
