@@ -15,7 +15,7 @@ namespace Wendelmoor.Tests.Game.Chips;
 /// <summary>
 /// A board of the real chip, bomb, mix and effect templates, sketched as text rows, top row first. Characters: "r" "g" a
 /// red or green plain chip, "_" an empty slot, "." a hole; the special chips are green: "S" square bomb, "R" row bomb,
-/// "C" column bomb, "X" cross bomb, "N" colour bomb. It records every cell whose content a blast destroyed.
+/// "C" column bomb, "X" cross bomb, "N" colour bomb; "n" is a red colour bomb. The session's one colour is green. It records every cell whose content a blast destroyed.
 /// </summary>
 internal sealed class BlastBoard : IDisposable
 {
@@ -28,13 +28,15 @@ internal sealed class BlastBoard : IDisposable
         ['C'] = ("ColumnBomb", ItemColor.Green),
         ['X'] = ("CrossBomb", ItemColor.Green),
         ['N'] = ("NodeBomb", ItemColor.Unknown),
+        ['n'] = ("ColoredNodeBomb", ItemColor.Red),
     };
 
     public readonly TestEngine engine = new(resets: [typeof(Content).Assembly]);
     public readonly FakeSession session;
     public readonly FieldAssistant field;
     private readonly string[] sketch;
-    private readonly HashSet<int2> destroyed = [];
+    /// <summary>The game time at which each destroyed cell's content was announced as going.</summary>
+    public readonly Dictionary<int2, float> destroyed = [];
 
     public BlastBoard(params string[] rows)
     {
@@ -52,7 +54,7 @@ internal sealed class BlastBoard : IDisposable
         }
         session.mode = PlayingMode.Matching;
         Project.onPlayingModeChanged.Invoke(session.mode);
-        Project.onSlotContentPrepareToDestroy += content => destroyed.Add(content.slot!.position);
+        Project.onSlotContentPrepareToDestroy += content => destroyed.TryAdd(content.slot!.position, Time.Seconds);
     }
 
     private static Content.Item SlotTemplate => new(new Template("Slot", () =>
@@ -106,7 +108,7 @@ internal sealed class BlastBoard : IDisposable
             var line = new StringBuilder(sketch[row]);
             for (var x = 0; x < line.Length; x++)
             {
-                if (destroyed.Contains(new int2(x, sketch.Length - 1 - row)))
+                if (destroyed.ContainsKey(new int2(x, sketch.Length - 1 - row)))
                     line[x] = 'x';
             }
             rows[row] = line.ToString();

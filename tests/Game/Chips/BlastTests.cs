@@ -46,6 +46,11 @@ public sealed class BlastTests
             ["xrx", "rxr", "x.x"]
         },
         {
+            "a colour bomb of its own colour aims at that colour, not the session's",
+            ["grg", "rnr", "g.r"], [1, 1],
+            ["gxg", "xxx", "g.x"]
+        },
+        {
             "two square bombs hit two rings around the second, not past them, not the hole",
             ["rrrrr", "rrrrr", "rr.rr", "SSrrr", "rrrrr"], [0, 1, 1, 1],
             ["rrrrr", "xxxxr", "xx.xr", "SSxxr", "xxxxr"]
@@ -113,5 +118,34 @@ public sealed class BlastTests
             board.engine.Step();
 
         Assert.Empty(ISlotContent.gravityLockers);
+    }
+
+    [Fact]
+    public void A_row_bomb_reaches_one_cell_further_each_way_every_six_hundredths_of_a_second()
+    {
+        using var board = new BlastBoard("rrrRrrr");
+
+        ((IBomb)board[3, 0].chip!).Explode();
+        board.Settle();
+
+        var at = board.destroyed;
+        Assert.Equal([at[new int2(2, 0)], at[new int2(1, 0)], at[new int2(0, 0)]], [at[new int2(4, 0)], at[new int2(5, 0)], at[new int2(6, 0)]]);
+        Assert.InRange(at[new int2(1, 0)] - at[new int2(2, 0)], 0.06f - 1e-4f, 0.06f + 1.01f / 60f);
+        Assert.InRange(at[new int2(0, 0)] - at[new int2(1, 0)], 0.06f - 1e-4f, 0.06f + 1.01f / 60f);
+    }
+
+    [Fact]
+    public void Two_square_bombs_hit_the_outer_ring_a_tenth_of_a_second_after_the_inner()
+    {
+        using var board = new BlastBoard("rrrrr", "rrrrr", "rrSSr", "rrrrr", "rrrrr");
+
+        board.Mix(new int2(2, 2), new int2(3, 2));
+        board.Settle();
+
+        var inner = board.destroyed.Where(pair => pair.Key.EightSideDistanceTo(new int2(3, 2)) == 1).Select(pair => pair.Value).Distinct().ToList();
+        var outer = board.destroyed.Where(pair => pair.Key.EightSideDistanceTo(new int2(3, 2)) == 2).Select(pair => pair.Value).Distinct().ToList();
+        Assert.Single(inner);
+        Assert.Single(outer);
+        Assert.InRange(outer[0] - inner[0], 0.1f - 1e-4f, 0.1f + 1.01f / 60f);
     }
 }
