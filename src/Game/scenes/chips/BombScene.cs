@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vantrel.GameCore;
 using Wendelmoor.Chips;
@@ -9,6 +10,9 @@ namespace Wendelmoor.Scenes.Chips;
 public static class BombScene
 {
     private const float ChipSize = 0.66f;
+
+    /// <summary>The coloured colour bomb is the colour bomb with the plain chip of its colour at its heart.</summary>
+    private const string ColoredKind = "colour";
 
     /// <summary>The picture of each chip colour's shape, by which the special pictures are named.</summary>
     private static readonly (ItemColor color, string shape)[] Shapes =
@@ -24,7 +28,7 @@ public static class BombScene
         Chip("ColumnBomb", "column", "LineBlast", () => Line(top: true, bottom: true)),
         Chip("CrossBomb", "cross", "LineBlast", () => Line(top: true, right: true, bottom: true, left: true)),
         Chip("NodeBomb", null, "BombBlast", () => new NodeBomb { mixingPriority = 5, rocketEffect = BombEffectScene.ColorRay, blastEffect = BombEffectScene.ColorBlast }),
-        Chip("ColoredNodeBomb", "bomb", "BombBlast", () => new ColoredNodeBomb { mixingPriority = 5, rocketEffect = BombEffectScene.ColorRay, blastEffect = BombEffectScene.ColorBlast }),
+        Chip("ColoredNodeBomb", ColoredKind, "BombBlast", () => new ColoredNodeBomb { mixingPriority = 5, rocketEffect = BombEffectScene.ColorRay, blastEffect = BombEffectScene.ColorBlast }),
         .. BombEffectScene.Templates,
         .. MixScene.Templates,
         SlotHighlightScene.Template,
@@ -33,23 +37,49 @@ public static class BombScene
     private static CrossBomb Line(bool top = false, bool right = false, bool bottom = false, bool left = false) =>
         new() { top = top, right = right, bottom = bottom, left = left, blastEffect = BombEffectScene.LineBlast };
 
+    /// <summary>The picture of each colour, its shape's name put into the path.</summary>
+    private static IEnumerable<SetSpriteColor.SpriteInfo> Pictures(string path) =>
+        Shapes.Select(shape => new SetSpriteColor.SpriteInfo(shape.color, string.Format(CultureInfo.InvariantCulture, path, shape.shape)));
+
+    /// <summary>The colour bomb's one picture, slowly turning.</summary>
+    private static void Spinning(Node picture, SpriteRenderer sprite)
+    {
+        sprite.Picture = "Art/chips/special/colour_bomb.svg";
+        picture.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Spin, PlayOnEnable = true });
+    }
+
+    /// <summary>The plain chip of the bomb's colour, small at the colour bomb's centre, breathing while the bomb turns.</summary>
+    private static void Heart(Node root)
+    {
+        var heart = new Node("Heart");
+        SetSpriteColor.SpriteInfo[] chips = [.. Pictures("Art/chips/{0}.svg")];
+        heart.Add(new SpriteRenderer { Picture = chips[0].sprite, Size = new Vector2(ChipSize, ChipSize) * 0.48f, SortingOrder = 1 });
+        heart.Add(new SetSpriteColor { target = SetSpriteColor.Target.Sprite, action = SetSpriteColor.Action.ChangeSprite, sprites = [.. chips] });
+        heart.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
+        heart.SetParent(root);
+    }
+
     /// <summary>A special chip: its picture in every colour (or the one colour bomb picture), an idle motion, its clips and its blast sound.</summary>
     private static Content.Item Chip(string name, string? kind, string blastSound, Func<BombChip> bomb) => new(new Template(name, () =>
     {
         var root = new Node(name);
         var picture = new Node("Picture");
         var sprite = picture.Add(new SpriteRenderer { Size = new Vector2(ChipSize, ChipSize) });
-        if (kind is null)
+        switch (kind)
         {
-            sprite.Picture = "Art/chips/special/colour_bomb.svg";
-            picture.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Spin, PlayOnEnable = true });
-        }
-        else
-        {
-            SetSpriteColor.SpriteInfo[] pictures = [.. Shapes.Select(shape => new SetSpriteColor.SpriteInfo(shape.color, $"Art/chips/special/{shape.shape}_{kind}.svg"))];
-            sprite.Picture = pictures[0].sprite;
-            picture.Add(new SetSpriteColor { target = SetSpriteColor.Target.Sprite, action = SetSpriteColor.Action.ChangeSprite, sprites = [.. pictures] });
-            picture.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
+            case null:
+                Spinning(picture, sprite);
+                break;
+            case ColoredKind:
+                Spinning(picture, sprite);
+                Heart(root);
+                break;
+            default:
+                SetSpriteColor.SpriteInfo[] pictures = [.. Pictures($"Art/chips/special/{{0}}_{kind}.svg")];
+                sprite.Picture = pictures[0].sprite;
+                picture.Add(new SetSpriteColor { target = SetSpriteColor.Target.Sprite, action = SetSpriteColor.Action.ChangeSprite, sprites = [.. pictures] });
+                picture.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
+                break;
         }
         picture.SetParent(root);
 
