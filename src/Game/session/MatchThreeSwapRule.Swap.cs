@@ -70,6 +70,11 @@ public sealed partial class MatchThreeSwapRule
         var chipB = b.chip;
         if (!Movable(chipA) || !Movable(chipB))
             yield break;
+        if (FindMix(chipA, chipB) is { } mix)
+        {
+            yield return MixByPlayer(a, b, chipA!, chipB!, mix);
+            yield break;
+        }
 
         swaping = true;
         var moved = new[] { chipA, chipB }.OfType<IChip>().ToList();

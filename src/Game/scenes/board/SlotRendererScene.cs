@@ -52,7 +52,7 @@ public static class SlotRendererScene
     }
 
     /// <summary>Sets a renderer to the sheet's layout: outer corners on the top row, inner corners in the middle, strips at the bottom.</summary>
-    private static SlotRenderer Framed(SlotRenderer renderer, string sheet, float size, Color tiles, int order)
+    public static SlotRenderer Framed(SlotRenderer renderer, string sheet, float size, Color tiles, int order)
     {
         static SheetRect Cell(int column, int row) =>
             new((column * Pitch + Bleed) / (4f * Pitch), 1f - (row * Pitch + Bleed + Piece) / (3f * Pitch), Piece / (4f * Pitch), Piece / (3f * Pitch));

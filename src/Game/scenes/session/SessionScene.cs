@@ -1,4 +1,5 @@
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -6,13 +7,15 @@ namespace Wendelmoor.Scenes.Session;
 /// <summary>The templates of the match rules that level files name.</summary>
 public static class SessionScene
 {
-    /// <summary>The swap rule; its combination table stays empty while the board has no special chips to leave.</summary>
+    /// <summary>The swap rule, with the special chip each shape of match leaves and the mixes of two special chips.</summary>
     public static Template Swap => new("Swap", static () =>
     {
         var rule = new Node();
         rule.Add(new MatchThreeSwapRule
         {
             soundTrack = "Board",
+            combinations = MixScene.CombinationTable(),
+            bombMixes = MixScene.Table(),
             sound = new() { ["SwapBegin"] = "ChipSwap", ["SwapFailed"] = "Denied" },
         });
         return rule;

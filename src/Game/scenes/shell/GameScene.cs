@@ -17,7 +17,10 @@ public static class GameScene
         DebugScene.Build(loop.Scene);
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
+        managers.Add(new Content
+        {
+            cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(), .. EffectScene.Templates, .. BombScene.Templates],
+        });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);

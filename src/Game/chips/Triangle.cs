@@ -1,0 +1,4 @@
+namespace Wendelmoor.Chips;
+
+/// <summary>Three vertex indices of a generated mesh, in drawing order.</summary>
+public readonly record struct Triangle(int a, int b, int c);

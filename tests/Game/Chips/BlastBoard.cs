@@ -1,0 +1,151 @@
+using System.Text;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Chips;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Session;
+using Wendelmoor.Tests.Engine;
+using Wendelmoor.Tests.Game.Board;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Chips;
+
+/// <summary>
+/// A board of the real chip, bomb, mix and effect templates, sketched as text rows, top row first. Characters: "r" "g" a
+/// red or green plain chip, "_" an empty slot, "." a hole; the special chips are green: "S" square bomb, "R" row bomb,
+/// "C" column bomb, "X" cross bomb, "N" colour bomb; "n" is a red colour bomb. The session's one colour is green. It records every cell whose content a blast destroyed.
+/// </summary>
+internal sealed class BlastBoard : IDisposable
+{
+    private static readonly Dictionary<char, (string template, ItemColor color)> Kinds = new()
+    {
+        ['r'] = ("SimpleChip", ItemColor.Red),
+        ['g'] = ("SimpleChip", ItemColor.Green),
+        ['S'] = ("SimpleBomb", ItemColor.Green),
+        ['R'] = ("RowBomb", ItemColor.Green),
+        ['C'] = ("ColumnBomb", ItemColor.Green),
+        ['X'] = ("CrossBomb", ItemColor.Green),
+        ['N'] = ("NodeBomb", ItemColor.Unknown),
+        ['n'] = ("ColoredNodeBomb", ItemColor.Red),
+    };
+
+    public readonly TestEngine engine = new(resets: [typeof(Content).Assembly]);
+    public readonly FakeSession session;
+    public readonly FieldAssistant field;
+    private readonly string[] sketch;
+    /// <summary>The game time at which each destroyed cell's content was announced as going.</summary>
+    public readonly Dictionary<int2, float> destroyed = [];
+
+    public BlastBoard(params string[] rows)
+    {
+        sketch = rows;
+        engine.Scene.Add("Project").Add(new Project());
+        engine.Scene.Add("Content").Add(new Content { cItems = [SlotTemplate, new(ChipScene.SimpleChip), .. EffectScene.Templates, .. BombScene.Templates] });
+        session = new FakeSession(Design(rows)) { mask = new() { [ItemColor.Red] = ItemColor.Green } };
+        BoardSession.current = session;
+        field = engine.Scene.Add("Field").Add(new FieldAssistant());
+        var building = field.StartRoutine(field.CreateField());
+        for (var frame = 0; building.IsRunning; frame++)
+        {
+            Assert.True(frame < 600, "the board never finished building");
+            engine.Step();
+        }
+        session.mode = PlayingMode.Matching;
+        Project.onPlayingModeChanged.Invoke(session.mode);
+        Project.onSlotContentPrepareToDestroy += content => destroyed.TryAdd(content.slot!.position, Time.Seconds);
+    }
+
+    private static Content.Item SlotTemplate => new(new Template("Slot", () =>
+    {
+        var node = new Node();
+        node.Add(new Slot());
+        return node;
+    }));
+
+    public Slot this[int x, int y] => Slot.HasSlot(x, y) ?? throw new ArgumentException($"no slot at ({x}, {y})");
+
+    /// <summary>Swaps the first chip onto the second the way the swap rule does when their pair has a mix.</summary>
+    public IChipMix Mix(int2 first, int2 second)
+    {
+        var (a, b) = (this[first.x, first.y], this[second.x, second.y]);
+        var row = BombMix.Find(MixScene.Table(), a.chip!.Name, b.chip!.Name) ?? throw new ArgumentException("the two chips do not mix");
+        var mix = Content.Emit<IChipMix>(row.mix)!;
+        mix.Position = b.Position;
+        mix.Prepare(a.chip!, b.chip!);
+        var context = new HitContext([a, b], HitReason.Matching);
+        mix.Activate();
+        session.matchDate++;
+        var (chipA, chipB) = (a.chip!, b.chip!);
+        chipA.ParentRemove();
+        chipB.ParentRemove();
+        a.Hit(context);
+        b.Hit(context);
+        chipA.Hide();
+        chipB.Hide();
+        return mix;
+    }
+
+    /// <summary>Runs frames until nothing holds the gravity lock and no chip moves, for at most ten game seconds.</summary>
+    public void Settle()
+    {
+        for (var frame = 0; frame < 600; frame++)
+        {
+            engine.Step();
+            if (ISlotContent.gravityLockers.Count == 0 && !ILiveContent.GetAll<IChip>().Exists(chip => chip.falling) && frame > 30)
+                return;
+        }
+        Assert.Fail("the blast never ended");
+    }
+
+    /// <summary>The sketch with an "x" on every cell whose content a blast destroyed.</summary>
+    public string[] Hits()
+    {
+        var rows = new string[sketch.Length];
+        for (var row = 0; row < sketch.Length; row++)
+        {
+            var line = new StringBuilder(sketch[row]);
+            for (var x = 0; x < line.Length; x++)
+            {
+                if (destroyed.ContainsKey(new int2(x, sketch.Length - 1 - row)))
+                    line[x] = 'x';
+            }
+            rows[row] = line.ToString();
+        }
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        session.mode = PlayingMode.NA;
+        engine.Dispose();
+    }
+
+    private static LevelDesign Design(string[] rows)
+    {
+        var design = new LevelDesign { fieldSize = new int2(rows[0].Length, rows.Length) };
+        for (var row = 0; row < rows.Length; row++)
+        {
+            for (var x = 0; x < rows[row].Length; x++)
+            {
+                var kind = rows[row][x];
+                if (kind == '.')
+                    continue;
+                var slot = new SlotSettings(new int2(x, rows.Length - 1 - row));
+                if (Kinds.TryGetValue(kind, out var content))
+                {
+                    var entry = new SlotContent(content.template, SlotContent.Type.Chip);
+                    entry["color"].ItemColor = content.color;
+                    slot.content = [entry];
+                }
+                else
+                {
+                    slot.content = [];
+                }
+                design.slots.Add(slot);
+            }
+        }
+        return design;
+    }
+}
