@@ -7,6 +7,8 @@ source tools/scripts/common.sh
 
 # The harness commands that test.sh runs, one line each.
 HARNESS_STEPS=(
+    check
+    "tour out/tour"
 )
 
 passed=0

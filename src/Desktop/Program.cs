@@ -1,7 +1,99 @@
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+
 namespace Wendelmoor.Desktop;
 
 /// <summary>Opens the game in a desktop window.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>Set to 1 to write every pointer press and release the game receives to standard error, for tests that drive the window from outside.</summary>
+    public const string TraceInputVariable = "WENDELMOOR_TRACE_INPUT";
+
+    public static int Main(string[] args)
+    {
+        var development = args.Contains("--dev");
+        var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
+        var clock = TimeProvider.System;
+        using var close = new CloseSignals();
+        var console = new StartupLog(new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning));
+        try
+        {
+            var assets = Assets();
+            using var data = OpenData(assets, clock);
+            if (data is null)
+                return 1;
+            using var text = new SkiaTextMetrics();
+            using var host = DesktopHost.Open(assets, text, trace);
+            using var loop = new EngineLoop(new EngineSetup
+            {
+                Clock = clock,
+                Seed = Environment.TickCount,
+                Text = text,
+                Assets = assets,
+                LogSinks = [console],
+                ResetAssemblies = [typeof(GameBoot).Assembly],
+                Development = development,
+                Boot = loop => GameBoot.Start(loop, data.Store),
+            });
+            data.Store.AttachTo(loop.Hooks);
+            SdlAudioOutput? sound = null;
+            try
+            {
+                host.Run(loop, close, () =>
+                {
+                    console.Release();
+                    sound = OpenSound(loop);
+                });
+            }
+            finally
+            {
+                sound?.Dispose();
+            }
+            return 0;
+        }
+        catch (StartupFailure failure)
+        {
+            FailureReport.Show(failure.Message, SdlWindow.VideoStarted);
+            return 1;
+        }
+        catch (AssetException broken)
+        {
+            var where = broken.Line > 0 ? $"assets/{broken.Path}:{broken.Line}" : $"assets/{broken.Path}";
+            FailureReport.Show($"a game file is broken: {where}: {broken.Reason}", SdlWindow.VideoStarted);
+            return 1;
+        }
+        finally
+        {
+            SdlWindow.ShutDown();
+        }
+    }
+
+    static SdlAudioOutput? OpenSound(EngineLoop loop)
+    {
+        var sound = SdlAudioOutput.Open(AudioSystem.Of(loop).Mixer, out var silent);
+        if (silent is not null)
+            Log.Info(silent);
+        return sound;
+    }
+
+    /// <summary>Takes the data folder; null when another copy holds it (it has said so).</summary>
+    static GameDataFolder? OpenData(IAssetSource assets, TimeProvider clock)
+    {
+        try
+        {
+            return GameDataFolder.Open(DataFolder.Prepare(), assets, clock, Console.Error);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            throw new StartupFailure("the data folder cannot be used: " + e.Message, e);
+        }
+    }
+
+    static FolderAssetSource Assets()
+    {
+        var root = Path.Combine(AppContext.BaseDirectory, "assets");
+        if (!Directory.Exists(root))
+            throw new StartupFailure($"the game's files are missing: there is no folder {root}.");
+        return new FolderAssetSource(root);
+    }
 }

@@ -23,6 +23,8 @@ public sealed class EngineLoop : IDisposable
         Chance.Reseed(setup.Seed);
         Development = setup.Development;
         Resources = new Resources(setup.Assets);
+        Store = setup.Store ?? new MemoryStoredSettings(setup.Clock);
+        Store.AttachTo(Hooks);
         Text = new TextLayout(setup.Text);
         Scene = new Scene();
         Current = this;
@@ -46,6 +48,12 @@ public sealed class EngineLoop : IDisposable
 
     public Scene Scene { get; }
     public Resources Resources { get; }
+
+    /// <summary>The player's stored settings, which the game reads and changes; a requested save lands at the end of the frame.</summary>
+    public StoredSettings Store { get; }
+
+    /// <summary>The identifier of this device.</summary>
+    public string DeviceId => setup.DeviceId;
     public TextLayout Text { get; }
     public FrameHooks Hooks { get; } = new();
     public Input Input { get; } = new();

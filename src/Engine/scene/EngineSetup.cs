@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Wendelmoor.Engine;
 
-/// <summary>What a host chooses when it boots the engine: clock, seed, fonts, assets, log sinks and the game's first step.</summary>
+/// <summary>What a host chooses when it boots the engine: clock, seed, store, device, fonts, assets, log sinks and the game's first step.</summary>
 public sealed class EngineSetup
 {
     /// <summary>The device clock; a virtual one in tests and the harness.</summary>
@@ -10,6 +10,12 @@ public sealed class EngineSetup
 
     /// <summary>The seed of the engine's random source.</summary>
     public int Seed { get; init; }
+
+    /// <summary>The player's stored settings; the loop writes them at the end of frames and as it closes. A store in memory when none is given.</summary>
+    public StoredSettings? Store { get; init; }
+
+    /// <summary>The identifier of this device, as the player's profile records it.</summary>
+    public string DeviceId { get; init; } = DeviceIdentity.OfThisMachine();
 
     public required ITextMetrics Text { get; init; }
 

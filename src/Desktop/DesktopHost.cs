@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using SDL;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Desktop;
+
+/// <summary>
+/// The game in a desktop window: each frame hands SDL's events to the engine, draws the list that comes back into the
+/// letterboxed picture, frames it with its blurred margins, and waits for the next frame's turn.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    const int FramesPerSecond = 60;
+
+    readonly SdlWindow window;
+    readonly BatchRenderer renderer;
+    readonly CanvasTarget canvas;
+    readonly Presenter presenter;
+    readonly EventTranslator events;
+    readonly StartupWork startup;
+    readonly FrameLimiter limiter = new(FramesPerSecond);
+    readonly bool tracePointers;
+    bool started;
+    bool typing;
+
+    DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
+    {
+        this.window = window;
+        renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
+        canvas = new CanvasTarget(window.Gl);
+        presenter = new Presenter(window.Gl);
+        events = new EventTranslator();
+        this.tracePointers = tracePointers;
+        startup = new StartupWork(assets);
+    }
+
+    /// <summary>Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>.</summary>
+    public static DesktopHost Open(IAssetSource assets, SkiaTextMetrics text, bool tracePointers) =>
+        new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers);
+
+    /// <summary>
+    /// Runs frames until the player closes the window or the game quits. <paramref name="whenStarted"/> runs once the start is
+    /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
+    /// </summary>
+    public unsafe void Run(EngineLoop loop, CloseSignals close, Action whenStarted)
+    {
+        var frame = new HostFrame();
+        var clock = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        Measure();
+        frame.Events.Add(HostEvent.Resized(events.Box.Width, events.Box.Height));
+        while (!loop.QuitRequested)
+        {
+            Measure();
+            SDL_Event e;
+            while (SDL3.SDL_PollEvent(&e))
+                events.Translate(e, frame.Events);
+            if (close.Asked)
+                frame.Events.Add(HostEvent.Quit);
+
+            var now = clock.Elapsed;
+            frame.Elapsed = now - last;
+            last = now;
+            frame.PixelWidth = events.Box.Width;
+            frame.PixelHeight = events.Box.Height;
+            frame.PixelDensity = events.PixelDensity;
+            var list = loop.Frame(frame);
+            frame.Events.Clear();
+            if (tracePointers)
+                TracePointers(loop.Input);
+            FollowTextFocus(loop.WantsTextInput);
+
+            if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
+                Draw(list);
+            if (!started && startup.TryFinish(window))
+            {
+                started = true;
+                whenStarted();
+            }
+            limiter.Wait();
+        }
+    }
+
+    /// <summary>Asks the system for typed text only while an input field has focus, so an on-screen keyboard or input method shows only then.</summary>
+    void FollowTextFocus(bool wanted)
+    {
+        if (wanted == typing)
+            return;
+        typing = wanted;
+        if (wanted)
+            window.StartTextInput();
+        else
+            window.StopTextInput();
+    }
+
+    /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>
+    static void TracePointers(Input input)
+    {
+        foreach (var touch in input.Touches)
+        {
+            if (touch.Id >= Input.PinchFingerA || touch.Phase is not (TouchPhase.Began or TouchPhase.Ended))
+                continue;
+            var what = touch.Phase == TouchPhase.Began ? "down" : "up";
+            Log.Info($"pointer {touch.Id} {what} at ({touch.Position.X:0}, {touch.Position.Y:0})");
+        }
+    }
+
+    void Measure()
+    {
+        var pixels = window.PixelSize;
+        events.WindowPixels = pixels;
+        events.PixelDensity = window.PixelDensity;
+        events.Box = Letterbox.Fit(pixels.Width, pixels.Height);
+    }
+
+    void Draw(DrawList list)
+    {
+        var box = events.Box;
+        canvas.Bind(box.Width, box.Height);
+        renderer.Draw(list, box.Height / GameScreen.ReferenceHeight);
+        presenter.Present(canvas, box, events.WindowPixels.Width, events.WindowPixels.Height);
+        window.Swap();
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        canvas.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Wendelmoor.Desktop;
+
+/// <summary>Draws a parsed picture into a premultiplied RGBA bitmap of a given pixel size.</summary>
+public static class PictureRasterizer
+{
+    public static SKBitmap Rasterize(SvgPicture picture, int width, int height, SKAlphaType alpha = SKAlphaType.Premul)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        var bounds = picture.Picture.CullRect;
+        canvas.Scale(width / bounds.Width, height / bounds.Height);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture.Picture);
+        canvas.Flush();
+        return bitmap;
+    }
+}

@@ -1,0 +1,277 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Desktop;
+
+/// <summary>
+/// Draws the engine's draw list: resolves every item's picture or glyph onto the atlas, rewrites texture coordinates
+/// onto it, uploads the frame's vertices once, and draws runs of items that share material, blend, depth and clip in one call.
+/// </summary>
+public sealed unsafe class BatchRenderer : IDisposable
+{
+    const int PageSize = 2048;
+
+    readonly GL gl;
+    readonly SpriteShader shader;
+    readonly PictureCache pictures;
+    readonly GlyphCache glyphs;
+    readonly AtlasArray atlas;
+    readonly uint vertexArray, vertexBuffer, indexBuffer;
+    readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
+    GpuVertex[] staged = new GpuVertex[4096];
+
+    public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
+    {
+        this.gl = gl;
+        shader = new SpriteShader(gl);
+        atlas = new AtlasArray(gl, PageSize);
+        pictures = new PictureCache(assets);
+        glyphs = new GlyphCache(glyphRasterizer);
+        vertexArray = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        var stride = (uint)GpuVertex.Size;
+        Attribute(0, 3, VertexAttribPointerType.Float, false, stride, 0);
+        Attribute(1, 3, VertexAttribPointerType.Float, false, stride, 12);
+        Attribute(2, 3, VertexAttribPointerType.Float, false, stride, 24);
+        Attribute(3, 4, VertexAttribPointerType.UnsignedByte, true, stride, 36);
+        Attribute(4, 3, VertexAttribPointerType.Float, false, stride, 40);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>GL draw calls of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws a frame into the bound target of the list's window size; <paramref name="canvasScale"/> is pixels per canvas unit.</summary>
+    public void Draw(DrawList list, float canvasScale)
+    {
+        DrawCalls = 0;
+        if (list.Window.Width <= 0 || list.Window.Height <= 0)
+            return;
+        if (!Resolve(list, canvasScale))
+        {
+            atlas.Clear();
+            pictures.ForgetRasters();
+            glyphs.ForgetRasters();
+            if (!Resolve(list, canvasScale))
+                Log.Warning("The frame's pictures do not fit in the atlas; those that do not are left out.");
+        }
+        Stage(list);
+        Upload(list);
+
+        gl.BindVertexArray(vertexArray);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DArray, atlas.Texture);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+
+        var items = list.Items;
+        var at = 0;
+        for (var p = 0; p < list.Passes.Count; p++)
+        {
+            var pass = list.Passes[p];
+            BeginPass(pass);
+            while (at < items.Count && items[at].Pass == p)
+            {
+                var first = items[at];
+                var count = first.IndexCount;
+                var end = at + 1;
+                while (end < items.Count && Batches(first, items[end], first.FirstIndex + count))
+                    count += items[end++].IndexCount;
+                DrawRun(pass, first, count);
+                at = end;
+            }
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.BindVertexArray(0);
+    }
+
+    static bool Batches(in DrawItem a, in DrawItem b, int nextIndex) =>
+        b.Pass == a.Pass && b.FirstIndex == nextIndex && b.Material == a.Material && b.Blend == a.Blend && b.Depth == a.Depth && b.Clip == a.Clip;
+
+    void BeginPass(in DrawPass pass)
+    {
+        var v = pass.Viewport;
+        gl.Viewport(v.X, v.Y, (uint)v.Width, (uint)v.Height);
+        shader.SetPass(pass);
+        if (pass.ClearColor || pass.ClearDepth)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(v.X, v.Y, (uint)v.Width, (uint)v.Height);
+            var mask = ClearBufferMask.None;
+            if (pass.ClearColor)
+            {
+                var c = pass.Background;
+                gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
+                mask |= ClearBufferMask.ColorBufferBit;
+            }
+            if (pass.ClearDepth)
+            {
+                gl.DepthMask(true);
+                gl.ClearDepth(1.0);
+                mask |= ClearBufferMask.DepthBufferBit;
+            }
+            gl.Clear(mask);
+        }
+    }
+
+    void DrawRun(in DrawPass pass, in DrawItem item, int indexCount)
+    {
+        if (item.Clip is { } clip)
+        {
+            var c = clip.Intersect(pass.Viewport);
+            if (c.Width <= 0 || c.Height <= 0)
+                return;
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(c.X, c.Y, (uint)c.Width, (uint)c.Height);
+        }
+        else
+        {
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        switch (item.Blend)
+        {
+            case BlendMode.Opaque:
+                gl.Disable(EnableCap.Blend);
+                break;
+            case BlendMode.Additive:
+                gl.Enable(EnableCap.Blend);
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+                break;
+            case BlendMode.Multiply:
+                gl.Enable(EnableCap.Blend);
+                gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.OneMinusSrcAlpha);
+                break;
+            default:
+                gl.Enable(EnableCap.Blend);
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+                break;
+        }
+
+        if ((item.Depth & DepthMode.Test) != 0)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
+        else
+        {
+            gl.Disable(EnableCap.DepthTest);
+        }
+        gl.DepthMask((item.Depth & DepthMode.Write) != 0);
+
+        shader.Use(item.Material);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
+        DrawCalls++;
+    }
+
+    bool Resolve(DrawList list, float canvasScale)
+    {
+        resolved.Clear();
+        var vertices = list.Vertices;
+        var indices = list.Indices;
+        var items = list.Items;
+        var complete = true;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var pass = list.Passes[item.Pass];
+            var range = indices.Slice(item.FirstIndex, item.IndexCount);
+            if (!TryRegion(item.Texture, vertices, range, pass, false, canvasScale, out var first))
+                (complete, first) = (false, null);
+            AtlasRegion? second = null;
+            if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, vertices, range, pass, true, canvasScale, out second))
+                (complete, second) = (false, null);
+            resolved.Add((first, second));
+        }
+        return complete;
+    }
+
+    bool TryRegion(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool secondChannel,
+        float canvasScale, out AtlasRegion? region)
+    {
+        switch (key.Kind)
+        {
+            case TextureKind.Picture:
+                var (w, h) = RasterDemand.Measure(vertices, indices, pass.ViewProjection, pass.Viewport, secondChannel);
+                var found = pictures.TryResolve(atlas, key.Path, w, h, canvasScale, out var picture);
+                region = picture;
+                return found;
+            case TextureKind.Glyph:
+                return glyphs.TryResolve(atlas, key, out region);
+            default:
+                region = atlas.White;
+                return true;
+        }
+    }
+
+    void Stage(DrawList list)
+    {
+        var source = list.Vertices;
+        if (staged.Length < source.Length)
+            staged = new GpuVertex[Math.Max(source.Length, staged.Length * 2)];
+        var indices = list.Indices;
+        var page = atlas.PageSize;
+        var white = atlas.White;
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
+            var (first, second) = resolved[i];
+            var transparent = first is null;
+            var region0 = first ?? white;
+            foreach (var index in indices.Slice(item.FirstIndex, item.IndexCount))
+            {
+                ref readonly var v = ref source[index];
+                ref var g = ref staged[index];
+                g.Position = v.Position;
+                var (u, t) = region0.Uv(v.Uv0.X, v.Uv0.Y, page);
+                g.Uv0 = new Vector3(u, t, region0.Layer);
+                if (second is { } region1 && v.Uv1 != Vertex.NoSecondUv)
+                {
+                    var (u1, t1) = region1.Uv(v.Uv1.X, v.Uv1.Y, page);
+                    g.Uv1 = new Vector3(u1, t1, region1.Layer);
+                }
+                else
+                {
+                    g.Uv1 = new Vector3(0f, 0f, -1f);
+                }
+                g.Color = transparent ? 0u : GpuVertex.Pack(v.Color);
+                g.Normal = v.Normal;
+            }
+        }
+    }
+
+    void Upload(DrawList list)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var vertexBytes = (nuint)(list.Vertices.Length * GpuVertex.Size);
+        fixed (GpuVertex* p = staged)
+            gl.BufferData(BufferTargetARB.ArrayBuffer, vertexBytes, p, BufferUsageARB.StreamDraw);
+        var indices = list.Indices;
+        fixed (int* p = indices)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(int)), p, BufferUsageARB.StreamDraw);
+    }
+
+    void Attribute(uint location, int size, VertexAttribPointerType type, bool normalized, uint stride, int offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, size, type, normalized, stride, (void*)offset);
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        atlas.Dispose();
+        pictures.Dispose();
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

@@ -1,0 +1,34 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Session;
+
+/// <summary>Shows scene objects only once the player has reached their level.</summary>
+/// <remarks>The objects are set when the scene starts, so a level won during a visit shows its objects at the next start.</remarks>
+public sealed class LevelEnableObject : Component
+{
+    /// <summary>The first one created.</summary>
+    public static LevelEnableObject? Instance { get; private set; }
+
+    public List<LevelBoundedObject> levelBoundedObjects { get; init; } = [];
+
+    public void Refresh()
+    {
+        if (LevelProgress.Instance is not { } progress)
+            return;
+        foreach (var bounded in levelBoundedObjects)
+            bounded.obj.SetActive(progress.currentLevel >= bounded.levelRequired);
+    }
+
+    protected override void OnCreated() => Instance ??= this;
+
+    protected override void OnStarted() => Refresh();
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    [ResetOnBoot]
+    static void ResetInstance() => Instance = null;
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Wendelmoor.Desktop;
+using Wendelmoor.Engine;
+using Xunit;
+
+namespace Wendelmoor.Tests.Desktop;
+
+[Collection(DisplayCollection.Name)]
+public sealed class FrameCaptureTests(VirtualDisplay display)
+{
+    const string Square = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100">
+          <rect x="0" y="0" width="100" height="100" fill="#ff0000"/>
+        </svg>
+        """;
+
+    static readonly Matrix4x4 PixelSpace = Matrix4x4.CreateOrthographicOffCenter(0, 90, 0, 160, 0, 1);
+
+    [Fact]
+    public void A_frame_shows_its_background_a_tinted_picture_and_a_glyph_where_the_list_puts_them()
+    {
+        _ = display;
+        var assets = new MemoryAssetSource().Add("Art/square.svg", Square);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, new Color(0f, 0f, 1f), true, LightSetup.Default));
+        var picture = DrawState.Flat(TextureKey.Picture("Art/square.svg"));
+        list.AddQuad(picture, new(10, 10, 0), new(40, 10, 0), new(40, 40, 0), new(10, 40, 0), UvRect.Full, new Color(1f, 1f, 1f, 0.5f));
+        var box = text.Box("Body", 'W', 40, 0);
+        var glyph = DrawState.Flat(TextureKey.Glyph("Body", 'W', 40));
+        var pen = new Vector2(20, 100);
+        Vector3 At(float x, float y) => new(pen.X + box.Left + x * box.Width, pen.Y + box.Bottom + y * box.Height, 0);
+        list.AddQuad(glyph, At(0, 0), At(1, 0), At(1, 1), At(0, 1), UvRect.Full, new Color(0f, 1f, 0f));
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((0, 0, 255), Pixel(pixels, 80, 5));
+        Assert.Equal((128, 0, 127), Pixel(pixels, 25, 160 - 25), new ChannelTolerance(2));
+        var greenInGlyph = Enumerable.Range(0, (int)box.Width).Count(dx => Pixel(pixels, (int)(pen.X + box.Left) + dx, 160 - 100 - (int)(box.Height * 0.3f)).G > 200);
+        Assert.True(greenInGlyph >= 4, $"the W should cross its lower third in green, saw {greenInGlyph} green pixels");
+        Assert.Equal(1, capture.DrawCalls);
+    }
+
+    [Fact]
+    public void A_picture_drawn_much_bigger_than_before_or_beside_a_small_copy_of_itself_is_drawn_anew_and_stays_sharp()
+    {
+        const string halfRed = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
+            </svg>
+            """;
+        var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        capture.Render(Frame(400, 20));
+        var grown = capture.Render(Frame(400, 400));
+        var beside = capture.Render(Frame(400, 400, alsoSmall: true));
+
+        foreach (var pixels in new[] { grown, beside })
+        {
+            var row = Enumerable.Range(0, 400).Select(x => Pixel(pixels, x, 200, 400).R).ToArray();
+            var blurred = row.Count(r => r is > 20 and < 235);
+            Assert.True(blurred <= 2, $"the edge between red and black spreads over {blurred} pixels");
+            Assert.Equal(255, row[100]);
+            Assert.Equal(0, row[300]);
+        }
+    }
+
+    [Fact]
+    public void The_overlay_material_draws_its_second_picture_over_the_first_and_lit_faces_turned_from_the_light_are_darker()
+    {
+        const string blue = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#0000ff"/></svg>""";
+        var assets = new MemoryAssetSource().Add("Art/square.svg", Square).Add("Art/blue.svg", blue);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var overlay = new DrawState(TextureKey.Picture("Art/square.svg"), TextureKey.Picture("Art/blue.svg"), Material.UnlitOverlay);
+        Vertex Corner(float x, float y, float u, float v, bool second) =>
+            new(new Vector3(x, y, 0), new Vector2(u, v), Color.White) { Uv1 = second ? new Vector2(u, v) : Vertex.NoSecondUv };
+        list.AddQuad(overlay, Corner(0, 0, 0, 1, true), Corner(40, 0, 1, 1, true), Corner(40, 40, 1, 0, true), Corner(0, 40, 0, 0, true));
+        list.AddQuad(overlay, Corner(50, 0, 0, 1, false), Corner(90, 0, 1, 1, false), Corner(90, 40, 1, 0, false), Corner(50, 40, 0, 0, false));
+        var lit = new DrawState(TextureKey.None, Material: Material.Lit);
+        Vertex Facing(float x, float y, Vector3 normal) => new(new Vector3(x, y, 0), Vector2.Zero, Color.White) { Normal = normal };
+        var towards = -LightSetup.Default.KeyDirection;
+        var away = LightSetup.Default.KeyDirection;
+        list.AddQuad(lit, Facing(0, 100, towards), Facing(40, 100, towards), Facing(40, 140, towards), Facing(0, 140, towards));
+        list.AddQuad(lit, Facing(50, 100, away), Facing(90, 100, away), Facing(90, 140, away), Facing(50, 140, away));
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((0, 0, 255), Pixel(pixels, 20, 140));
+        Assert.Equal((255, 0, 0), Pixel(pixels, 70, 140));
+        var (bright, dark) = (Pixel(pixels, 20, 40), Pixel(pixels, 70, 40));
+        Assert.True(bright.R > dark.R + 40 && dark.R > 40, $"lit towards the key {bright}, away {dark}");
+    }
+
+    [Fact]
+    public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
+    {
+        static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
+        var assets = new MemoryAssetSource().Add("Art/green.svg", Filled("#00ff00")).Add("Art/blue.svg", Filled("#0000ff"));
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(1400, 1400);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, 1400, 0, 1400, 0, 1);
+        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, 1400, 1400), true, Color.Black, true, LightSetup.Default));
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/green.svg")), new(0, 0, 0), new(1400, 0, 0), new(1400, 1400, 0), new(0, 1400, 0), UvRect.Full, Color.White);
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/blue.svg")), new(700, 0, 0), new(2100, 0, 0), new(2100, 1400, 0), new(700, 1400, 0), UvRect.Full, Color.White);
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((0, 255, 0), Pixel(pixels, 300, 700, 1400));
+        Assert.Equal((0, 0, 255), Pixel(pixels, 1000, 700, 1400));
+    }
+
+    [Fact]
+    public void A_clipped_item_stays_inside_its_rectangle_and_a_farther_3D_face_stays_behind_a_nearer_one_drawn_first()
+    {
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(new MemoryAssetSource(), text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var clipped = new DrawState(TextureKey.None, Clip: new PixelRect(0, 80, 45, 80));
+        list.AddQuad(clipped, new(0, 80, 0), new(90, 80, 0), new(90, 160, 0), new(0, 160, 0), UvRect.Full, Color.White);
+        var solid = new DrawState(TextureKey.None, Depth: DepthMode.TestAndWrite);
+        list.AddQuad(solid, new(0, 0, -0.2f), new(90, 0, -0.2f), new(90, 70, -0.2f), new(0, 70, -0.2f), UvRect.Full, new Color(1f, 0f, 0f));
+        list.AddQuad(solid, new(0, 0, -0.6f), new(90, 0, -0.6f), new(90, 70, -0.6f), new(0, 70, -0.6f), UvRect.Full, new Color(0f, 1f, 0f));
+
+        var pixels = capture.Render(list);
+
+        Assert.Equal((255, 255, 255), Pixel(pixels, 20, 40));
+        Assert.Equal((0, 0, 0), Pixel(pixels, 70, 40));
+        Assert.Equal((255, 0, 0), Pixel(pixels, 45, 120));
+    }
+
+    static DrawList Frame(int window, int size, bool alsoSmall = false)
+    {
+        var list = new DrawList();
+        list.Reset(window, window);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, window, 0, window, 0, 1);
+        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, window, window), true, Color.Black, true, LightSetup.Default));
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(size, 0, 0), new(size, size, 0), new(0, size, 0), UvRect.Full, Color.White);
+        if (alsoSmall)
+            list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(8, 0, 0), new(8, 8, 0), new(0, 8, 0), UvRect.Full, Color.White);
+        return list;
+    }
+
+    static (int R, int G, int B) Pixel(byte[] rgba, int x, int yFromTop, int width = 90)
+    {
+        var i = (yFromTop * width + x) * 4;
+        return (rgba[i], rgba[i + 1], rgba[i + 2]);
+    }
+
+    sealed class ChannelTolerance(int tolerance) : IEqualityComparer<(int R, int G, int B)>
+    {
+        public bool Equals((int R, int G, int B) a, (int R, int G, int B) b) =>
+            Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
+
+        public int GetHashCode((int R, int G, int B) obj) => 0;
+    }
+}

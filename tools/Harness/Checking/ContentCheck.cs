@@ -1,0 +1,105 @@
+using System.Reflection;
+using Vantrel.GameCore;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>
+/// Loads every file the game reads, boots the game scene so its tables run their own checks, and finds every picture
+/// or sound that the scene or the code names and no file holds.
+/// </summary>
+public static class ContentCheck
+{
+    /// <summary>Frames run after boot, so every component has started and every table restored what it keeps.</summary>
+    const int SettleFrames = 5;
+
+    /// <summary>The assemblies whose literal texts are checked: the game's own.</summary>
+    public static readonly IReadOnlyList<Assembly> GameCode = [typeof(Content).Assembly];
+
+    public static CheckReport Run(HostOptions options, TextWriter progress, IEnumerable<Assembly>? code = null)
+    {
+        var report = new CheckReport(progress);
+        var assets = options.Assets ?? new FolderAssetSource(options.AssetsFolder);
+        LoadSettings(assets, report);
+        foreach (var kind in FileKind.All)
+            LoadAll(assets, kind, report);
+        var texts = CodeTexts.Read(code ?? GameCode);
+        var references = BootAndFind(options with { Assets = assets }, texts, report);
+        references.AddRange(texts.Pictures.Select(p => new AssetReference(AssetReferenceKind.Picture, p.Path, p.NamedBy)));
+        Resolve(assets, references, report);
+        return report;
+    }
+
+    static void LoadSettings(IAssetSource assets, CheckReport report)
+    {
+        report.Track("settings");
+        var noLocalFolder = Path.Combine(Path.GetTempPath(), "wendelmoor-check-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            AppSettings.Load(assets, noLocalFolder);
+            report.CountLoaded("settings");
+        }
+        catch (AssetException broken)
+        {
+            report.Problem(broken.Message);
+        }
+    }
+
+    static void LoadAll(IAssetSource assets, FileKind kind, CheckReport report)
+    {
+        report.Track(kind.Name);
+        foreach (var path in assets.List(AssetPath.Parse(kind.Folder)))
+        {
+            if (!path.Value.EndsWith(kind.Extension, StringComparison.OrdinalIgnoreCase))
+                continue;
+            try
+            {
+                kind.Load(path.Value, assets.ReadText(path) ?? "");
+                report.CountLoaded(kind.Name);
+            }
+            catch (Exception broken) when (broken is AssetException or RecipeException)
+            {
+                report.Problem(broken.Message);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Boots the scene; whatever it logs as an error (a table's bad record) is a problem, and so is a template name in the
+    /// code that the scene's registry does not hold.
+    /// </summary>
+    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, CheckReport report)
+    {
+        using var game = HeadlessHost.Boot(options);
+        for (var i = 0; i < SettleFrames; i++)
+            game.Step();
+        foreach (var error in game.Log.UnexpectedErrors)
+            report.Problem("the game logged an error: " + error.Message);
+        foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
+        {
+            if (Content.GetPrefab(group.Key) is null)
+                report.Problem($"template \"{group.Key}\": the scene's registry has no template of that name; named by {string.Join(", ", group.Select(t => t.NamedBy).Distinct())}");
+        }
+        return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
+    }
+
+    static void Resolve(IAssetSource assets, IEnumerable<AssetReference> references, CheckReport report)
+    {
+        foreach (var group in references.GroupBy(r => (r.Kind, r.Name)).OrderBy(g => g.Key.Name, StringComparer.Ordinal))
+        {
+            var first = group.First();
+            var others = group.Count() > 1 ? $" and {group.Count() - 1} more" : "";
+            string? missing;
+            try
+            {
+                missing = assets.ReadText(AssetPath.Parse(first.Path)) is null ? "there is no such file" : null;
+            }
+            catch (ArgumentException outside)
+            {
+                missing = outside.Message;
+            }
+            if (missing is not null)
+                report.Problem($"{first.Path}: {missing}; named by {first.NamedBy}{others}");
+        }
+    }
+}

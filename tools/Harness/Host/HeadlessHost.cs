@@ -1,0 +1,104 @@
+using Microsoft.Extensions.Time.Testing;
+using Wendelmoor.Desktop;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>
+/// The game with no window: the real scene and assets on a virtual clock that moves one fixed step a frame, a store in
+/// memory, and the same Skia text metrics the window lays text out with. Each host is a fresh boot, so a second one in a
+/// process starts as clean as the first.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    /// <summary>The real time of one frame; the virtual clock moves by exactly this much, so runs repeat to the frame.</summary>
+    public static readonly TimeSpan FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond);
+
+    readonly HostFrame frame;
+    DrawList? lastFrame;
+    bool disposed;
+
+    HeadlessHost(HostOptions options, IAssetSource assets, SkiaTextMetrics text, LogCapture log)
+    {
+        Options = options;
+        Assets = assets;
+        Text = text;
+        Log = log;
+        Clock = new FakeTimeProvider(options.Start);
+        Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
+        Store = new MemoryStoredSettings(Clock, options.SavedStore);
+        frame = new HostFrame { PixelWidth = options.PixelWidth, PixelHeight = options.PixelHeight, Elapsed = FrameStep };
+        frame.Events.Add(HostEvent.Resized(options.PixelWidth, options.PixelHeight));
+        Loop = new EngineLoop(new EngineSetup
+        {
+            Clock = Clock,
+            Seed = options.Seed,
+            Text = text,
+            Assets = assets,
+            ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
+            Boot = loop => options.Boot(loop, Store),
+        });
+        Store.AttachTo(Loop.Hooks);
+    }
+
+    public HostOptions Options { get; }
+    public IAssetSource Assets { get; }
+    public SkiaTextMetrics Text { get; }
+    public FakeTimeProvider Clock { get; }
+    public MemoryStoredSettings Store { get; }
+    public EngineLoop Loop { get; }
+
+    /// <summary>Everything logged since boot; an error in it that nobody declared fails the run.</summary>
+    public LogCapture Log { get; }
+
+    /// <summary>Frames run since boot.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>What the last frame drew, in window pixels; empty before the first frame.</summary>
+    public DrawList LastFrame => lastFrame ?? throw new InvalidOperationException("No frame has run yet.");
+
+    /// <summary>Boots a game; the log capture starts before the boot, so nothing the boot logs goes unseen.</summary>
+    public static HeadlessHost Boot(HostOptions? options = null)
+    {
+        options ??= new HostOptions();
+        var assets = options.Assets ?? new FolderAssetSource(options.AssetsFolder);
+        var log = new LogCapture();
+        var text = new SkiaTextMetrics();
+        try
+        {
+            return new HeadlessHost(options, assets, text, log);
+        }
+        catch
+        {
+            text.Dispose();
+            log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs one frame with the given events, the clock moving one fixed step.</summary>
+    public DrawList Step(IEnumerable<HostEvent>? events = null)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (events is not null)
+            frame.Events.AddRange(events);
+        Clock.Advance(FrameStep);
+        lastFrame = Loop.Frame(frame);
+        frame.Events.Clear();
+        Frames++;
+        return lastFrame;
+    }
+
+    /// <summary>Closes the game as a player would: the loop ends, and the store writes what is left.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        Loop.Dispose();
+        Log.Dispose();
+        Text.Dispose();
+    }
+}

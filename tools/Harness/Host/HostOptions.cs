@@ -1,0 +1,37 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>How a headless game starts: its files, a prepared save, the seed, the device clock's first moment, the window and the scene it boots.</summary>
+public sealed record HostOptions
+{
+    /// <summary>The assets folder; the checkout's own by default.</summary>
+    public string AssetsFolder { get; init; } = GameFiles.DefaultAssetsFolder();
+
+    /// <summary>Assets from elsewhere (a test's memory), used instead of <see cref="AssetsFolder"/>.</summary>
+    public IAssetSource? Assets { get; init; }
+
+    /// <summary>The text of a saved store to start from, as <see cref="MemoryStoredSettings.SavedText"/> gives it; none starts a new player.</summary>
+    public string? SavedStore { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The device clock at boot; a fixed moment, so runs repeat.</summary>
+    public DateTimeOffset Start { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The window in pixels; the game's canvas is scaled into it as in a real window.</summary>
+    public int PixelWidth { get; init; } = 540;
+    public int PixelHeight { get; init; } = 960;
+
+    /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
+    public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
+
+    /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
+    public HostOptions WithSave(Action<StoredSettings> prepare)
+    {
+        var store = new MemoryStoredSettings(TimeProvider.System, SavedStore);
+        prepare(store);
+        store.SaveOnExit();
+        return this with { SavedStore = store.SavedText };
+    }
+}

@@ -1,0 +1,21 @@
+using Wendelmoor.AppShell;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>A screen the tour can picture: its name (the picture's file name), what it shows, and the steps that reach it from a fresh boot.</summary>
+public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
+{
+    /// <summary>Every screen of the tour, in the order a full tour takes them; adding a screen is adding a line.</summary>
+    public static readonly IReadOnlyList<TourScreen> All =
+    [
+        new("home", "the default page", _ => { }),
+        new("message-box", "the menus' message box over the default page: title, text, a picture with its amount and two buttons",
+            _ => InfoPanel.Instance!.ShowInfoPanel("Connect with Purrlink!", "Join our Purrlink Community and get a 1000          reward!",
+                "Connect!", "+1000", twoButton: true, "Art/icons/coin.svg", coinBadgeIndex: 0)),
+        new("field-message-box", "the level screen's message box asking whether to quit the level",
+            _ => FieldInfoPanel.Instance!.ShowFieldInfoPanel("Quit Level?", "You will lose one life if you quit now!", "Confirm", "", "-1",
+                twoButton: true, "Art/icons/heart.svg")),
+    ];
+
+    public static TourScreen? Named(string name) => All.FirstOrDefault(s => s.Name == name);
+}
