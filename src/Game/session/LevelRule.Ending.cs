@@ -15,6 +15,7 @@ public abstract partial class LevelRule
     /// <summary>The win: the level is reported and ended, and its listeners let go.</summary>
     private IEnumerator YouWin()
     {
+        SessionAssistant.main?.CountWin(session);
         QuillonAnalytics.Event("Level Session Complete", session.SessionEventKeys());
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
@@ -22,11 +23,13 @@ public abstract partial class LevelRule
         yield return null;
         yield return null;
         Project.ClearDelegates();
+        UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
     }
 
     private IEnumerator YouLose()
     {
         yield return Wait.Seconds(LoseDelaySeconds);
         AudioAssistant.PlayOneShot(loseSound);
+        UIAssistant.main?.ShowPage(SessionAssistant.YouLosePage);
     }
 }
