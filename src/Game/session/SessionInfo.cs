@@ -7,7 +7,7 @@ using Wendelmoor.Goals;
 namespace Wendelmoor.Session;
 
 /// <summary>The record of the level being played: its design copy, rule, goals, colour mask, score and settings.</summary>
-public sealed partial class SessionInfo : IBoardSession
+public sealed partial class SessionInfo : IGoalSession
 {
     private static SessionInfo? _current;
 

@@ -181,8 +181,32 @@ internal sealed class Gem : IChip, IDestroyable
     }
 }
 
+/// <summary>A goal of a sketched level: no counters, no stored form, and every slot worth nothing to it.</summary>
+internal abstract class SketchedGoal : ILevelGoal
+{
+    public override AppShell.Event? GetControlEvent() => null;
+
+    public override List<Wendelmoor.Screens.TargetCounter> GetCurrentCounters(IGoalSession session) => [];
+
+    public override List<Wendelmoor.Screens.TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+
+    public override void ShowValue(Wendelmoor.Screens.TargetCounter counter)
+    {
+    }
+
+    public override int GetAssess(Slot slot) => 0;
+
+    public override void Serialize(System.Xml.Linq.XElement element)
+    {
+    }
+
+    public override void Deserialize(System.Xml.Linq.XElement element, LevelGoalInfo info)
+    {
+    }
+}
+
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
-internal sealed class NeverDoneGoal : ILevelGoal
+internal sealed class NeverDoneGoal : SketchedGoal
 {
     public override bool IsComplete() => false;
 
@@ -190,7 +214,7 @@ internal sealed class NeverDoneGoal : ILevelGoal
 }
 
 /// <summary>A goal that has failed from the start.</summary>
-internal sealed class FailedGoal : ILevelGoal
+internal sealed class FailedGoal : SketchedGoal
 {
     public override bool IsComplete() => false;
 

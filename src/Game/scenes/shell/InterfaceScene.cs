@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Session;
 
@@ -37,6 +38,7 @@ public static class InterfaceScene
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel);
+        var field = LevelScreenScene.Build(pages);
         LevelEndScene.Loading(pages);
         var won = LevelEndScene.YouWin(pages);
         var lost = LevelEndScene.YouLose(pages);
@@ -51,9 +53,9 @@ public static class InterfaceScene
             pages =
             [
                 new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
-                new UIAssistant.Page { name = SessionAssistant.FieldPage, soundtrack = "Board" },
-                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [won] },
-                new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [lost] },
+                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field], soundtrack = "Board" },
+                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
+                new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
             ],
         });
         canvas.SetParent(parent);
