@@ -11,10 +11,11 @@ namespace Wendelmoor.Harness;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The frame rate a host runs at unless its options choose another.</summary>
     public const int FramesPerSecond = 60;
 
     /// <summary>The real time of one frame; the virtual clock moves by exactly this much, so runs repeat to the frame.</summary>
-    public static readonly TimeSpan FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond);
+    public TimeSpan FrameStep { get; }
 
     readonly HostFrame frame;
     DrawList? lastFrame;
@@ -26,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         Assets = assets;
         Text = text;
         Log = log;
+        FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / options.FramesPerSecond);
         Clock = new FakeTimeProvider(options.Start);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         Store = new MemoryStoredSettings(Clock, options.SavedStore);

@@ -25,6 +25,7 @@ public static class GameScene
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
         managers.Add(new SessionAssistant());
+        managers.Add(new ControlAssistant());
         loop.Scene.Add("Field").Add(new FieldAssistant());
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
