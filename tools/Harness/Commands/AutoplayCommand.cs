@@ -67,7 +67,7 @@ public static class AutoplayCommand
                 gameSeconds += result.GameSeconds;
                 tally.Add(result);
                 digests.Append(result.Digest).Append(';');
-                progress.WriteLine($"{target.Label} seed {seed}: {result.End}{(result.Problem is null ? "" : " - " + result.Problem)}");
+                progress.WriteLine($"{target.Label} seed {seed}: {result.End} {result.Ending}{(result.Problem is null ? "" : " - " + result.Problem)}");
             }
             var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(digests.ToString())))[..16];
             var line = tally.ToJson(new JsonObject { ["level"] = target.Label });

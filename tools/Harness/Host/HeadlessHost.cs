@@ -43,6 +43,7 @@ public sealed class HeadlessHost : IDisposable
             Boot = loop => options.Boot(loop, Store),
         });
         Store.AttachTo(Loop.Hooks);
+        Loop.Graphics.Enabled = options.Draws;
     }
 
     public HostOptions Options { get; }

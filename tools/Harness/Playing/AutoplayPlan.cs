@@ -65,7 +65,7 @@ public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, i
     static Target FileTarget(string file) =>
         new(file, (plan, seed) => plan.Game(seed) with { Assets = new LevelFileSource(new FolderAssetSource(GameFiles.DefaultAssetsFolder()), file) });
 
-    HostOptions Game(int seed) => new() { Seed = seed, FramesPerSecond = fps };
+    HostOptions Game(int seed) => new() { Seed = seed, FramesPerSecond = fps, Draws = false };
 
     static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -32,6 +32,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         {
             game.Tap(PlayButton);
             game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);
+            var lastMove = Time.Seconds;
             while (!Ended())
             {
                 game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
@@ -43,15 +44,22 @@ public sealed class Autoplayer(AutoplayPolicy policy)
                 if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
                     throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");
                 if (moves.Pick(swap) is not var (from, towards))
-                    throw new StallException("The board waits for a move but offers none.");
+                {
+                    // Chips dealt by a shuffle may still be on their way to their slots; a player waits for them.
+                    if (Time.Seconds - lastMove > StallSeconds)
+                        throw new StallException("The board waits for a move but offers none:" + Environment.NewLine + Sketch());
+                    continue;
+                }
+                lastMove = Time.Seconds;
                 game.Drag($"SceneFolder/Slot_{from.x}x{from.y}", new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
             }
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             var digest = Digest();
             var seconds = Time.Seconds;
+            var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
             game.Tap(won ? WinLeave : LoseLeave);
             game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
-            return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds);
+            return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
         }
         catch (StallException stall)
         {
@@ -76,6 +84,27 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         return Tuning.slot_offset / (2f * camera.OrthographicSize) * GameScreen.ReferenceHeight;
     }
 
+    /// <summary>The board in letters, top row first: a chip's colour, "_" an empty slot, "." a hole, "#" a chip without a colour.</summary>
+    static string Sketch()
+    {
+        if (Slot.all.Count == 0)
+            return "(no board)";
+        var width = Slot.all.Keys.Max(static cell => cell.x) + 1;
+        var height = Slot.all.Keys.Max(static cell => cell.y) + 1;
+        var rows = new List<string>();
+        for (var y = height - 1; y >= 0; y--)
+        {
+            rows.Add(new string([.. Enumerable.Range(0, width).Select(x => Slot.HasSlot(x, y) switch
+            {
+                null => '.',
+                { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
+                { chip: null } => '_',
+                _ => '#',
+            })]));
+        }
+        return string.Join(Environment.NewLine, rows);
+    }
+
     /// <summary>The final board, score and moves left, hashed: the same seed and input give the same digest.</summary>
     static string Digest()
     {
@@ -87,3 +116,4 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16];
     }
 }
+
