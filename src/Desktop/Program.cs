@@ -33,9 +33,9 @@ public static class Program
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
+                Store = data.Store,
                 Boot = loop => GameBoot.Start(loop, data.Store),
             });
-            data.Store.AttachTo(loop.Hooks);
             SdlAudioOutput? sound = null;
             try
             {

@@ -40,9 +40,9 @@ public sealed class HeadlessHost : IDisposable
             Text = text,
             Assets = assets,
             ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
+            Store = Store,
             Boot = loop => options.Boot(loop, Store),
         });
-        Store.AttachTo(Loop.Hooks);
         Loop.Graphics.Enabled = options.Draws;
     }
 

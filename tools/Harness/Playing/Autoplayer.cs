@@ -51,7 +51,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
                     continue;
                 }
                 lastMove = Time.Seconds;
-                game.Drag($"SceneFolder/Slot_{from.x}x{from.y}", new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
+                DragChip(game, from, towards);
             }
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             var digest = Digest();
@@ -71,10 +71,16 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         }
     }
 
-    static bool WaitsForMove() =>
+    /// <summary>Drags the chip of the cell towards its neighbour on that side, by pointer over the board.</summary>
+    public static void DragChip(Driver game, int2 from, Side towards) =>
+        game.Drag($"SceneFolder/Slot_{from.x}x{from.y}", new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
+
+    /// <summary>The board waits for the player's move and takes touches.</summary>
+    public static bool WaitsForMove() =>
         SessionInfo.current is { isPlaying: true, rule: MatchThreeSwapRule { mode: PlayingMode.Wait, swaping: false } } && ControlAssistant.IsControl();
 
-    static bool Ended() =>
+    /// <summary>The level's win or lose page stands still on screen.</summary>
+    public static bool Ended() =>
         UIAssistant.main?.GetCurrentPage()?.name is SessionAssistant.YouWinPage or SessionAssistant.YouLosePage && CPanel.uiAnimation == 0;
 
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
