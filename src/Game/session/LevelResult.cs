@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wendelmoor.Engine;
+using Wendelmoor.Profile;
 
 namespace Wendelmoor.Session;
 
@@ -8,6 +9,9 @@ public sealed class LevelResult : Component
 {
     public Label? levelText { get; init; }
     public Label? scoreText { get; init; }
+
+    /// <summary>The offer of more moves after a loss, shown only to a player who can pay for it.</summary>
+    public Node? retryButton { get; init; }
 
     /// <summary>The three star pictures, lit in order as the score earned them.</summary>
     public Image[] stars { get; init; } = [];
@@ -22,6 +26,7 @@ public sealed class LevelResult : Component
             levelText.Text = "Level " + session.level.ToString(CultureInfo.InvariantCulture);
         if (scoreText is not null)
             scoreText.Text = "Score " + session.score.ToString(CultureInfo.InvariantCulture);
+        retryButton?.SetActive(CurrentUser.main is { } user && user[ItemID.coin] >= SessionAssistant.RetryPrice);
         for (var i = 0; i < stars.Length; i++)
             stars[i].Color = i < session.GetStarCount() ? Color.White : Unlit;
     }

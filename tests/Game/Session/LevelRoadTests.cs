@@ -14,6 +14,10 @@ public sealed class LevelRoadTests
     const string WinContinue = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
     const string LoseRestart = "Interface/Canvas/Pages/YouLose/Card/Restart";
+    const string LoseRetry = "Interface/Canvas/Pages/YouLose/Card/Offer/Retry";
+    const string BoxTitle = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Ribbon/Title";
+    const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
+    const string Home = SessionAssistant.LevelListPage;
 
     static readonly FixtureLevels TwoLevels = new(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3)), ("b.xml", FixtureLevels.Level(2, moves: 5, thirdStar: 3)));
     static readonly FixtureLevels HopelessLevel = new(("a.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 1000)));
@@ -63,6 +67,42 @@ public sealed class LevelRoadTests
 
         Assert.Equal(2, CurrentUser.main![ItemID.life]);
         Assert.Equal(1, CurrentUser.main.sessions[1].failedCount);
+    }
+
+    [Fact]
+    public void Five_more_moves_for_exactly_900_coins_play_on_with_the_same_board_and_the_coins_stay_spent_after_a_restart()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+        CurrentUser.main![ItemID.coin] = SessionAssistant.RetryPrice;
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the lose page");
+        var session = SessionInfo.current;
+
+        game.Tap(LoseRetry).Until(Autoplayer.WaitsForMove, "the board again");
+
+        Assert.Same(session, SessionInfo.current);
+        Assert.Equal((5, 3), (session!.GetMovesCount(), CurrentUser.main[ItemID.life]));
+        game.Restart();
+        Assert.Equal(0, CurrentUser.main![ItemID.coin]);
+    }
+
+    [Fact]
+    public void Winning_the_last_level_thanks_the_player_once_and_the_play_button_then_says_no_more_levels_are_here()
+    {
+        using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the win page").Tap(WinContinue);
+
+        game.Until(() => game.IsShown(BoxConfirm), "the thanks");
+        Assert.Equal("Congratulations!", game.Label(BoxTitle));
+        game.Tap(BoxConfirm).Until(() => !game.IsShown(BoxConfirm), "the thanks to close");
+        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
+        Assert.Equal("Max Level Reached", game.Label(BoxTitle));
+        Assert.Equal(Home, UIAssistant.main!.GetCurrentPage()!.name);
+
+        game.Restart();
+        GameStateController.Instance!.ActiveCityState();
+        Assert.False(game.Frames(30).IsShown(BoxConfirm));
     }
 
     [Fact]

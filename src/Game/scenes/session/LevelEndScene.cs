@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
@@ -13,6 +14,7 @@ public static class LevelEndScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
     const string Star = "Art/icons/star.svg";
+    const string Coin = "Art/icons/coin.svg";
     const float StarSize = 150f;
 
     public static CPanel Loading(Node parent)
@@ -38,12 +40,16 @@ public static class LevelEndScene
 
     public static CPanel YouLose(Node parent)
     {
+        var retry = Kit.PriceButton("Retry", Coin, out var price, static () => SessionAssistant.main?.RetryLevel());
+        price.Text = SessionAssistant.RetryPrice.ToString(CultureInfo.InvariantCulture);
+        var offer = Kit.Column("Offer", Kit.Text("Caption", TextKind.Caption, "Five more moves", new Vector2(Theme.ContentWidth, 60f)), retry).WithSpacing(0f);
         var dialog = Kit.Dialog(SessionAssistant.YouLosePage, "Out of moves", Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             Kit.Text("Text", TextKind.Body, "So close! Try the level again, or rest in town for a while.", new Vector2(Theme.ContentWidth, 200f)),
+            offer,
             Kit.Button("Restart", Hue.Go, "Try again", static () => SessionAssistant.main?.RestartLevel()),
             Kit.Button("Home", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level });
+        return Page(parent, dialog, new LevelResult { levelText = level, retryButton = offer });
     }
 
     static void Leave() => SessionAssistant.main?.Quit();
