@@ -31,28 +31,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         try
         {
             game.Tap(PlayButton);
-            game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);
-            var lastMove = Time.Seconds;
-            while (!Ended())
-            {
-                game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
-                if (Ended())
-                    break;
-                game.Seconds(0.25f);
-                if (!WaitsForMove())
-                    continue;
-                if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
-                    throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");
-                if (moves.Pick(swap) is not var (from, towards))
-                {
-                    // Chips dealt by a shuffle may still be on their way to their slots; a player waits for them.
-                    if (Time.Seconds - lastMove > StallSeconds)
-                        throw new StallException("The board waits for a move but offers none:" + Environment.NewLine + Sketch());
-                    continue;
-                }
-                lastMove = Time.Seconds;
-                DragChip(game, from, towards);
-            }
+            PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             var digest = Digest();
             var seconds = Time.Seconds;
@@ -68,6 +47,34 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         catch (DriverFailure failure)
         {
             return new PlayResult(PlayEnd.Failed, "", Time.Seconds, failure.Message);
+        }
+    }
+
+    /// <summary>Plays the level that has just been started until its win or lose page stands on screen.</summary>
+    /// <exception cref="StallException">The board went too long without waiting for a move or ending.</exception>
+    public static void PlayOn(Driver game, SwapMoves moves)
+    {
+        game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);
+        var lastMove = Time.Seconds;
+        while (!Ended())
+        {
+            game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
+            if (Ended())
+                break;
+            game.Seconds(0.25f);
+            if (!WaitsForMove())
+                continue;
+            if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
+                throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");
+            if (moves.Pick(swap) is not var (from, towards))
+            {
+                // Chips dealt by a shuffle may still be on their way to their slots; a player waits for them.
+                if (Time.Seconds - lastMove > StallSeconds)
+                    throw new StallException("The board waits for a move but offers none:" + Environment.NewLine + Sketch());
+                continue;
+            }
+            lastMove = Time.Seconds;
+            DragChip(game, from, towards);
         }
     }
 
