@@ -28,13 +28,13 @@ public static class Program
             {
                 Clock = clock,
                 Seed = Environment.TickCount,
+                Store = data.Store,
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
-                Store = data.Store,
-                Boot = loop => GameBoot.Start(loop, data.Store),
+                Boot = GameBoot.Start,
             });
             SdlAudioOutput? sound = null;
             try

@@ -4,6 +4,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Screens;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Goals;
 
@@ -20,7 +21,7 @@ public sealed class ColorCollectionGoal : ILevelGoal
 
     /// <summary>Maps the entry's design colours to the colours of this session and starts counting destroyed chips.</summary>
     /// <remarks>Two design colours shown in one colour keep the later amount.</remarks>
-    public override void SetInfo(LevelGoalInfo info, IGoalSession session)
+    public override void SetInfo(LevelGoalInfo info, SessionInfo session)
     {
         for (var i = 0; i < info[countKey].Int; i++)
             colorTarget[session.colorMask.GetValueOrDefault((ItemColor)i)] = info[Amount(i)].Int;
@@ -43,7 +44,7 @@ public sealed class ColorCollectionGoal : ILevelGoal
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(IGoalSession session)
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session)
     {
         colorCounters.Clear();
         var made = new List<TargetCounter>();
@@ -63,7 +64,7 @@ public sealed class ColorCollectionGoal : ILevelGoal
         var made = new List<TargetCounter>();
         if (info is null)
             return made;
-        var mask = PreviewMask(design);
+        var mask = SessionInfo.GetMask(design);
         for (var i = 0; i < info[countKey].Int; i++)
         {
             var shown = ColorCounter(mask.GetValueOrDefault((ItemColor)i));
@@ -117,10 +118,4 @@ public sealed class ColorCollectionGoal : ILevelGoal
         goal.ShowValue(shown);
         return shown;
     }
-
-    /// <summary>The colours a design's preview shows: those of the running session when it plays that level, otherwise the design's own.</summary>
-    private static IReadOnlyDictionary<ItemColor, ItemColor> PreviewMask(LevelDesign design) =>
-        IGoalSession.current is { } session && session.design.number == design.number
-            ? session.colorMask
-            : ItemColorUtils.physiscalColors.ToDictionary(color => color);
 }

@@ -4,6 +4,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Screens;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Goals;
 
@@ -19,6 +20,9 @@ public abstract class ILevelGoal : ILiveContent
     /// <summary>The counters that show this goal; destroyed ones are dropped at the next <see cref="Control"/>.</summary>
     public readonly List<TargetCounter> counters = [];
 
+    /// <summary>The goal's table of sounds, found on its object when it is initialised; may be absent.</summary>
+    public ContentSound? sound;
+
     /// <summary>The parameterless level event on which the goal refreshes its counters, or none.</summary>
     public Event? control;
 
@@ -26,6 +30,7 @@ public abstract class ILevelGoal : ILiveContent
     public override void Initialize()
     {
         base.Initialize();
+        sound = GetComponent<ContentSound>();
         if (control is not null || GetControlEvent() is not { } listened)
             return;
         listened += Control;
@@ -39,13 +44,13 @@ public abstract class ILevelGoal : ILiveContent
     public abstract Event? GetControlEvent();
 
     /// <summary>Makes the counters that show the running goal.</summary>
-    public abstract List<TargetCounter> GetCurrentCounters(IGoalSession session);
+    public abstract List<TargetCounter> GetCurrentCounters(SessionInfo session);
 
     /// <summary>Makes the counters of a level preview; the goal passed is the template itself for the design's figures, or the running goal.</summary>
     public abstract List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type);
 
     /// <summary>Reads the goal's parameters from its entry and subscribes to the level events it counts.</summary>
-    public virtual void SetInfo(LevelGoalInfo info, IGoalSession session)
+    public virtual void SetInfo(LevelGoalInfo info, SessionInfo session)
     {
     }
 

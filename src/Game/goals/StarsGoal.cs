@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Screens;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Goals;
 
@@ -11,13 +12,13 @@ public sealed class StarsGoal : ILevelGoal
     private const int Stars = 3;
 
     public override bool IsComplete() =>
-        IGoalSession.current is { } session && session.GetScore() >= session.design.thirdStarScore;
+        SessionInfo.current is { } session && session.GetScore() >= session.design.thirdStarScore;
 
     public override bool IsFailed() => false;
 
     public override Event GetControlEvent() => Project.onReachedTheStar;
 
-    public override List<TargetCounter> GetCurrentCounters(IGoalSession session) => [EmitCounter<TargetCounter>()];
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [EmitCounter<TargetCounter>()];
 
     public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
     {
@@ -35,7 +36,7 @@ public sealed class StarsGoal : ILevelGoal
     {
         if (IsComplete())
             counter.Complete();
-        else if (IGoalSession.current is { isPlaying: true } session)
+        else if (SessionInfo.current is { isPlaying: true } session)
             Show(counter, Stars - session.GetStarCount());
         else
             counter.ShowValue("3");

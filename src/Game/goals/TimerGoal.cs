@@ -24,9 +24,9 @@ public sealed class TimerGoal : ILevelGoal, ISounded
     /// <summary>Latched once every other goal was complete.</summary>
     public bool complete;
 
-    private IGoalSession? session;
+    private SessionInfo? session;
 
-    public override void SetInfo(LevelGoalInfo info, IGoalSession running)
+    public override void SetInfo(LevelGoalInfo info, SessionInfo running)
     {
         session = running;
         time = info[timerKey].Int;
@@ -51,7 +51,7 @@ public sealed class TimerGoal : ILevelGoal, ISounded
             {
                 time--;
                 if (time < TickingFrom)
-                    AudioAssistant.PlayOneShot(tickSound);
+                    sound?.Play(tickSound);
             }
             ForceUpdateCounters();
             yield return Wait.Seconds(1f);
@@ -64,7 +64,7 @@ public sealed class TimerGoal : ILevelGoal, ISounded
     {
         if (complete)
             return true;
-        if (IGoalSession.current is not { } running)
+        if (SessionInfo.current is not { } running)
             return false;
         return complete = running.GetGoals().TrueForAll(goal => ReferenceEquals(goal, this) || goal.IsComplete());
     }
@@ -73,7 +73,7 @@ public sealed class TimerGoal : ILevelGoal, ISounded
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(IGoalSession running) => [EmitCounter<TargetCounter>()];
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo running) => [EmitCounter<TargetCounter>()];
 
     public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
     {

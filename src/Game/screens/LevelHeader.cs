@@ -1,6 +1,6 @@
 using System.Globalization;
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
 
@@ -26,7 +26,7 @@ public sealed class LevelHeader : Component
 
     protected override void OnUpdate()
     {
-        if (IGoalSession.current is not { } session)
+        if (SessionInfo.current is not { } session)
             return;
         var left = session.GetMovesCount();
         if (left != shownMoves && moves is not null)

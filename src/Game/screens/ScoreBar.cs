@@ -1,5 +1,4 @@
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
@@ -22,13 +21,13 @@ public sealed class ScoreBar : Component
 
     protected override void OnEnabled()
     {
-        if (IGoalSession.current is { } session)
+        if (SessionInfo.current is { } session)
             current = session.GetStarCount();
     }
 
     protected override void OnUpdate()
     {
-        if (IGoalSession.current is not { } session)
+        if (SessionInfo.current is not { } session)
             return;
         var third = session.design.thirdStarScore;
         image?.FillAmount = third > 0 ? session.GetScore() / (float)third : 1f;

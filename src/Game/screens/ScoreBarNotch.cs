@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
@@ -18,7 +17,7 @@ public sealed class ScoreBarNotch : Component
 
     protected override void OnEnabled()
     {
-        if (rect is null || IGoalSession.current is not { } session || Node.Parent?.GetComponent<UiRect>() is not { } ring)
+        if (rect is null || SessionInfo.current is not { } session || Node.Parent?.GetComponent<UiRect>() is not { } ring)
             return;
         var third = session.design.thirdStarScore;
         var share = third != 0 ? StarScores.Of(session.design, star) / (float)third : 1f;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
@@ -30,7 +29,7 @@ public sealed class ScoreBarStar : Component
     protected override void OnEnabled()
     {
         Node.LocalScale = Vector3.Zero;
-        filled = IGoalSession.current is { } session && session.GetStarCount() >= (int)starType;
+        filled = SessionInfo.current is { } session && session.GetStarCount() >= (int)starType;
         Refresh();
     }
 

@@ -1,5 +1,5 @@
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
 
@@ -20,13 +20,13 @@ public sealed class ScoreCounter : Component
 
     protected override void OnEnabled()
     {
-        current = IGoalSession.current?.GetScore() ?? 0;
+        current = SessionInfo.current?.GetScore() ?? 0;
         shown = -1;
     }
 
     protected override void OnUpdate()
     {
-        if (IGoalSession.current is not { } session)
+        if (SessionInfo.current is not { } session)
             return;
         target = session.GetScore();
         var step = Time.RealDelta * session.design.thirdStarScore * Pace;

@@ -1,5 +1,4 @@
 using Wendelmoor.Board;
-using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Session;
 
@@ -20,7 +19,7 @@ public static class StarScores
     public static bool Reached(StarType star, bool fromCurrentScore)
     {
         if (fromCurrentScore)
-            return IGoalSession.current is not { } session || Of(session.design, star) <= session.GetScore();
+            return SessionInfo.current is { } session ? Of(session.design, star) <= session.GetScore() : star == StarType.None;
         if (LevelDesign.selected is not { } design)
             return star == StarType.None;
         return Of(design, star) <= (CurrentUser.main?.GetScore(design.number) ?? 0);

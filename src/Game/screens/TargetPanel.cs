@@ -1,6 +1,6 @@
 using System.Numerics;
 using Wendelmoor.Engine;
-using Wendelmoor.Goals;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
 
@@ -23,7 +23,7 @@ public class TargetPanel : Component
     public virtual List<TargetCounter> EmitCounters()
     {
         var made = new List<TargetCounter>();
-        if (IGoalSession.current is not { } session)
+        if (SessionInfo.current is not { } session)
             return made;
         foreach (var goal in session.GetGoals())
         {

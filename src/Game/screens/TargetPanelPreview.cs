@@ -1,5 +1,6 @@
 using Wendelmoor.Board;
 using Wendelmoor.Goals;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
 
@@ -25,7 +26,7 @@ public sealed class TargetPanelPreview : TargetPanel
     private IEnumerable<ILevelGoal> Goals(LevelDesign design)
     {
         if (type == PreviewType.Current)
-            return IGoalSession.current?.GetGoals() ?? [];
+            return SessionInfo.current?.GetGoals() ?? [];
         return Vantrel.GameCore.Content.GetPrefabList<ILevelGoal>(template => design.goals.Exists(info => info.template?.GetComponent<ILevelGoal>() == template));
     }
 }

@@ -8,6 +8,7 @@ namespace Wendelmoor.Session;
 public abstract partial class LevelRule
 {
     private const float FieldShowSeconds = 1.5f;
+    /// <summary>The pause that lets a level's opening dialogue appear before play begins.</summary>
     private const float DialogueSeconds = 1f;
 
     /// <summary>The session: the board is built and readied, play begins, and then each mode runs until one names the next.</summary>
@@ -48,17 +49,12 @@ public abstract partial class LevelRule
             session.boosterSelected = true;
 
         Project.onLevelCreate.Invoke();
-        var dialogue = false;
-        if (!dialogueStarted)
-        {
-            Project.onLevelDialogueReady.Invoke();
-            dialogueStarted = dialogue = true;
-        }
+        Project.onLevelDialogueReady.Invoke();
+        dialogueStarted = true;
         yield return null;
         Project.onLevelStart.Invoke();
         yield return null;
-        if (dialogue)
-            yield return Wait.Seconds(DialogueSeconds);
+        yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
         SessionAssistant.SpendLife();

@@ -31,7 +31,7 @@ public abstract partial class LevelRule
             chips = Utils.Unsort(chips);
             for (var i = 0; i < slots.Count; i++)
             {
-                chips[i].toLand = true;
+                chips[i].toLand = !immediate;
                 slots[i].chip = chips[i];
             }
             if (IsThereAnySolutions() || !IsThereAnyMoves())

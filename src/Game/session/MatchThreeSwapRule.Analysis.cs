@@ -1,6 +1,5 @@
 using Vantrel.GameCore;
 using Wendelmoor.Board;
-using Wendelmoor.Engine;
 
 namespace Wendelmoor.Session;
 
@@ -15,13 +14,24 @@ public sealed partial class MatchThreeSwapRule
         public int potencial;
     }
 
-    public List<Solution> FindSolutions()
+    /// <summary>The straight sides in the order the analysis walks them; an array, so walking it allocates nothing.</summary>
+    private static readonly Side[] Straight = [Side.Right, Side.Top, Side.Left, Side.Bottom];
+
+    /// <summary>While a move is tried, the two cells whose contents the analysis sees exchanged; the board itself is left alone.</summary>
+    private (int2 a, int2 b)? tried;
+
+    public List<Solution> FindSolutions() => FindSolutions(firstOnly: false);
+
+    private List<Solution> FindSolutions(bool firstOnly)
     {
         var found = new List<Solution>();
         foreach (var slot in Slot.allActive.Values)
         {
-            if (MatchAnaliz(slot) is { } solution)
-                found.Add(solution);
+            if (MatchAnaliz(slot) is not { } solution)
+                continue;
+            found.Add(solution);
+            if (firstOnly)
+                break;
         }
         return found;
     }
@@ -29,20 +39,21 @@ public sealed partial class MatchThreeSwapRule
     /// <summary>The match through this slot's chip, if any; a universal chip takes whichever neighbour's colour matches most.</summary>
     public Solution? MatchAnaliz(Slot slot)
     {
-        if (slot.GetCurrentContent() is not { } content || !IsInteractableChip(content) || content is not IColored colored)
+        var cell = slot.position;
+        if (ContentAt(cell) is not { } content || !IsInteractableChip(content) || content is not IColored colored)
             return null;
         if (colored.color != ItemColor.Universal)
-            return Analyse(slot, content, colored.color);
+            return Analyse(cell, content, colored.color);
 
         Solution? best = null;
-        foreach (var side in Utils.straightSides)
+        foreach (var side in Straight)
         {
-            if (Slot.HasSlot(slot.position + side)?.GetCurrentContent() is not IColored { color: var near } || !ItemColorUtils.IsPhysicalColor(near))
+            if (ContentAt(cell + side) is not IColored { color: var near } || !ItemColorUtils.IsPhysicalColor(near))
                 continue;
             colored.color = near;
             try
             {
-                if (Analyse(slot, content, near) is { } found && (best is null || found.potential > best.potential))
+                if (Analyse(cell, content, near) is { } found && (best is null || found.potential > best.potential))
                     best = found;
             }
             finally
@@ -53,63 +64,94 @@ public sealed partial class MatchThreeSwapRule
         return best;
     }
 
-    private Solution? Analyse(Slot slot, ISlotContent content, ItemColor color)
+    /// <summary>Counts the lines and squares first and gathers the contents only for a match, since most cells have none.</summary>
+    private Solution? Analyse(int2 cell, ISlotContent content, ItemColor color)
     {
-        var lines = new Dictionary<Side, List<ISlotContent>>();
-        foreach (var side in Utils.straightSides)
-        {
-            var line = lines[side] = [];
-            for (var cell = slot.position + side; Matching(cell, color) is { } next; cell += side)
-                line.Add(next);
-        }
-        var squareContents = new List<ISlotContent>();
+        var h = Line(cell, Side.Right, color, null) + Line(cell, Side.Left, color, null);
+        var v = Line(cell, Side.Top, color, null) + Line(cell, Side.Bottom, color, null);
+        var square = false;
         if (squares)
         {
-            foreach (var side in Utils.straightSides)
-            {
-                var corner = new[] { side, Utils.RotateSide(side, 1), Utils.RotateSide(side, 2) }
-                    .Select(turn => Matching(slot.position + turn, color))
-                    .ToList();
-                if (corner.TrueForAll(found => found is not null))
-                    squareContents.AddRange(corner!);
-            }
+            foreach (var side in Straight)
+                square |= Square(cell, side, color, null);
         }
-
-        var h = lines[Side.Right].Count + lines[Side.Left].Count;
-        var v = lines[Side.Top].Count + lines[Side.Bottom].Count;
-        if (h < 2 && v < 2 && squareContents.Count < 1)
+        if (h < 2 && v < 2 && !square)
             return null;
 
-        var solution = new Solution
-        {
-            horizontal = h >= 2,
-            vertical = v >= 2,
-            square = squareContents.Count >= 1,
-            x = slot.x,
-            y = slot.y,
-            color = color,
-        };
-        var contents = new List<ISlotContent> { content };
+        var solution = new Solution { horizontal = h >= 2, vertical = v >= 2, square = square, x = cell.x, y = cell.y, color = color };
+        var contents = solution.contents;
+        contents.Add(content);
         if (solution.horizontal)
-            contents.AddRange([.. lines[Side.Right], .. lines[Side.Left]]);
+        {
+            Line(cell, Side.Right, color, contents);
+            Line(cell, Side.Left, color, contents);
+        }
         if (solution.vertical)
-            contents.AddRange([.. lines[Side.Top], .. lines[Side.Bottom]]);
-        if (solution.square)
-            contents.AddRange(squareContents);
-        solution.contents = [.. contents.Distinct()];
-        solution.count = solution.potential = solution.contents.Count;
+        {
+            Line(cell, Side.Top, color, contents);
+            Line(cell, Side.Bottom, color, contents);
+        }
+        if (square)
+        {
+            foreach (var side in Straight)
+                Square(cell, side, color, contents);
+        }
+        solution.count = solution.potential = contents.Count;
         return solution;
     }
 
-    /// <summary>The content at the cell when it stands in an active slot, can take part and matches the colour.</summary>
-    private static ISlotContent? Matching(int2 cell, ItemColor color)
+    /// <summary>The length of the matching line from the cell towards a side, gathering its contents when given a list.</summary>
+    private int Line(int2 cell, Side side, ItemColor color, List<ISlotContent>? gathered)
     {
-        var content = Slot.HasSlot(cell) is { isActiveSlot: true } slot ? slot.GetCurrentContent() : null;
+        var length = 0;
+        for (var next = cell + side; Matching(next, color) is { } found; next += side)
+        {
+            length++;
+            Gather(gathered, found);
+        }
+        return length;
+    }
+
+    /// <summary>Whether the three cells towards a side and the two eighths after it all match, gathering them when given a list.</summary>
+    private bool Square(int2 cell, Side side, ItemColor color, List<ISlotContent>? gathered)
+    {
+        var first = Matching(cell + side, color);
+        var second = Matching(cell + Utils.RotateSide(side, 1), color);
+        var third = Matching(cell + Utils.RotateSide(side, 2), color);
+        if (first is null || second is null || third is null)
+            return false;
+        Gather(gathered, first);
+        Gather(gathered, second);
+        Gather(gathered, third);
+        return true;
+    }
+
+    /// <summary>A content joins a match once, at its first place.</summary>
+    private static void Gather(List<ISlotContent>? gathered, ISlotContent content)
+    {
+        if (gathered is not null && !gathered.Contains(content))
+            gathered.Add(content);
+    }
+
+    /// <summary>The content at the cell when it stands in an active slot, can take part and matches the colour.</summary>
+    private ISlotContent? Matching(int2 cell, ItemColor color)
+    {
+        var content = ContentAt(cell);
         return IsInteractableContent(content) && content is IColored paint && ItemColorUtils.IsMatchWith(paint.color, color) ? content : null;
     }
 
+    /// <summary>What an active slot at the cell holds on top, as the analysis sees it while a move is tried.</summary>
+    private ISlotContent? ContentAt(int2 cell)
+    {
+        if (tried is var (a, b))
+            cell = cell == a ? b : cell == b ? a : cell;
+        return Slot.HasSlot(cell) is { isActiveSlot: true } slot ? slot.GetCurrentContent() : null;
+    }
+
     /// <summary>Every swap of two straight neighbours that would make a match, with the worth of both cells' matches.</summary>
-    public List<Move> FindMoves()
+    public List<Move> FindMoves() => FindMoves(firstOnly: false);
+
+    private List<Move> FindMoves(bool firstOnly)
     {
         var moves = new List<Move>();
         foreach (var side in (Side[])[Side.Right, Side.Top])
@@ -120,47 +162,31 @@ public sealed partial class MatchThreeSwapRule
                     continue;
                 if (slot.chip is IColored { color: var a } && neighbour.chip is IColored { color: var b } && a == b)
                     continue;
-                if (Try(new Move(slot.position, neighbour.position)) is { potencial: > 0 } move)
-                    moves.Add(move);
+                if (Try(new Move(slot.position, neighbour.position)) is not { potencial: > 0 } move)
+                    continue;
+                moves.Add(move);
+                if (firstOnly)
+                    return moves;
             }
         }
         return moves;
     }
 
-    /// <summary>Makes the move on the board, reads both cells' matches and takes it back, leaving every chip as it stood.</summary>
+    /// <summary>Reads both cells' matches as if the move were made, without touching the board.</summary>
     private Move Try(Move move)
     {
-        var first = Slot.HasSlot(move.from)!;
-        var second = Slot.HasSlot(move.to)!;
-        var places = new[] { first.chip, second.chip }.Select(chip => (chip, chip?.Node.LocalPosition)).ToList();
-        AnalizSwap(move);
-        var one = MatchAnaliz(first);
-        var other = MatchAnaliz(second);
-        AnalizSwap(move);
-        foreach (var (chip, place) in places)
-        {
-            if (chip is not null)
-                chip.Node.LocalPosition = place!.Value;
-        }
-        move.potencial = (one?.potential ?? 0) + (other?.potential ?? 0);
-        move.solution = one is null ? other : other is null || one.potential > other.potential ? one : other;
-        return move;
-    }
-
-    /// <summary>Exchanges the chips of the move's two cells.</summary>
-    public void AnalizSwap(Move move)
-    {
+        tried = (move.from, move.to);
         try
         {
-            var first = Slot.HasSlot(move.from)!;
-            var second = Slot.HasSlot(move.to)!;
-            var (a, b) = (first.chip, second.chip);
-            first.chip = b;
-            second.chip = a;
+            var one = MatchAnaliz(Slot.HasSlot(move.from)!);
+            var other = MatchAnaliz(Slot.HasSlot(move.to)!);
+            move.potencial = (one?.potential ?? 0) + (other?.potential ?? 0);
+            move.solution = one is null ? other : other is null || one.potential > other.potential ? one : other;
+            return move;
         }
-        catch (Exception error)
+        finally
         {
-            Log.Error($"A move could not be tried: {error.Message}", error);
+            tried = null;
         }
     }
 

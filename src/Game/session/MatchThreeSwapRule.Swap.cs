@@ -81,13 +81,13 @@ public sealed partial class MatchThreeSwapRule
             var from = a.Position;
             var to = b.Position;
             var normal = a.x == b.x ? Vector3.UnitX : Vector3.UnitY;
-            AudioAssistant.PlayOneShot(swapBeginSound);
+            PlaySound("SwapBegin");
             yield return Pass(chipA, chipB, from, to, normal, backwards: false);
             Exchange(a, b, chipB, chipA);
             solutions = [.. new[] { MatchAnaliz(a), MatchAnaliz(b) }.OfType<Solution>()];
             if (solutions.Sum(solution => solution.count) == 0)
             {
-                AudioAssistant.PlayOneShot(swapFailedSound);
+                PlaySound("SwapFailed");
                 yield return Pass(chipA, chipB, from, to, normal, backwards: true);
                 Exchange(a, b, chipA, chipB);
                 yield break;

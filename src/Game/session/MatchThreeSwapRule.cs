@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vantrel.GameCore;
+using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 
@@ -30,9 +31,8 @@ public sealed partial class MatchThreeSwapRule : LevelRule
     /// <summary>Idle seconds before a hint; 0 or less turns hints off.</summary>
     public float hint_delay = 10f;
 
-    /// <summary>The named sounds of a swap that begins and of one that matches nothing.</summary>
-    public string swapBeginSound = "ChipSwap";
-    public string swapFailedSound = "Denied";
+    /// <summary>The rule's sound table: "SwapBegin" and "SwapFailed", each with the named sound that voices it.</summary>
+    public Dictionary<string, string> sound = [];
 
     /// <summary>Solutions matched since the rule last waited for a move.</summary>
     public int matchTrick;
@@ -50,9 +50,9 @@ public sealed partial class MatchThreeSwapRule : LevelRule
     [ResetOnBoot]
     private static void ForgetSwap() => lastSwaped = [];
 
-    public override bool IsThereAnyMoves() => FindMoves().Count > 0;
+    public override bool IsThereAnyMoves() => FindMoves(firstOnly: true).Count > 0;
 
-    public override bool IsThereAnySolutions() => FindSolutions().Count > 0;
+    public override bool IsThereAnySolutions() => FindSolutions(firstOnly: true).Count > 0;
 
     public override void OnKill()
     {
@@ -102,6 +102,12 @@ public sealed partial class MatchThreeSwapRule : LevelRule
         var candidates = colors.FindAll(color =>
             !Utils.straightSides.Any(side => Matches(nears, side, color) && Matches(nears, Utils.MirrorSide(side), color)));
         return [candidates.Count > 0 ? Utils.GetRandom(candidates) : Utils.GetRandom(colors)];
+    }
+
+    private void PlaySound(string name)
+    {
+        if (sound.TryGetValue(name, out var clip))
+            AudioAssistant.PlayOneShot(clip);
     }
 
     private static bool Matches(Dictionary<Side, ItemColor> nears, Side side, ItemColor color) =>

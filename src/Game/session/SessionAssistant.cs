@@ -65,30 +65,18 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
         StartRoutine(Restarting());
     }
 
-    /// <summary>Leaves the level for the city; a level left before its win counts as escaped.</summary>
+    /// <summary>Leaves the level for the city; a level left before its goals were reached counts as escaped, a won one was counted by its win.</summary>
     public void Quit()
     {
         StopAllRoutines();
         var session = SessionInfo.current;
         EndLevel();
-        if (session is not null && !won)
+        if (session is not null && !session.IsCompleteTarget())
         {
             Count(session, static statistic => statistic.escapedCount++);
             QuillonAnalytics.Event("Level Session Escaped", session.SessionEventKeys());
         }
         GoHome(session);
-    }
-
-    /// <summary>The win sequence has counted the level: <see cref="Quit"/> then does not count it again.</summary>
-    public void CountWin(SessionInfo session)
-    {
-        won = true;
-        LevelProgress.Instance?.LevelIncrement();
-        Count(session, statistic =>
-        {
-            statistic.bestScore = Math.Max(statistic.bestScore, session.score);
-            statistic.successedCount++;
-        });
     }
 
     /// <summary>A board that could not be built: the player is home again, and no life was spent.</summary>
@@ -103,11 +91,8 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>Spends the life of a start; a start that never reached play spends none.</summary>
     public static void SpendLife() => CurrentUser.main?.lifeSystem.BurnLife();
 
-    bool won;
-
     void Begin(SessionInfo s, bool retry)
     {
-        won = false;
         SessionInfo.current = s;
         if (retry)
             s.rule?.StopAllRoutines();

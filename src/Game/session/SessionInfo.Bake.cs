@@ -49,8 +49,6 @@ public sealed partial class SessionInfo
         var direction = goals.OfType<IDeepLevelGoal>().FirstOrDefault()?.GetDirection();
         deepIndex = direction == DeepLevelDirection.Up ? 0 : _design.deepHeight - _design.height;
         _activeArea = Window(deepIndex);
-        if (Content.GetPrefab("DeepLevelEdges") is not null)
-            Content.Emit("DeepLevelEdges");
     }
 
     private area Window(int bottomRow) => _design.activeArea with { position = new int2(0, bottomRow) };

@@ -7,7 +7,7 @@ using Wendelmoor.Goals;
 namespace Wendelmoor.Session;
 
 /// <summary>The record of the level being played: its design copy, rule, goals, colour mask, score and settings.</summary>
-public sealed partial class SessionInfo : IGoalSession
+public sealed partial class SessionInfo : IBoardSession
 {
     private static SessionInfo? _current;
 
@@ -54,7 +54,7 @@ public sealed partial class SessionInfo : IGoalSession
 
     public int level => _design.number;
 
-    /// <summary>The generators run while the session's manager does; this game has no switch that stops them.</summary>
+    /// <summary>Generators make chips for as long as the session lasts.</summary>
     public bool isRunning => true;
 
     public int matchDate => rule?.matchDate ?? 0;

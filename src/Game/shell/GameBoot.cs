@@ -9,9 +9,9 @@ public static class GameBoot
     /// <summary>The soft colour of the window's margins around the game's picture.</summary>
     static readonly Color Margin = Color.FromHex("#b9d9ec");
 
-    public static void Start(EngineLoop loop, StoredSettings store)
+    public static void Start(EngineLoop loop)
     {
         loop.Graphics.Backdrop = Margin;
-        GameScene.Build(loop, store);
+        GameScene.Build(loop, loop.Store);
     }
 }

@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Profile;
 using Wendelmoor.Session;
 using Xunit;
 
@@ -28,7 +29,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_won_level_reports_its_end_once_and_lets_go_of_every_listener()
+    public void A_won_level_makes_the_next_current_records_the_win_and_lets_go_of_every_listener()
     {
         var ends = 0;
         using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"], goal: nameof(NeverDoneGoal));
@@ -39,6 +40,16 @@ public sealed class LevelFlowTests
 
         Assert.Equal((1, 9, 9), (ends, board.session.GetMovesCount(), board.rule.moveLeft));
         Assert.Equal(0, Project.onLevelComplete.listenerCount);
+        Assert.Equal(2, LevelProgress.Instance!.currentLevel);
+        var record = CurrentUser.main!.sessions[1];
+        Assert.Equal((3, 1, 1, 1), (record.bestScore, record.totalCount, record.successedCount, CurrentUser.main.sessionCount));
+        Assert.Equal(1, board.engine.Loop.Store.GetInt(LevelRule.FirstPassKey));
+        Assert.Equal(
+            [
+                "Level Session Started|Level Number:1|Score:0|Best Score:0|Total Session Count:0|Session Count:0|Successed Count:0|Failed Count:0|Escaped Count:0",
+                "Level Session Complete|Level Number:1|Score:3|Best Score:3|Total Session Count:1|Session Count:1|Successed Count:1|Failed Count:0|Escaped Count:0",
+            ],
+            board.events.received);
     }
 
     [Fact]
@@ -80,6 +91,40 @@ public sealed class LevelFlowTests
 
         board.Swap(3, 0, Side.Left);
         Assert.Equal(0, Project.onSwapSuccess.listenerCount);
+    }
+
+    [Fact]
+    public void A_mode_change_asked_for_while_chips_fall_is_refused_with_an_error()
+    {
+        using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"]);
+        board.rule.SwapByPlayer(board[3, 0], Side.Left);
+        while (board.rule.mode != PlayingMode.Gravity)
+            board.engine.Step();
+
+        using (var refused = Wendelmoor.Engine.Log.Expect("only when current mode is Wait"))
+        {
+            board.rule.SetMode(PlayingMode.Matching);
+            Assert.Equal(1, refused.Seen);
+        }
+
+        Assert.Equal(PlayingMode.Gravity, board.rule.mode);
+        Assert.Equal(PlayingMode.Wait, board.RunUntilWaiting().rule.mode);
+    }
+
+    [Fact]
+    public void A_board_removed_in_mid_blast_leaves_no_lock_and_no_swap_behind()
+    {
+        using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"]);
+        board.rule.SwapByPlayer(board[3, 0], Side.Left);
+        while (ISlotContent.gravityLockers.Count == 0)
+            board.engine.Step();
+
+        FieldAssistant.main!.RemoveField();
+        board.engine.Step();
+
+        Assert.Empty(ISlotContent.gravityLockers);
+        Assert.Empty(MatchThreeSwapRule.lastSwaped);
+        Assert.False(Wendelmoor.Engine.SceneObject.Exists(board.rule));
     }
 
     private static void Idle(SwapBoard board, float seconds)

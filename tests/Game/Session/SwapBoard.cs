@@ -2,9 +2,13 @@ using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
-using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
+using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Session;
+using Wendelmoor.Screens;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -14,6 +18,7 @@ namespace Wendelmoor.Tests.Game.Session;
 /// A swap level sketched as text rows, top row first, played through the real board, session and swap rule in a booted
 /// engine. Characters: "R" "G" "B" "Y" "P" "O" a plain chip of that colour, the lower case letter the same chip on a
 /// generator slot, "*" a plain chip whose colour the level leaves open, "U" a universal chip, "_" an empty slot, "." a hole.
+/// Through a file, the level is written out and read back before it is played.
 /// </summary>
 internal sealed class SwapBoard : IDisposable
 {
@@ -23,10 +28,13 @@ internal sealed class SwapBoard : IDisposable
     public readonly SessionInfo session;
     public readonly MatchThreeSwapRule rule;
 
+    /// <summary>The events the session raised on the event hub, each with its segments.</summary>
+    public readonly HubRecorder events = new();
+
     /// <summary>Every mode the rule was in at the end of a frame, a repeat written once.</summary>
     public readonly List<PlayingMode> modes = [];
 
-    public SwapBoard(string[] rows, int moves = 10, int seed = 1, int colorCount = 6, string goal = nameof(NeverDoneGoal), Action<MatchThreeSwapRule>? tune = null)
+    public SwapBoard(string[] rows, int moves = 10, int seed = 1, int colorCount = 6, string goal = nameof(NeverDoneGoal), Action<MatchThreeSwapRule>? tune = null, bool throughFile = false)
     {
         engine = new TestEngine(seed, resets: [typeof(Content).Assembly]);
         engine.Scene.Add("Project").Add(new Project());
@@ -34,16 +42,24 @@ internal sealed class SwapBoard : IDisposable
         {
             cItems =
             [
-                Registered<Slot>("Slot"), Registered<SimpleChip>("SimpleChip"), Registered<SlotGenerator>("Generator"),
+                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<SlotGenerator>("Generator"),
                 Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<FailedGoal>("FailedGoal"),
-                Registered("Swap", tune), Registered<Gem>("Gem"),
+                new(SessionScene.Swap), Registered<Gem>("Gem"),
             ],
         });
+        engine.Scene.Add("Analytics").Add(new QuillonAnalytics()).integrations.Add(events);
         engine.Scene.Add("Field").Add(new FieldAssistant());
+        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
+        CurrentUser.main = new CurrentUser();
         Project.randomSeed = 77;
-        session = new SessionInfo(Design(rows, moves, colorCount, goal));
+        var design = Design(rows, moves, colorCount, goal);
+        if (throughFile)
+            design = LevelDesign.Read(design.Serialize().ToString(), "sketch.xml");
+        session = new SessionInfo(design);
         SessionInfo.current = session;
         rule = (MatchThreeSwapRule)session.rule!;
+        rule.hint_delay = 0f;
+        tune?.Invoke(rule);
         rule.Run(retry: false);
         RunUntilWaiting();
     }
@@ -144,15 +160,6 @@ internal sealed class SwapBoard : IDisposable
         return slot;
     }
 
-    private static Content.Item Registered(string name, Action<MatchThreeSwapRule>? tune) =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            var swap = node.Add(new MatchThreeSwapRule { hint_delay = 0f });
-            tune?.Invoke(swap);
-            return node;
-        }));
-
     private static Content.Item Registered<T>(string name) where T : Component, new() =>
         new(new Template(name, () =>
         {
@@ -181,16 +188,30 @@ internal sealed class Gem : IChip, IDestroyable
     }
 }
 
-/// <summary>A goal of a sketched level: no counters, no stored form, and every slot worth nothing to it.</summary>
-internal abstract class SketchedGoal : ILevelGoal
+/// <summary>An event hub back-end that keeps each event that carries segments, as its name and segments joined by "|".</summary>
+internal sealed class HubRecorder : IAnalyticsIntegration
 {
-    public override AppShell.Event? GetControlEvent() => null;
+    public readonly List<string> received = [];
 
-    public override List<Wendelmoor.Screens.TargetCounter> GetCurrentCounters(IGoalSession session) => [];
+    public override string GetName() => "recorder";
 
-    public override List<Wendelmoor.Screens.TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+    public override void Event(string eventName)
+    {
+    }
 
-    public override void ShowValue(Wendelmoor.Screens.TargetCounter counter)
+    public override void Event(string eventName, string[] keys) => received.Add(string.Join("|", [eventName, .. keys]));
+}
+
+/// <summary>A goal that shows no counter, stores nothing and is worth nothing to a player; only its two tests differ.</summary>
+internal abstract class QuietGoal : ILevelGoal
+{
+    public override Event? GetControlEvent() => null;
+
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [];
+
+    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+
+    public override void ShowValue(TargetCounter counter)
     {
     }
 
@@ -206,7 +227,7 @@ internal abstract class SketchedGoal : ILevelGoal
 }
 
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
-internal sealed class NeverDoneGoal : SketchedGoal
+internal sealed class NeverDoneGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 
@@ -214,7 +235,7 @@ internal sealed class NeverDoneGoal : SketchedGoal
 }
 
 /// <summary>A goal that has failed from the start.</summary>
-internal sealed class FailedGoal : SketchedGoal
+internal sealed class FailedGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 

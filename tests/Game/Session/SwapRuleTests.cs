@@ -18,6 +18,7 @@ public sealed class SwapRuleTests
         { "a column of three", ["YB", "RG", "GR", "BR"], 0, 2, Side.Right, ["Y_", "G_", "G_", "BB"], 3 },
         { "lines through both swapped cells", ["GB", "RG", "GR", "BR"], 0, 2, Side.Right, ["__", "__", "__", "BB"], 6 },
         { "a square", ["RRG", "RGR"], 1, 0, Side.Right, ["__G", "__G"], 4 },
+        { "a universal chip between two colours", ["GYBYG", "YGBGY", "RRGBB", "YBUGY"], 2, 0, Side.Top, ["GY___", "YG_YG", "RR_GY", "YBGGY"], 5 },
         { "a row and a column through one chip", ["GRB", "BRG", "RGR", "YRB"], 1, 0, Side.Top, ["___", "G_B", "B_G", "YGB"], 5 },
     };
 
@@ -95,6 +96,18 @@ public sealed class SwapRuleTests
         Assert.Empty(board.rule.FindSolutions());
         Assert.All(Slot.all.Values, slot => Assert.Equal(slot.Position, slot.chip!.Position));
         Assert.Equal(PlayingMode.Wait, board.rule.mode);
+    }
+
+    [Fact]
+    public void A_level_read_back_from_its_file_plays_as_it_was_sketched()
+    {
+        string[] Play(bool throughFile)
+        {
+            using var board = new SwapBoard(["rgbyrg", "GBYRGB", "BYRGBY", "RRGRBR"], seed: 3, colorCount: 4, throughFile: throughFile);
+            return board.Swap(3, 0, Side.Left).Picture();
+        }
+
+        Assert.Equal(Play(throughFile: false), Play(throughFile: true));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
 
@@ -16,6 +17,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The real time of one frame; the virtual clock moves by exactly this much, so runs repeat to the frame.</summary>
     public TimeSpan FrameStep { get; }
+
+    /// <summary>The device every headless game runs on, so what the profile records of it repeats too.</summary>
+    const string DeviceId = "headless";
 
     readonly HostFrame frame;
     DrawList? lastFrame;
@@ -37,11 +41,12 @@ public sealed class HeadlessHost : IDisposable
         {
             Clock = Clock,
             Seed = options.Seed,
+            Store = Store,
             Text = text,
             Assets = assets,
-            ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
-            Store = Store,
-            Boot = loop => options.Boot(loop, Store),
+            DeviceId = DeviceId,
+            ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
+            Boot = options.Boot,
         });
         Loop.Graphics.Enabled = options.Draws;
     }

@@ -19,14 +19,17 @@ public static class GoalScene
         [
             Goal("StarsGoal", () => new StarsGoal { counter = stars }),
             Goal("ColorCollectionGoal", () => new ColorCollectionGoal { counter = colors }),
-            Goal("TimerGoal", () => new TimerGoal { counter = timer }),
+            Goal("TimerGoal", () => new TimerGoal { counter = timer }, new ContentSound.Sound(TimerGoal.tickSound, "UIButton2")),
             .. counters,
         ];
     }
 
-    static Content.Item Goal(string name, Func<ILevelGoal> make) => new(new Template(name, () =>
+    /// <summary>A goal template: the goal, and its table of sounds when it has any.</summary>
+    static Content.Item Goal(string name, Func<ILevelGoal> make, params ContentSound.Sound[] sounds) => new(new Template(name, () =>
     {
         var node = new Node(name);
+        if (sounds.Length > 0)
+            node.Add(new ContentSound { clips = [.. sounds] });
         node.Add(make());
         return node;
     }));

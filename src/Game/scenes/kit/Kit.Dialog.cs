@@ -71,7 +71,7 @@ public static partial class Kit
         return card;
     }
 
-    /// <summary>The rose ribbon over the card's top edge, with a gleam that crosses it now and then.</summary>
+    /// <summary>The rose ribbon over the card's top edge, with a gleam that crosses it, under the title, now and then.</summary>
     static Node Ribbon(out Label title)
     {
         var ribbon = Element(RibbonName, new Vector2(RibbonWidth, RibbonHeight));
@@ -80,10 +80,6 @@ public static partial class Kit
         rect.AnchoredPosition = new Vector2(0f, RibbonRise - RibbonHeight / 2f + 40f);
         ribbon.Add(new LayoutElement { Ignore = true });
         ribbon.Add(KitPictures.Ribbon.Image());
-        var text = Element("Title");
-        text.GetComponent<UiRect>()!.Stretch(new Border(150f, 44f, 150f, 30f));
-        title = text.Add(new Label { Style = Theme.Style(TextKind.Title) with { Wrap = false } });
-        text.SetParent(ribbon);
         var sweep = new Node("Sweep");
         var shine = Element("Shine", new Vector2(140f, RibbonHeight - 70f));
         var gleam = shine.Add(KitPictures.Shine.Image(Color.White.WithAlpha(0f)));
@@ -91,6 +87,10 @@ public static partial class Kit
         gleam.RaycastTarget = false;
         shine.SetParent(sweep);
         sweep.SetParent(ribbon);
+        var text = Element("Title");
+        text.GetComponent<UiRect>()!.Stretch(new Border(150f, 44f, 150f, 30f));
+        title = text.Add(new Label { Style = Theme.Style(TextKind.Title) with { Wrap = false } });
+        text.SetParent(ribbon);
         ribbon.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Gleam("Sweep", "Sweep/Shine", RibbonWidth - 300f) });
         return ribbon;
     }

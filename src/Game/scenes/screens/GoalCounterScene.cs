@@ -13,7 +13,7 @@ public static class GoalCounterScene
 {
     public const string StarsCounter = "StarsCounter", ColorCounter = "ColorCounter", TimerCounter = "TimerCounter";
 
-    public const float Size = 130f;
+    public const float Size = 120f;
 
     const string CheckPicture = "Art/icons/check.svg";
 
@@ -34,7 +34,7 @@ public static class GoalCounterScene
 
     static Node Counter(TargetCounter shown, string icon)
     {
-        var picture = Kit.Picture("Icon", icon, new Vector2(Size - 18f));
+        var picture = Kit.Picture("Icon", icon, new Vector2(Size - 14f));
         var amount = Kit.At(new Vector2(0.82f, 0.14f), Kit.Text("Amount", TextKind.Amount, "", out var label, new Vector2(Size, 64f)));
         var check = Kit.At(new Vector2(0.8f, 0.16f), Kit.Picture("Check", CheckPicture, new Vector2(74f)));
         check.SetActive(false);

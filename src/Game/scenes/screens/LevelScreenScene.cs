@@ -14,8 +14,11 @@ public static class LevelScreenScene
 {
     public const string PanelName = "Field";
 
-    const float CardHeight = 248f;
+    const float CardHeight = 254f;
     const float RingSize = 240f;
+
+    /// <summary>The cream's corners drawn smaller than a dialog's, so that a card this small never squeezes the picture's middle.</summary>
+    const float CreamCorners = 0.6f;
     const float StarSize = 78f;
     const string Star = "Art/icons/star.svg";
 
@@ -29,12 +32,13 @@ public static class LevelScreenScene
         var movesCard = Plaque("Moves", 240f,
             Kit.Text("Title", TextKind.Caption, "Moves", new Vector2(190f, 56f)),
             movesCount);
-        var targets = Kit.Row("Targets").WithSpacing(6f);
+        var targets = Kit.Row("Targets").WithSpacing(4f);
+        targets.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, GoalCounterScene.Size);
         targets.Add(new TargetPanel());
-        var goalCard = Plaque("Goals", 488f,
-            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(420f, 56f)),
+        var goalCard = Plaque("Goals", 540f,
+            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(460f, 56f)),
             targets);
-        var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(18f);
+        var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
         var panel = Kit.Layer(PanelName, Kit.At(new Vector2(0.5f, 0.905f), top));
         panel.Add(header);
         var cPanel = panel.Add(new CPanel());
@@ -47,7 +51,7 @@ public static class LevelScreenScene
     {
         var cream = Kit.Layer("Cream");
         cream.GetComponent<UiRect>()!.Stretch(Border.All(26f));
-        cream.Add(KitPictures.Card.Image());
+        cream.Add((KitPictures.Card with { SliceScale = CreamCorners }).Image());
         var card = Kit.Layer(name, cream, Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", parts).WithSpacing(0f)));
         var rect = card.GetComponent<UiRect>()!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
@@ -89,7 +93,7 @@ public static class LevelScreenScene
     static Node Notch(StarType star)
     {
         var socket = Kit.Picture("Socket", Star, new Vector2(StarSize - 14f), out var hollow);
-        hollow.Color = Theme.DisabledTint.WithAlpha(0.55f);
+        hollow.Color = Theme.Brown.WithAlpha(0.4f);
         var lit = Kit.Picture("Lit", Star, new Vector2(StarSize), out var image);
         var mark = new Node("Mark");
         lit.SetParent(mark);

@@ -2,6 +2,8 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
+using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Session;
@@ -19,7 +21,7 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [.. LevelTemplates.All(), .. GoalScene.Templates()] });
+        managers.Add(new Content { cItems = [.. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         ProfileScene.Build(loop.Scene, store);

@@ -72,6 +72,20 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void Tapping_a_tab_raises_it_alone_and_tells_the_caller_once()
+    {
+        var chosen = new List<int>();
+        Kit.Tabs("Tabs", ["Sound", "Game", "Help"], chosen.Add, out var tabs).SetParent(Pages);
+        game.Frames(2);
+
+        game.Tap(Layer + "/Tabs/Tab2").Tap(Layer + "/Tabs/Tab2").Frames(2);
+
+        Assert.Equal([2], chosen);
+        Assert.Equal(2, tabs.Selected);
+        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(i => game.Scene.Find($"{Layer}/Tabs/Tab{i}/Chosen")!.ActiveSelf));
+    }
+
+    [Fact]
     public void No_text_of_the_game_scene_can_be_set_smaller_than_the_least_size()
     {
         var labels = game.Scene.FindComponents<Label>(includeInactive: true);
