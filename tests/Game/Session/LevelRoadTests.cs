@@ -124,6 +124,20 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
+    public void A_board_that_cannot_be_built_sends_the_player_home_with_no_life_spent()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        Content.main!.cItems.RemoveAll(static item => item.item?.Name == "Slot");
+        Content.main.Initialize();
+
+        using (game.Expect("The slot template is missing"))
+            game.Tap(Autoplayer.PlayButton).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton), "the way home");
+
+        Assert.Equal(5, CurrentUser.main![ItemID.life]);
+        Assert.False(SessionInfo.current!.isPlaying);
+    }
+
+    [Fact]
     public void Selecting_a_number_that_has_no_level_logs_it_and_changes_nothing()
     {
         using var game = Driver.Boot(TwoLevels.Options);
