@@ -113,6 +113,7 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(TwoLevels.Options);
         game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
         game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
         Assert.True(game.Frames(10).IsShown(FieldQuit));
@@ -120,6 +121,7 @@ public sealed class LevelRoadTests
 
         Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);
+        Assert.Equal("Home", AudioAssistant.main.currentTrack);
         Assert.Null(game.Frames(1).Scene.Find("SceneFolder"));
     }
 
