@@ -26,6 +26,10 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-console", "the development build's debug console unfolded, every category shown",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
+        new("level-swap", "a swap level's board waiting for the first move, under the level screen's top row",
+            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
+        new("level-won", "the win page over the board of the first level, played to its end",
+            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
     ];
 
     public static TourScreen? Named(string name) => All.FirstOrDefault(s => s.Name == name);
