@@ -29,6 +29,7 @@ public static class Program
                 Clock = clock,
                 Seed = Environment.TickCount,
                 Store = data.Store,
+                Settings = data.Settings,
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],

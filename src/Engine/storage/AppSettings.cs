@@ -17,6 +17,13 @@ public sealed class AppSettings
 
     AppSettings(Dictionary<string, JsonElement> values) => this.values = values;
 
+    /// <summary>Settings with no keys, as a host that reads none has them.</summary>
+    public static AppSettings Empty => new(new Dictionary<string, JsonElement>(StringComparer.Ordinal));
+
+    /// <summary>A copy with one key set to a list of texts, as a host that must point the game elsewhere (a time server of its own) does.</summary>
+    public AppSettings WithTexts(string key, IReadOnlyList<string> texts) =>
+        new(new Dictionary<string, JsonElement>(values, StringComparer.Ordinal) { [key] = JsonSerializer.SerializeToElement(texts) });
+
     /// <summary>Reads the shipped settings from the assets and the overrides from the data folder.</summary>
     public static AppSettings Load(IAssetSource assets, string dataFolder)
     {
