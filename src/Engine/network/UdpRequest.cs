@@ -57,7 +57,7 @@ public sealed class UdpRequest : IDisposable
         {
             if (socket is null && resolving.IsCompleted)
                 Open();
-            if (socket is not null && socket.Poll(0, SelectMode.SelectRead))
+            if (socket is not null && (socket.Poll(0, SelectMode.SelectRead) || socket.Poll(0, SelectMode.SelectError)))
                 Receive(socket);
         }
         catch (SocketException fault)
@@ -94,6 +94,7 @@ public sealed class UdpRequest : IDisposable
         socket.Send(datagram);
     }
 
+    /// <summary>Takes the reply; a refusal that the host's network reported (nothing listens there) throws here.</summary>
     void Receive(Socket from)
     {
         var buffer = new byte[MaxReply];

@@ -17,6 +17,7 @@ public sealed class NtpQuery : IDisposable
     static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     readonly UdpRequest? request;
+    bool concluded;
 
     NtpQuery(string server, UdpRequest? request)
     {
@@ -45,13 +46,12 @@ public sealed class NtpQuery : IDisposable
     /// <summary>Moves the question on; true once it has its answer or none will come.</summary>
     public bool Poll()
     {
-        if (request is null)
+        if (request is null || concluded)
             return true;
-        var wasPending = request.State == UdpRequestState.Pending;
         if (!request.Poll())
             return false;
-        if (wasPending)
-            Conclude(request);
+        concluded = true;
+        Conclude(request);
         return true;
     }
 
