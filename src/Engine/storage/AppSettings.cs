@@ -27,14 +27,20 @@ public sealed class AppSettings
     /// <summary>Reads the shipped settings from the assets and the overrides from the data folder.</summary>
     public static AppSettings Load(IAssetSource assets, string dataFolder)
     {
-        var shipped = assets.ReadText(AssetPath.Parse(FileName)) ?? throw new AssetException(FileName, 0, "the settings are missing");
-        var values = Read(shipped, FileName) ?? throw new AssetException(FileName, 1, "the settings must be one JSON object");
+        var settings = Shipped(assets);
         var localPath = Path.Combine(dataFolder, FileName);
         if (File.Exists(localPath))
         {
-            Override(values, localPath);
+            Override(settings.values, localPath);
         }
-        return new AppSettings(values);
+        return settings;
+    }
+
+    /// <summary>The shipped settings alone, as a host without a data folder of the player's has them.</summary>
+    public static AppSettings Shipped(IAssetSource assets)
+    {
+        var shipped = assets.ReadText(AssetPath.Parse(FileName)) ?? throw new AssetException(FileName, 0, "the settings are missing");
+        return new AppSettings(Read(shipped, FileName) ?? throw new AssetException(FileName, 1, "the settings must be one JSON object"));
     }
 
     public string GetText(string key, string fallback = "") =>

@@ -29,18 +29,28 @@ public sealed class HeadlessHost : IDisposable
         Clock = new FakeTimeProvider(options.Start);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         Store = new MemoryStoredSettings(Clock, options.SavedStore);
+        TimeServer = TimeServer.Telling(Clock);
         frame = new HostFrame { PixelWidth = options.PixelWidth, PixelHeight = options.PixelHeight, Elapsed = FrameStep };
         frame.Events.Add(HostEvent.Resized(options.PixelWidth, options.PixelHeight));
-        Loop = new EngineLoop(new EngineSetup
+        try
         {
-            Clock = Clock,
-            Seed = options.Seed,
-            Store = Store,
-            Text = text,
-            Assets = assets,
-            ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
-            Boot = loop => options.Boot(loop, Store),
-        });
+            Loop = new EngineLoop(new EngineSetup
+            {
+                Clock = Clock,
+                Seed = options.Seed,
+                Store = Store,
+                Settings = Settings(assets, TimeServer),
+                Text = text,
+                Assets = assets,
+                ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
+                Boot = loop => options.Boot(loop, Store),
+            });
+        }
+        catch
+        {
+            TimeServer.Dispose();
+            throw;
+        }
     }
 
     public HostOptions Options { get; }
@@ -48,6 +58,9 @@ public sealed class HeadlessHost : IDisposable
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
+
+    /// <summary>The only time server the game is told of: on loopback, telling the virtual clock's time.</summary>
+    public TimeServer TimeServer { get; }
     public EngineLoop Loop { get; }
 
     /// <summary>Everything logged since boot; an error in it that nobody declared fails the run.</summary>
@@ -98,7 +111,15 @@ public sealed class HeadlessHost : IDisposable
             return;
         disposed = true;
         Loop.Dispose();
+        TimeServer.Dispose();
         Log.Dispose();
         Text.Dispose();
+    }
+
+    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time server.</summary>
+    static AppSettings Settings(IAssetSource assets, TimeServer server)
+    {
+        var shipped = assets.ReadText(AssetPath.Parse(AppSettings.FileName)) is null ? AppSettings.Empty : AppSettings.Shipped(assets);
+        return shipped.WithTexts("timeServers", [server.Address]);
     }
 }
