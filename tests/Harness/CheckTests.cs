@@ -8,6 +8,14 @@ namespace Wendelmoor.Tests.Harness;
 
 public sealed class CheckTests
 {
+    const string Level = """
+        <level type="" bonus="" number="1" deep="0" deepHeight="12" color="4" size="(5, 5)" star1="1" star2="2" star3="3" moves="20" path="">
+          <parameters /><goals /><extensions />
+          <slots><slot position="(0, 0)"><c name="Stone" type="0" /></slot><slot position="(1, 0)">
+            <c name="Ghost" type="0" /></slot></slots>
+        </level>
+        """;
+
     const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10"/></svg>""";
 
     /// <summary>A scene's set-up naming its pictures and its sound, as a widget holds them.</summary>
@@ -19,25 +27,41 @@ public sealed class CheckTests
     }
 
     [Fact]
-    public void Check_names_each_picture_and_sound_the_scene_uses_that_has_no_file_and_a_picture_that_will_not_load()
+    public void Check_names_each_picture_sound_and_template_that_points_at_nothing_and_a_picture_that_will_not_load()
     {
         using var fixture = new TempFolder();
         Write(fixture, "settings.json", "{}");
         Write(fixture, "Art/kit/face.svg", Picture);
         Write(fixture, "Art/kit/torn.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\">\n<rect");
+        Write(fixture, "Levels/1.xml", Level);
         var options = new HostOptions
         {
             AssetsFolder = fixture.Path,
-            Boot = (loop, _) => loop.Scene.Add("Badge").Add(new Badge(new SoundAsset(AudioSystem.Of(loop).Sounds, "ui/chime"))),
+            Boot = loop =>
+            {
+                loop.Scene.Add("Templates").Add(new Content { cItems = [new(new Template("Stone", () => new Node("Stone")))] });
+                loop.Scene.Add("Badge").Add(new Badge(new SoundAsset(AudioSystem.Of(loop).Sounds, "ui/chime")));
+            },
         };
 
         var report = ContentCheck.Run(options, TextWriter.Null, code: []);
 
-        Assert.Equal(1, report.CountOf("pictures"));
+        Assert.Equal((1, 1), (report.CountOf("pictures"), report.CountOf("levels")));
         Assert.Collection(report.Problems,
             torn => Assert.StartsWith("Art/kit/torn.svg:2:", torn),
+            ghost => Assert.Equal("Levels/1.xml:4: template \"Ghost\": the scene's registry has no template of that name", ghost),
             picture => Assert.Equal("Art/kit/ribbon.svg: there is no such file; named by Badge on Badge", picture),
             sound => Assert.Equal("Sounds/ui/chime.sound: there is no such file; named by Badge on Badge", sound));
+    }
+
+    [Fact]
+    public void A_broken_asset_that_stops_the_boot_is_a_problem_of_the_check()
+    {
+        var options = new HostOptions { Boot = _ => throw new AssetException("Levels/1.xml", 3, "no size") };
+
+        var report = ContentCheck.Run(options, TextWriter.Null, code: []);
+
+        Assert.Equal(["the game cannot boot: Levels/1.xml:3: no size"], report.Problems);
     }
 
     static void Spawn()

@@ -63,7 +63,7 @@ public sealed class DriverTests
         return node;
     }
 
-    static Driver Boot(Obstacle obstacle) => Driver.Boot(new HostOptions { Boot = (loop, _) => Menu(loop, obstacle) });
+    static Driver Boot(Obstacle obstacle) => Driver.Boot(new HostOptions { Boot = loop => Menu(loop, obstacle) });
 
     [Theory]
     [InlineData("Canvas/Play")]

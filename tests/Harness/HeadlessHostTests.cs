@@ -41,10 +41,10 @@ public sealed class HeadlessHostTests
     {
         var options = new HostOptions
         {
-            Boot = (_, store) =>
+            Boot = loop =>
             {
-                store.SetInt("Boots", store.GetInt("Boots") + 1);
-                store.RequestSave();
+                loop.Store.SetInt("Boots", loop.Store.GetInt("Boots") + 1);
+                loop.Store.RequestSave();
             },
         }.WithSave(store => store.SetInt("Boots", 40));
         using var game = Driver.Boot(options);

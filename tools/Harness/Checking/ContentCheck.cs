@@ -21,10 +21,9 @@ public static class ContentCheck
         var report = new CheckReport(progress);
         var assets = options.Assets ?? new FolderAssetSource(options.AssetsFolder);
         LoadSettings(assets, report);
-        foreach (var kind in FileKind.All)
-            LoadAll(assets, kind, report);
+        var loaded = FileKind.All.ToDictionary(kind => kind, kind => LoadAll(assets, kind, report));
         var texts = CodeTexts.Read(code ?? GameCode);
-        var references = BootAndFind(options with { Assets = assets }, texts, report);
+        var references = BootAndFind(options with { Assets = assets }, texts, loaded[FileKind.Levels], report);
         references.AddRange(texts.Pictures.Select(p => new AssetReference(AssetReferenceKind.Picture, p.Path, p.NamedBy)));
         Resolve(assets, references, report);
         return report;
@@ -45,32 +44,47 @@ public static class ContentCheck
         }
     }
 
-    static void LoadAll(IAssetSource assets, FileKind kind, CheckReport report)
+    /// <summary>Loads every file of a kind; returns those that loaded, with their texts.</summary>
+    static List<(string Path, string Text)> LoadAll(IAssetSource assets, FileKind kind, CheckReport report)
     {
+        var loaded = new List<(string, string)>();
         report.Track(kind.Name);
         foreach (var path in assets.List(AssetPath.Parse(kind.Folder)))
         {
             if (!path.Value.EndsWith(kind.Extension, StringComparison.OrdinalIgnoreCase))
                 continue;
+            var text = assets.ReadText(path) ?? "";
             try
             {
-                kind.Load(path.Value, assets.ReadText(path) ?? "");
+                kind.Load(path.Value, text);
                 report.CountLoaded(kind.Name);
+                loaded.Add((path.Value, text));
             }
             catch (Exception broken) when (broken is AssetException or RecipeException)
             {
                 report.Problem(broken.Message);
             }
         }
+        return loaded;
     }
 
     /// <summary>
-    /// Boots the scene; whatever it logs as an error (a table's bad record) is a problem, and so is a template name in the
-    /// code that the scene's registry does not hold.
+    /// Boots the scene; a broken asset that stops the boot is a problem, as is whatever it logs as an error (a table's bad
+    /// record) and a template name in the code that the scene's registry does not hold.
     /// </summary>
-    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, CheckReport report)
+    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, IEnumerable<(string Path, string Text)> levels, CheckReport report)
     {
-        using var game = HeadlessHost.Boot(options);
+        HeadlessHost game;
+        try
+        {
+            game = HeadlessHost.Boot(options);
+        }
+        catch (AssetException broken)
+        {
+            report.Problem("the game cannot boot: " + broken.Message);
+            return [];
+        }
+        using var booted = game;
         for (var i = 0; i < SettleFrames; i++)
             game.Step();
         foreach (var error in game.Log.UnexpectedErrors)
@@ -79,6 +93,14 @@ public static class ContentCheck
         {
             if (Content.GetPrefab(group.Key) is null)
                 report.Problem($"template \"{group.Key}\": the scene's registry has no template of that name; named by {string.Join(", ", group.Select(t => t.NamedBy).Distinct())}");
+        }
+        foreach (var (path, text) in levels)
+        {
+            foreach (var (name, line) in LevelNames.In(Resources.ParseXml(text, path)))
+            {
+                if (Content.GetPrefab(name) is null)
+                    report.Problem($"{path}:{line}: template \"{name}\": the scene's registry has no template of that name");
+            }
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
     }

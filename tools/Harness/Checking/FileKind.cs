@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Wendelmoor.Board;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
 
@@ -7,10 +8,12 @@ namespace Wendelmoor.Harness;
 /// <summary>One kind of game file: where it lives, its ending, and how the game loads one; a file that fails to load is a problem naming its line.</summary>
 public sealed record FileKind(string Name, string Folder, string Extension, Action<string, string> Load)
 {
+    public static readonly FileKind Levels = new("levels", "Levels", ".xml", (path, text) => LevelDesign.Read(text, path));
+
     /// <summary>Every kind of file the game reads from its assets, each loaded as the game loads it.</summary>
     public static readonly IReadOnlyList<FileKind> All =
     [
-        new("levels", "Levels", ".xml", (path, text) => Resources.ParseXml(text, path)),
+        Levels,
         new("tables", "JsonData", ".json", LoadTable),
         new("languages", "Languages", ".xml", (path, text) => Resources.ParseXml(text, path)),
         new("pictures", "Art", ".svg", LoadPicture),

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
 
@@ -15,6 +16,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The real time of one frame; the virtual clock moves by exactly this much, so runs repeat to the frame.</summary>
     public static readonly TimeSpan FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond);
+
+    /// <summary>The device every headless game runs on, so what the profile records of it repeats too.</summary>
+    const string DeviceId = "headless";
 
     readonly HostFrame frame;
     DrawList? lastFrame;
@@ -42,8 +46,9 @@ public sealed class HeadlessHost : IDisposable
                 Settings = Settings(assets, TimeServer),
                 Text = text,
                 Assets = assets,
-                ResetAssemblies = [typeof(GameScene).Assembly, typeof(Vantrel.GameCore.Content).Assembly],
-                Boot = loop => options.Boot(loop, Store),
+                DeviceId = DeviceId,
+                ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
+                Boot = options.Boot,
             });
         }
         catch

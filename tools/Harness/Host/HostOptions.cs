@@ -1,3 +1,4 @@
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Harness;
@@ -24,7 +25,7 @@ public sealed record HostOptions
     public int PixelHeight { get; init; } = 960;
 
     /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
-    public Action<EngineLoop, StoredSettings> Boot { get; init; } = GameScene.Boot;
+    public Action<EngineLoop> Boot { get; init; } = GameBoot.Start;
 
     /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
     public HostOptions WithSave(Action<StoredSettings> prepare)

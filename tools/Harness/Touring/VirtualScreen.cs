@@ -13,13 +13,20 @@ public sealed class VirtualScreen : IDisposable
 
     readonly Process? server;
 
-    VirtualScreen(Process? server) => this.server = server;
+    VirtualScreen(Process? server, string name)
+    {
+        this.server = server;
+        Name = name;
+    }
+
+    /// <summary>The X display drawn on, such as ":90"; empty where the platform has none.</summary>
+    public string Name { get; }
 
     public static VirtualScreen Open(TextWriter progress)
     {
         ProcessEnvironment.Set("LIBGL_ALWAYS_SOFTWARE", "1");
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !OperatingSystem.IsLinux())
-            return new VirtualScreen(null);
+            return new VirtualScreen(null, Environment.GetEnvironmentVariable("DISPLAY") ?? "");
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
         {
             RedirectStandardOutput = true,
@@ -46,7 +53,7 @@ public sealed class VirtualScreen : IDisposable
         }
         ProcessEnvironment.Set("DISPLAY", ":" + number.Trim());
         progress.WriteLine($"Started a virtual display on :{number.Trim()}");
-        return new VirtualScreen(server);
+        return new VirtualScreen(server, ":" + number.Trim());
     }
 
     public void Dispose()
