@@ -22,6 +22,7 @@ public static class Program
             using var data = OpenData(assets, clock);
             if (data is null)
                 return 1;
+            data.Store.WritesHeld = true;
             using var text = new SkiaTextMetrics();
             using var host = DesktopHost.Open(assets, text, trace);
             using var loop = new EngineLoop(new EngineSetup
@@ -42,6 +43,7 @@ public static class Program
             {
                 host.Run(loop, close, () =>
                 {
+                    data.Store.WritesHeld = false;
                     console.Release();
                     sound = OpenSound(loop);
                 });

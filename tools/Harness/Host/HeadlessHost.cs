@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Profile;
 
 namespace Wendelmoor.Harness;
 
@@ -43,7 +44,7 @@ public sealed class HeadlessHost : IDisposable
                 Clock = Clock,
                 Seed = options.Seed,
                 Store = Store,
-                Settings = Settings(assets, TimeServer),
+                Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address]),
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
@@ -64,7 +65,7 @@ public sealed class HeadlessHost : IDisposable
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
 
-    /// <summary>The only time server the game is told of: on loopback, telling the virtual clock's time.</summary>
+    /// <summary>The only time server the game is told of (none when offline): on loopback, telling the virtual clock's time.</summary>
     public TimeServer TimeServer { get; }
     public EngineLoop Loop { get; }
 
@@ -121,10 +122,10 @@ public sealed class HeadlessHost : IDisposable
         Text.Dispose();
     }
 
-    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time server.</summary>
-    static AppSettings Settings(IAssetSource assets, TimeServer server)
+    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time servers only.</summary>
+    static AppSettings Settings(IAssetSource assets, string[] timeServers)
     {
         var shipped = assets.ReadText(AssetPath.Parse(AppSettings.FileName)) is null ? AppSettings.Empty : AppSettings.Shipped(assets);
-        return shipped.WithTexts("timeServers", [server.Address]);
+        return shipped.WithTexts(ProfileScene.TimeServersKey, timeServers);
     }
 }

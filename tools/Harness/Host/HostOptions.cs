@@ -17,6 +17,9 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>When set, the game is told of no time server, as on a device without a network.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>The device clock at boot; a fixed moment, so runs repeat.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 

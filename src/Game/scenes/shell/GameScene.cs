@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -15,6 +16,7 @@ public static class GameScene
         managers.Add(new Project());
         managers.Add(new Content());
         managers.Add(new QuillonAnalytics());
+        ProfileScene.Build(loop.Scene, store);
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
     }
