@@ -6,7 +6,9 @@ namespace Wendelmoor.Engine;
 /// <summary>One datagram sent to a host and the one reply awaited for it, advanced by <see cref="Poll"/> from the frame so that nothing ever blocks it.</summary>
 /// <remarks>
 /// The host name is resolved in the background and its first IPv4 address is asked. The time-out counts real frame
-/// time from the moment the request is made, so a host on a virtual clock sees the same time-out as its frames.
+/// time from the moment the request is made, so a host on a virtual clock sees the same time-out as its frames. A
+/// reply is taken on a frame after the one that sent the request, never in it, so however fast a server answers, a run
+/// that waits for its answers between frames repeats to the frame.
 /// </remarks>
 public sealed class UdpRequest : IDisposable
 {
@@ -18,6 +20,7 @@ public sealed class UdpRequest : IDisposable
     readonly int port;
     readonly double deadline;
     Socket? socket;
+    long sentInFrame;
 
     UdpRequest(string host, int port, byte[] datagram, TimeSpan timeout)
     {
@@ -29,6 +32,9 @@ public sealed class UdpRequest : IDisposable
     }
 
     public string Host { get; }
+
+    /// <summary>Datagrams sent since boot, so a host with a server of its own can wait for the server to have answered them all.</summary>
+    public static long Sent { get; private set; }
 
     public UdpRequestState State { get; private set; }
 
@@ -57,7 +63,7 @@ public sealed class UdpRequest : IDisposable
         {
             if (socket is null && resolving.IsCompleted)
                 Open();
-            if (socket is not null && (socket.Poll(0, SelectMode.SelectRead) || socket.Poll(0, SelectMode.SelectError)))
+            if (socket is not null && Time.FrameCount > sentInFrame && (socket.Poll(0, SelectMode.SelectRead) || socket.Poll(0, SelectMode.SelectError)))
                 Receive(socket);
         }
         catch (SocketException fault)
@@ -92,6 +98,8 @@ public sealed class UdpRequest : IDisposable
         socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { Blocking = false };
         socket.Connect(new IPEndPoint(address, port));
         socket.Send(datagram);
+        sentInFrame = Time.FrameCount;
+        Sent++;
     }
 
     /// <summary>Takes the reply; a refusal that the host's network reported (nothing listens there) throws here.</summary>
@@ -103,6 +111,9 @@ public sealed class UdpRequest : IDisposable
         State = UdpRequestState.Answered;
         Dispose();
     }
+
+    [ResetOnBoot]
+    static void ResetSent() => Sent = 0;
 
     void Fail(string reason)
     {

@@ -20,19 +20,16 @@ public class OfflineGameTests
     }
 
     [Fact]
-    public void The_real_game_takes_network_time_from_the_harness_s_own_server_and_counts_down_to_the_next_free_spin()
+    public void The_real_game_takes_network_time_from_the_harness_s_own_server_on_the_frame_after_it_asked_and_counts_down_to_the_next_free_spin()
     {
         using var game = Driver.Boot(new HostOptions());
-        for (var frame = 0; !TrueTime.IsKnown; frame++)
-        {
-            Assert.True(frame < 3000, "The harness's time server never answered.");
-            Thread.Sleep(1);
-            game.Frames(1);
-        }
+        game.Frames(1);
 
+        Assert.True(TrueTime.IsKnown);
         Assert.Equal(1, game.Host.TimeServer.Requests);
-        Assert.Equal(game.Host.Clock.GetUtcNow().UtcDateTime, TrueTime.Now, TimeSpan.FromSeconds(1));
+        var askedInTheFirstFrame = game.Host.Options.Start.UtcDateTime + HeadlessHost.FrameStep;
+        Assert.Equal(askedInTheFirstFrame, TrueTime.Now);
         game.Frames(2 * HeadlessHost.FramesPerSecond);
-        Assert.Matches("^22:59:5[789]$", CurrentUser.main!.dailySpin.GetTimer());
+        Assert.Equal("22:59:57", CurrentUser.main!.dailySpin.GetTimer());
     }
 }

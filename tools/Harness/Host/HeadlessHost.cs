@@ -103,11 +103,19 @@ public sealed class HeadlessHost : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         if (events is not null)
             frame.Events.AddRange(events);
+        AwaitTimeServer();
         Clock.Advance(FrameStep);
         lastFrame = Loop.Frame(frame);
         frame.Events.Clear();
         Frames++;
         return lastFrame;
+    }
+
+    /// <summary>Lets the time server answer what the last frame asked before the clock moves, so the answer and the frame that takes it repeat.</summary>
+    void AwaitTimeServer()
+    {
+        if (!Options.Offline && !TimeServer.WaitUntilHandled(UdpRequest.Sent, TimeSpan.FromSeconds(2)))
+            Wendelmoor.Engine.Log.Warning("The harness's time server did not answer within 2 s; the game goes on without it.");
     }
 
     /// <summary>Closes the game as a player would: the loop ends, and the store writes what is left.</summary>

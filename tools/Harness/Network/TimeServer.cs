@@ -14,6 +14,7 @@ public sealed class TimeServer : IDisposable
     readonly Func<byte[], byte[]?> answer;
     readonly Thread thread;
     int requests;
+    long handled;
     volatile bool closing;
 
     /// <param name="answer">The reply to a request, or null to stay silent.</param>
@@ -31,6 +32,10 @@ public sealed class TimeServer : IDisposable
 
     /// <summary>Requests received so far.</summary>
     public int Requests => Volatile.Read(ref requests);
+
+    /// <summary>Waits until this many requests have been answered (or left unanswered), so the game sees each answer on the frame after it asked.</summary>
+    /// <returns>False when they were not all handled within the patience.</returns>
+    public bool WaitUntilHandled(long count, TimeSpan patience) => SpinWait.SpinUntil(() => Interlocked.Read(ref handled) >= count, patience);
 
     /// <summary>A server that tells the time of <paramref name="clock"/>.</summary>
     public static TimeServer Telling(TimeProvider clock) => new(_ => Reply(clock.GetUtcNow().UtcDateTime));
@@ -74,6 +79,7 @@ public sealed class TimeServer : IDisposable
             Interlocked.Increment(ref requests);
             if (answer(buffer[..count]) is { } reply)
                 socket.SendTo(reply, from);
+            Interlocked.Increment(ref handled);
         }
     }
 }
