@@ -27,7 +27,7 @@ public class OfflineGameTests
 
         Assert.True(TrueTime.IsKnown);
         Assert.Equal(1, game.Host.TimeServer.Requests);
-        var askedInTheFirstFrame = game.Host.Options.Start.UtcDateTime + HeadlessHost.FrameStep;
+        var askedInTheFirstFrame = game.Host.Options.Start.UtcDateTime + game.Host.FrameStep;
         Assert.Equal(askedInTheFirstFrame, TrueTime.Now);
         game.Frames(2 * HeadlessHost.FramesPerSecond);
         Assert.Equal("22:59:57", CurrentUser.main!.dailySpin.GetTimer());

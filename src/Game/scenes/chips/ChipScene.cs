@@ -1,0 +1,57 @@
+using System.Numerics;
+using Vantrel.GameCore;
+using Wendelmoor.Chips;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Scenes.Chips;
+
+/// <summary>The templates of the board's chips: a picture for each colour and the clips that make them pop, land and flash.</summary>
+public static class ChipScene
+{
+    /// <summary>A chip is drawn a little smaller than the slot spacing, so the tiles show between neighbours.</summary>
+    private const float ChipSize = 0.64f;
+
+    private static readonly SetSpriteColor.SpriteInfo[] Pictures =
+    [
+        new(ItemColor.Red, "Art/chips/heart.svg"),
+        new(ItemColor.Green, "Art/chips/leaf.svg"),
+        new(ItemColor.Blue, "Art/chips/fish.svg"),
+        new(ItemColor.Yellow, "Art/chips/bell.svg"),
+        new(ItemColor.Purple, "Art/chips/bow.svg"),
+        new(ItemColor.Orange, "Art/chips/biscuit.svg"),
+    ];
+
+    private static readonly Clip awake = new Clip("chip_awake", 0.2f).Scale("", (0f, 0f), (0.14f, 1.1f), (0.2f, 1f));
+
+    private static readonly Clip destroying = new Clip("chip_pop", 0.22f)
+        .Scale("", (0f, 1f), (0.08f, 1.25f), (0.22f, 0f))
+        .Alpha("Picture", (0f, 1f), (0.12f, 1f), (0.22f, 0f));
+
+    private static readonly Clip landing = new Clip("chip_land", 0.18f)
+        .Scale("", (0f, Vector3.One), (0.06f, new Vector3(1.12f, 0.86f, 1f)), (0.18f, Vector3.One));
+
+    private static readonly Clip flashing = new Clip("chip_flash", 0.8f, loop: true)
+        .Scale("", (0f, 1f), (0.4f, 1.14f), (0.8f, 1f));
+
+    private static readonly Clip press = new Clip("chip_press", 0.1f).Scale("", (0f, 1f), (0.1f, 1.08f));
+    private static readonly Clip unpress = new Clip("chip_unpress", 0.1f).Scale("", (0f, 1.08f), (0.1f, 1f));
+
+    public static Template SimpleChip => new("SimpleChip", static () =>
+    {
+        var chip = new Node();
+        var picture = new Node("Picture");
+        picture.Add(new SpriteRenderer { Picture = Pictures[0].sprite, Size = new Vector2(ChipSize, ChipSize) });
+        picture.Add(new SetSpriteColor { target = SetSpriteColor.Target.Sprite, action = SetSpriteColor.Action.ChangeSprite, sprites = [.. Pictures] });
+        picture.SetParent(chip);
+        chip.Add(new ContentAnimator
+        {
+            clips =
+            [
+                new("Awake", awake), new("Destroying", destroying), new("Landing", landing),
+                new("Flashing", flashing), new("Press", press), new("Unpress", unpress),
+            ],
+        });
+        chip.Add(new SimpleChip());
+        return chip;
+    });
+}

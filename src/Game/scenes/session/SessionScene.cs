@@ -1,0 +1,20 @@
+using Wendelmoor.Engine;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Scenes.Session;
+
+/// <summary>The templates of the match rules that level files name.</summary>
+public static class SessionScene
+{
+    /// <summary>The swap rule; its combination table stays empty while the board has no special chips to leave.</summary>
+    public static Template Swap => new("Swap", static () =>
+    {
+        var rule = new Node();
+        rule.Add(new MatchThreeSwapRule
+        {
+            soundTrack = "Board",
+            sound = new() { ["SwapBegin"] = "ChipSwap", ["SwapFailed"] = "Denied" },
+        });
+        return rule;
+    });
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Profile;
+using Wendelmoor.Services;
+
+namespace Wendelmoor.Session;
+
+public abstract partial class LevelRule
+{
+    private const float LoseDelaySeconds = 0.5f;
+
+    /// <summary>Set by the first win; nothing reads it.</summary>
+    public const string FirstPassKey = "FirstPass";
+
+    /// <summary>The named sound of a lost level.</summary>
+    public string loseSound = "LevelFailed";
+
+    /// <summary>The win: the next level becomes current, the play is recorded and reported, and the level's listeners let go.</summary>
+    private IEnumerator YouWin()
+    {
+        LevelProgress.Instance?.LevelIncrement();
+        if (CurrentUser.main is { } user)
+        {
+            user.sessionCount++;
+            user.UpdateLevelStatistic(session.level, statistic =>
+            {
+                statistic.bestScore = Math.Max(statistic.bestScore, session.score);
+                statistic.totalCount++;
+                statistic.successedCount++;
+            });
+            user.Save();
+        }
+        QuillonAnalytics.Event("Level Session Complete", session.SessionEventKeys());
+        Project.onLevelComplete.Invoke();
+        Project.onLevelEnd.Invoke();
+        AudioAssistant.Instance?.PlayYouWin();
+        EngineLoop.Current?.Store.SetInt(FirstPassKey, 1);
+        yield return null;
+        yield return null;
+        Project.ClearDelegates();
+        UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
+    }
+
+    private IEnumerator YouLose()
+    {
+        yield return Wait.Seconds(LoseDelaySeconds);
+        AudioAssistant.PlayOneShot(loseSound);
+        UIAssistant.main?.ShowPage(SessionAssistant.YouLosePage);
+    }
+}

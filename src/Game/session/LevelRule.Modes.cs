@@ -1,0 +1,161 @@
+using System.Collections;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Session;
+
+public abstract partial class LevelRule
+{
+    /// <summary>How long the board must stay still before the next mode may look at it.</summary>
+    private const float SettleSeconds = 0.1f;
+
+    private IEnumerator PreSessionModes(PlayingMode current) => current switch
+    {
+        PlayingMode.Wait => Waiting(),
+        PlayingMode.Matching => StartMatching(),
+        PlayingMode.Reaction => Reactions(),
+        PlayingMode.Shuffle => Shuffling(),
+        PlayingMode.TargetChecking => TargetChecking(),
+        PlayingMode.ResourceChecking => ResourceChecking(),
+        PlayingMode.Bonus => Bonus(),
+        PlayingMode.YouWin => YouWin(),
+        PlayingMode.YouLose => YouLose(),
+        _ => Nothing(),
+    };
+
+    private IEnumerator PostSessionModes(PlayingMode current) => current switch
+    {
+        PlayingMode.Wait => WaitForMove(),
+        PlayingMode.Matching => SettleMatching(),
+        PlayingMode.Gravity => SettleGravity(),
+        PlayingMode.TargetChecking => TargetReached(),
+        _ => Nothing(),
+    };
+
+    private static IEnumerator Nothing()
+    {
+        yield break;
+    }
+
+    /// <summary>A chip that can still fall sends the board back to the falling; otherwise the wait for a move begins.</summary>
+    private IEnumerator Waiting()
+    {
+        if (ChipsCanFall(session))
+        {
+            yield return PlayingMode.Gravity;
+            yield break;
+        }
+        Project.onStartWaitingNextMove.Invoke();
+    }
+
+    private IEnumerator WaitForMove()
+    {
+        while (GetMode() == PlayingMode.Wait)
+        {
+            if (matchDateMemory != matchDate)
+            {
+                yield return PlayingMode.Gravity;
+                yield break;
+            }
+            yield return null;
+        }
+        yield return GetMode();
+    }
+
+    private IEnumerator StartMatching()
+    {
+        startMatchingDate = matchDate;
+        yield break;
+    }
+
+    /// <summary>Waits until nothing has been destroying for a moment; anything destroyed means chips must fall first.</summary>
+    private IEnumerator SettleMatching()
+    {
+        var locked = false;
+        float? stillSince = null;
+        while (true)
+        {
+            var lockers = ISlotContent.gravityLockers;
+            if (lockers.Count > 0)
+            {
+                lockers.RemoveAll(content => !Exists(content));
+                locked |= lockers.Count > 0;
+                stillSince = null;
+            }
+            if (lockers.Count == 0)
+            {
+                stillSince ??= Time.Seconds;
+                if (Time.Seconds - stillSince > SettleSeconds)
+                    break;
+            }
+            yield return null;
+        }
+        yield return locked || startMatchingDate != matchDate ? PlayingMode.Gravity : PlayingMode.Reaction;
+    }
+
+    /// <summary>Waits until every generator's slot is filled and no chip falls, then matches again, or wins after the bonus.</summary>
+    private IEnumerator SettleGravity()
+    {
+        yield return null;
+        yield return new WaitWithDelay(() => !ChipGenerator.AnyEmpty() && !ChipsFalling(), SettleSeconds);
+        matchDateMemory = matchDate;
+        yield return isEnd ? PlayingMode.YouWin : PlayingMode.Matching;
+    }
+
+    /// <summary>The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.</summary>
+    private static IEnumerator Reactions()
+    {
+        yield return PlayingMode.Shuffle;
+    }
+
+    private IEnumerator Shuffling()
+    {
+        if (!IsThereAnyMoves() && !session.IsCompleteTarget())
+        {
+            if (!Shuffle(false))
+            {
+                yield return PlayingMode.YouLose;
+                yield break;
+            }
+            yield return Wait.Seconds(SettleSeconds);
+        }
+        yield return PlayingMode.TargetChecking;
+    }
+
+    private IEnumerator TargetChecking()
+    {
+        if (session.IsFaildedTarget())
+        {
+            yield return PlayingMode.YouLose;
+            yield break;
+        }
+        if (session.IsCompleteTarget())
+        {
+            Project.onAllTargetsIsReached.Invoke();
+            yield break;
+        }
+        yield return session.DeepIndexUpdate(false) ? PlayingMode.Matching : PlayingMode.ResourceChecking;
+    }
+
+    private IEnumerator TargetReached()
+    {
+        if (!targetIsReached && session.IsCompleteTarget())
+            targetIsReached = true;
+        yield return PlayingMode.Bonus;
+    }
+
+    private IEnumerator ResourceChecking()
+    {
+        yield return session.OutOfLimit() ? PlayingMode.YouLose : PlayingMode.Wait;
+    }
+
+    /// <summary>The completion bonus would spend the moves left here; the level is won with them kept.</summary>
+    private IEnumerator Bonus()
+    {
+        isEnd = true;
+        moveLeft = session.GetMovesCount();
+        yield return PlayingMode.YouWin;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Session;
+
+public abstract partial class LevelRule
+{
+    private const float FieldShowSeconds = 1.5f;
+    /// <summary>The pause that lets a level's opening dialogue appear before play begins.</summary>
+    private const float DialogueSeconds = 1f;
+
+    /// <summary>The session: the board is built and readied, play begins, and then each mode runs until one names the next.</summary>
+    private IEnumerator _Session(bool retry)
+    {
+        dialogueStarted = false;
+        if (retry)
+            retryCount++;
+        else
+            ForgetLastLevel();
+        SessionAssistant.ShowBoard();
+
+        if (!retry)
+        {
+            if (FieldAssistant.main is not { } field || !Exists(field))
+            {
+                Log.Error("There is no board to play the level on.");
+                yield break;
+            }
+            yield return field.StartRoutine(field.CreateField());
+            if (field.failure is not null)
+            {
+                SessionAssistant.main?.LeaveUnplayed();
+                yield break;
+            }
+        }
+
+        if (!IsThereAnyMoves())
+            Shuffle(true);
+        UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
+        yield return Wait.Seconds(FieldShowSeconds);
+        session.DeepIndexUpdate(true);
+        yield return SessionAssistant.HideLoading();
+
+        mode = PlayingMode.Gravity;
+        isEnd = false;
+        if (!retry)
+            session.boosterSelected = true;
+
+        Project.onLevelCreate.Invoke();
+        Project.onLevelDialogueReady.Invoke();
+        dialogueStarted = true;
+        yield return null;
+        Project.onLevelStart.Invoke();
+        yield return null;
+        yield return Wait.Seconds(DialogueSeconds);
+
+        session.isPlaying = true;
+        SessionAssistant.SpendLife();
+        yield return Drive();
+    }
+
+    /// <summary>Steps the pipeline of the present mode once a frame; the first mode it yields replaces it on the next frame.</summary>
+    private IEnumerator Drive()
+    {
+        var pipeline = new RoutineStepper(SessionPipeline(mode));
+        try
+        {
+            while (true)
+            {
+                var running = pipeline.Step();
+                if (pipeline.Current is PlayingMode next and not PlayingMode.NA)
+                {
+                    pipeline.Dispose();
+                    yield return null;
+                    mode = next;
+                    Project.onPlayingModeChanged.Invoke(mode);
+                    pipeline = new RoutineStepper(SessionPipeline(mode));
+                    continue;
+                }
+                if (!running)
+                {
+                    mode = PlayingMode.NA;
+                    yield break;
+                }
+                yield return null;
+            }
+        }
+        finally
+        {
+            pipeline.Dispose();
+        }
+    }
+
+    private IEnumerator SessionPipeline(PlayingMode current)
+    {
+        yield return PreSessionModes(current);
+        yield return SessionModes(current);
+        yield return PostSessionModes(current);
+    }
+
+    /// <summary>The rule's own part of a mode, between the shared pre and post stages.</summary>
+    protected virtual IEnumerator SessionModes(PlayingMode current)
+    {
+        yield break;
+    }
+
+    /// <summary>A new level starts with nothing left of the one before.</summary>
+    protected virtual void ForgetLastLevel()
+    {
+        matchDateMemory = -1;
+        targetIsReached = false;
+    }
+}

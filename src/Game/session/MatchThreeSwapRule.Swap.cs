@@ -1,0 +1,151 @@
+using System.Collections;
+using System.Numerics;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Session;
+
+public sealed partial class MatchThreeSwapRule
+{
+    /// <summary>How far the two chips bow apart as they pass each other, in world units.</summary>
+    private const float SwapArc = 0.2f;
+
+    /// <summary>A drag within this many degrees of a side swaps towards it; a little slack keeps an exact diagonal on the first side.</summary>
+    private const float DragCone = 45f + 1e-3f;
+
+    /// <summary>A touch picks the slot under it; a drag of half a slot swaps that slot's chip with the neighbour it points at.</summary>
+    public override void Control(bool isBegan, bool isPress, bool isOverUI, Vector2 point)
+    {
+        if (isBegan && !isOverUI)
+        {
+            startPoint = point;
+            pressedSlot = SlotAt(point);
+        }
+        if (!isPress || pressedSlot is null || isOverUI)
+            return;
+        var drag = point - startPoint;
+        if (drag.Length() <= Project.main!.slot_offset * 0.5f)
+            return;
+        foreach (var side in Utils.straightSides)
+        {
+            var direction = new Vector2(Utils.X(side), Utils.Y(side));
+            if (Angle(direction, drag) <= DragCone && pressedSlot.chip is not null)
+                SwapByPlayer(pressedSlot, side);
+        }
+        pressedSlot = null;
+    }
+
+    private static Slot? SlotAt(Vector2 point)
+    {
+        foreach (var collider in Physics2D.OverlapPointAll(point))
+        {
+            if (collider.GetComponent<Slot>() is { } slot)
+                return slot;
+        }
+        return null;
+    }
+
+    private static float Angle(Vector2 a, Vector2 b) =>
+        MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b)), -1f, 1f)) * (180f / MathF.PI);
+
+    /// <summary>The player's swap of a slot's chip with its neighbour on a side; while chips still fall or match, only when the rule allows it.</summary>
+    public void SwapByPlayer(Slot slot, Side side)
+    {
+        if (slot[side] is not { } neighbour)
+            return;
+        var current = GetMode();
+        if (current != PlayingMode.Wait && (swapOnlyInWaitMode || current is not (PlayingMode.Matching or PlayingMode.Gravity)))
+            return;
+        StartRoutine(SwapByPlayerRoutine(slot, neighbour));
+    }
+
+    /// <summary>The two chips change places; the swap stands when it matches, and otherwise goes back and costs nothing.</summary>
+    public IEnumerator SwapByPlayerRoutine(Slot a, Slot b)
+    {
+        if (!session.isPlaying || session.GetMovesCount() < 1 || swaping || !Exists(a) || !Exists(b) || !ContentsAllowSwap(a, b))
+            yield break;
+        var chipA = a.chip;
+        var chipB = b.chip;
+        if (!Movable(chipA) || !Movable(chipB))
+            yield break;
+
+        swaping = true;
+        var moved = new[] { chipA, chipB }.OfType<IChip>().ToList();
+        foreach (var chip in moved)
+            chip.Enabled = false;
+        List<Solution> solutions;
+        try
+        {
+            var from = a.Position;
+            var to = b.Position;
+            var normal = a.x == b.x ? Vector3.UnitX : Vector3.UnitY;
+            PlaySound("SwapBegin");
+            yield return Pass(chipA, chipB, from, to, normal, backwards: false);
+            Exchange(a, b, chipB, chipA);
+            solutions = [.. new[] { MatchAnaliz(a), MatchAnaliz(b) }.OfType<Solution>()];
+            if (solutions.Sum(solution => solution.count) == 0)
+            {
+                PlaySound("SwapFailed");
+                yield return Pass(chipA, chipB, from, to, normal, backwards: true);
+                Exchange(a, b, chipA, chipB);
+                yield break;
+            }
+        }
+        finally
+        {
+            swaping = false;
+            foreach (var chip in moved)
+            {
+                if (Exists(chip))
+                    chip.Enabled = true;
+            }
+        }
+
+        Project.onSwapSuccess.Invoke();
+        session.BurnMove();
+        lastSwaped = [a, b];
+        if (GetMode() == PlayingMode.Wait)
+            SetMode(PlayingMode.Matching);
+        else
+            yield return MatchSolutions(solutions);
+    }
+
+    /// <summary>A chip that is absent, or present and free to be moved by hand.</summary>
+    private static bool Movable(IChip? chip) =>
+        chip is null || (!chip.falling && !chip.destroying && chip.slot is { } home && Slot.IsInteractive(home));
+
+    /// <summary>The chips pass each other on two arcs, eased, forwards from their own slots or backwards to them.</summary>
+    private IEnumerator Pass(IChip? chipA, IChip? chipB, Vector3 from, Vector3 to, Vector3 normal, bool backwards)
+    {
+        for (var elapsed = 0f; elapsed < swap_duration; elapsed += Time.Delta)
+        {
+            var progress = backwards ? 1f - elapsed / swap_duration : elapsed / swap_duration;
+            Place(chipA, chipB, from, to, normal, EasingFunctions.easeInOutQuad(progress));
+            yield return null;
+        }
+        Place(chipA, chipB, from, to, normal, backwards ? 0f : 1f);
+    }
+
+    private static void Place(IChip? chipA, IChip? chipB, Vector3 from, Vector3 to, Vector3 normal, float t)
+    {
+        var arc = normal * MathF.Sin(t * 3.14f) * SwapArc;
+        if (Exists(chipA))
+            chipA!.Position = Vector3.Lerp(from, to, t) + arc;
+        if (Exists(chipB))
+            chipB!.Position = Vector3.Lerp(to, from, t) - arc;
+    }
+
+    /// <summary>Gives slot a the first chip and slot b the second, each at its new slot's centre.</summary>
+    private static void Exchange(Slot a, Slot b, IChip? toA, IChip? toB)
+    {
+        a.chip = toA;
+        b.chip = toB;
+        foreach (var chip in new[] { toA, toB })
+        {
+            if (chip is not null)
+                chip.Node.LocalPosition = Vector3.Zero;
+        }
+    }
+}
