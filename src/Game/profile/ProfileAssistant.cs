@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Profile;
 
@@ -36,6 +37,36 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
             user.Save();
         }
     }
+
+    /// <summary>Starts over as a new player: the stored profile goes and a new one is current; the old one's timers end themselves at their next run.</summary>
+    public void ClearData()
+    {
+        UserUtils.RemoveProfileFromDevice();
+        CurrentUser.main = new CurrentUser();
+        ItemCounter.RefreshAll();
+    }
+
+    /// <summary>Gives every level not yet won a best score of 1, so every level is open.</summary>
+    public void UnlockAllLevels()
+    {
+        if (CurrentUser.main is not { } user || LevelAssistant.main is not { } levels || !Exists(levels))
+            return;
+        foreach (var design in levels.designs)
+        {
+            user.UpdateLevelStatistic(design.number, static level =>
+            {
+                if (!level.complete)
+                    level.bestScore = 1;
+            });
+        }
+        user.Save();
+    }
+
+    public void SetUnlimitedLivesHour() => CurrentUser.main?.lifeSystem.SetUnlimitedLives(1);
+
+    public void SetUnlimitedLivesDay() => CurrentUser.main?.lifeSystem.SetUnlimitedLives(24);
+
+    public void RefuelLives() => CurrentUser.main?.lifeSystem.Refuel();
 
     protected override void OnCreated()
     {

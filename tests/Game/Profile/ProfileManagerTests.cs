@@ -1,5 +1,7 @@
 using Wendelmoor.AppShell;
+using Wendelmoor.Harness;
 using Wendelmoor.Profile;
+using Wendelmoor.Session;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Profile;
@@ -69,5 +71,38 @@ public class ProfileManagerTests
         using var again = game.Reboot();
 
         Assert.Equal((9, null), (again.Profile[ItemID.glove], again.Profile.lastSave));
+    }
+
+    [Fact]
+    public void Clearing_the_data_starts_a_new_player_whose_timers_take_the_place_of_the_old_ones()
+    {
+        using var network = new NetworkGame(Noon);
+        var game = network.Open(NetworkGame.Saved(profile => (profile[ItemID.coin], profile[ItemID.life]) = (9000, 2)));
+        var old = game.Profile;
+        Assert.Contains(old.lifeSystem, TrueTime.tasks);
+
+        ProfileAssistant.main!.ClearData();
+        var fresh = game.Profile;
+        Assert.NotSame(old, fresh);
+        Assert.Equal((500, 5), (fresh[ItemID.coin], fresh[ItemID.life]));
+        game.StepFor(TimeSpan.FromSeconds(2));
+        Assert.Equal([fresh.lifeSystem, fresh.dailySpin], TrueTime.tasks);
+
+        using var again = game.Reboot();
+        Assert.Equal(500, again.Profile[ItemID.coin]);
+    }
+
+    [Fact]
+    public void Unlocking_all_levels_opens_every_level_and_keeps_the_scores_already_made()
+    {
+        using var game = Driver.Boot();
+        var profile = CurrentUser.main!;
+        profile.UpdateLevelStatistic(2, level => level.bestScore = 4200);
+        var count = LevelAssistant.main!.count;
+
+        ProfileAssistant.main!.UnlockAllLevels();
+
+        Assert.Equal(count + 1, profile.level);
+        Assert.Equal((1, 4200), (profile.GetScore(1), profile.GetScore(2)));
     }
 }
