@@ -28,7 +28,7 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        managers.Add(new SessionAssistant());
+        managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
         managers.Add(new ControlAssistant());
         loop.Scene.Add("Field").Add(new FieldAssistant());
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
