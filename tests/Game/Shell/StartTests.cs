@@ -2,7 +2,6 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Scenes.Shell;
-using Wendelmoor.Session;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Shell;
@@ -45,7 +44,7 @@ public sealed class StartTests
         game.Frames(20);
         Assert.Null(game.Scene.Find("Start"));
         Assert.True(game.IsShown("Interface/Canvas/Pages/Welcome/Logo"));
-        Assert.Equal(SessionAssistant.LevelListPage, UIAssistant.main!.GetCurrentPage()!.name);
+        Assert.Equal(InterfaceScene.HomePage, UIAssistant.main!.GetCurrentPage()!.name);
     }
 
     [Fact]
