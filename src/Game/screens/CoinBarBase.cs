@@ -1,0 +1,17 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Screens;
+
+/// <summary>A coin bar of one screen: a currency bar that is also the target of coin flights and bursts when they land.</summary>
+public abstract class CoinBarBase<TSelf> : CurrencyBar<TSelf> where TSelf : CoinBarBase<TSelf>
+{
+    /// <summary>The bar's rectangle, where coins fly to; set in the scene.</summary>
+    public UiRect? coinBarRectTransform;
+
+    /// <summary>The burst of sparkles when coins have landed; set in the scene.</summary>
+    public ParticleSystem? coinBarStarbust;
+
+    public UiRect? GetCoinBarRectTransform() => coinBarRectTransform;
+
+    public void PlayStarbust() => coinBarStarbust?.Play();
+}

@@ -1,0 +1,9 @@
+namespace Wendelmoor.Screens;
+
+/// <summary>The level screen's star bar.</summary>
+public sealed class FieldStarBar : CurrencyBar<FieldStarBar>
+{
+    public void ShowFieldStarBar() => Show();
+
+    public void HideFieldStarBar() => Hide();
+}

@@ -1,0 +1,9 @@
+namespace Wendelmoor.Screens;
+
+/// <summary>The home screen's star bar.</summary>
+public sealed class StarBar : CurrencyBar<StarBar>
+{
+    public void ShowStarBar() => Show();
+
+    public void HideStarBar() => Hide();
+}
