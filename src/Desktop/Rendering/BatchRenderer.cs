@@ -225,12 +225,14 @@ public sealed unsafe class BatchRenderer : IDisposable
             var (first, second) = resolved[i];
             var transparent = first is null;
             var region0 = first ?? white;
+            // An item without a texture draws its vertex colours whatever its coordinates say, which may lie outside any picture.
+            var untextured = item.Texture.Kind == TextureKind.None;
             foreach (var index in indices.Slice(item.FirstIndex, item.IndexCount))
             {
                 ref readonly var v = ref source[index];
                 ref var g = ref staged[index];
                 g.Position = v.Position;
-                var (u, t) = region0.Uv(v.Uv0.X, v.Uv0.Y, page);
+                var (u, t) = untextured ? region0.Uv(0.5f, 0.5f, page) : region0.Uv(v.Uv0.X, v.Uv0.Y, page);
                 g.Uv0 = new Vector3(u, t, region0.Layer);
                 if (second is { } region1 && v.Uv1 != Vertex.NoSecondUv)
                 {

@@ -52,10 +52,7 @@ public sealed class SpriteShader : IDisposable
             vec4 colour = texture(uAtlas, vUv0);
         #if MATERIAL == 1
             if (vUv1.z >= 0.0)
-            {
-                vec4 over = texture(uAtlas, vUv1);
-                colour = over + colour * (1.0 - over.a);
-            }
+                colour = texture(uAtlas, vUv1);
         #endif
             colour *= vColor;
         #if MATERIAL == 2

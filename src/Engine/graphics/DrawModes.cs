@@ -28,7 +28,7 @@ public enum Material
 {
     /// <summary>texture(Uv0) × vertex colour.</summary>
     Unlit,
-    /// <summary>Like <see cref="Unlit"/>, but where Uv1 is not (-1, 0) the second texture at Uv1 is drawn over the first.</summary>
+    /// <summary>Like <see cref="Unlit"/>, but where Uv1 is not (-1, 0) the second texture at Uv1 is drawn instead of the first.</summary>
     UnlitOverlay,
     /// <summary>Unlit shading with the pass's lights applied through the vertex normal.</summary>
     Lit,

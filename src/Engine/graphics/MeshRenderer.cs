@@ -1,6 +1,6 @@
 namespace Wendelmoor.Engine;
 
-/// <summary>Draws a mesh at its node with up to two pictures: the first through texture channel 0, the second over it through channel 1.</summary>
+/// <summary>Draws a mesh at its node with up to two pictures: the first through texture channel 0, the second in its place through channel 1.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
@@ -8,7 +8,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The picture sampled through the first texture channel; null draws the vertex colours alone.</summary>
     public string? Picture { get; set; }
 
-    /// <summary>A picture drawn over the first through the second channel wherever that channel is not (-1, 0).</summary>
+    /// <summary>A picture drawn instead of the first through the second channel wherever that channel is not (-1, 0), so one mesh can carry two pictures.</summary>
     public string? OverlayPicture { get; set; }
 
     public Color Color { get; set; } = Color.White;

@@ -8,8 +8,8 @@ namespace Wendelmoor.Board;
 /// <summary>Everything that stands in a slot: chips that fall, blocks that lie over the slot and modifiers that lie under the chip.</summary>
 public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
 {
-    /// <summary>The contents whose destroying sequence runs; while any is listed, no chip changes slots.</summary>
-    public static readonly List<ISlotContent> gravityLockers = [];
+    /// <summary>The contents whose destroying sequence runs and the strikes in flight; while any is listed, no chip changes slots.</summary>
+    public static readonly List<ILiveContent> gravityLockers = [];
 
     [ResetOnBoot]
     private static void ReleaseGravity() => gravityLockers.Clear();

@@ -66,7 +66,7 @@ public sealed class DeepWindowTests
     }
 
     /// <summary>A deep goal that travels the way its entry says and asks for the rows a test sets.</summary>
-    private sealed class Digger : ILevelGoal, IDeepLevelGoal
+    private sealed class Digger : QuietGoal, IDeepLevelGoal
     {
         public int rows;
         private DeepLevelDirection direction;

@@ -7,6 +7,7 @@ using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
@@ -201,8 +202,32 @@ internal sealed class HubRecorder : IAnalyticsIntegration
     public override void Event(string eventName, string[] keys) => received.Add(string.Join("|", [eventName, .. keys]));
 }
 
+/// <summary>A goal that shows no counter, stores nothing and is worth nothing to a player; only its two tests differ.</summary>
+internal abstract class QuietGoal : ILevelGoal
+{
+    public override Event? GetControlEvent() => null;
+
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [];
+
+    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type) => [];
+
+    public override void ShowValue(TargetCounter counter)
+    {
+    }
+
+    public override int GetAssess(Slot slot) => 0;
+
+    public override void Serialize(System.Xml.Linq.XElement element)
+    {
+    }
+
+    public override void Deserialize(System.Xml.Linq.XElement element, LevelGoalInfo info)
+    {
+    }
+}
+
 /// <summary>A goal that is never reached, so only the moves running out end the level.</summary>
-internal sealed class NeverDoneGoal : ILevelGoal
+internal sealed class NeverDoneGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 
@@ -210,7 +235,7 @@ internal sealed class NeverDoneGoal : ILevelGoal
 }
 
 /// <summary>A goal that has failed from the start.</summary>
-internal sealed class FailedGoal : ILevelGoal
+internal sealed class FailedGoal : QuietGoal
 {
     public override bool IsComplete() => false;
 

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Screens;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Scenes.Screens;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The level screen's top row over the board: the moves card, the goal card with its counters, and the score ring with its stars.</summary>
+public static class LevelScreenScene
+{
+    public const string PanelName = "Field";
+
+    const float CardHeight = 254f;
+    const float RingSize = 240f;
+
+    /// <summary>The cream's corners drawn smaller than a dialog's, so that a card this small never squeezes the picture's middle.</summary>
+    const float CreamCorners = 0.6f;
+    const float StarSize = 78f;
+    const string Star = "Art/icons/star.svg";
+
+    public static CPanel Build(Node parent)
+    {
+        var header = new LevelHeader { bounce = Bounce() };
+        var movesCount = Kit.Text("Count", TextKind.Counter, "", out var moves, new Vector2(200f, 120f));
+        header.moves = moves;
+        header.bouncer = movesCount.Add(new ClipPlayer { UnscaledTime = true });
+        header.bouncer.Add(header.bounce);
+        var movesCard = Plaque("Moves", 240f,
+            Kit.Text("Title", TextKind.Caption, "Moves", new Vector2(190f, 56f)),
+            movesCount);
+        var targets = Kit.Row("Targets").WithSpacing(4f);
+        targets.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, GoalCounterScene.Size);
+        targets.Add(new TargetPanel());
+        var goalCard = Plaque("Goals", 540f,
+            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(460f, 56f)),
+            targets);
+        var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
+        var panel = Kit.Layer(PanelName, Kit.At(new Vector2(0.5f, 0.905f), top));
+        panel.Add(header);
+        var cPanel = panel.Add(new CPanel());
+        panel.SetParent(parent);
+        return cPanel;
+    }
+
+    /// <summary>A small wooden-framed cream card holding a column of parts, as the top row's cards are.</summary>
+    static Node Plaque(string name, float width, params Node[] parts)
+    {
+        var cream = Kit.Layer("Cream");
+        cream.GetComponent<UiRect>()!.Stretch(Border.All(26f));
+        cream.Add((KitPictures.Card with { SliceScale = CreamCorners }).Image());
+        var card = Kit.Layer(name, cream, Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", parts).WithSpacing(0f)));
+        var rect = card.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(width, CardHeight);
+        card.Add(KitPictures.Frame.Image());
+        return card;
+    }
+
+    /// <summary>The cream disc with its track, the green fill that sweeps clockwise to the third star, the running score, and a star at each star's notch.</summary>
+    static Node ScoreRing()
+    {
+        var fill = Kit.Layer("Fill");
+        fill.Add(new Image { Picture = "Art/screens/score_fill.svg", Style = PictureStyle.Filled(FillMethod.Radial, 0f), RaycastTarget = false });
+        fill.Add(new ScoreBar());
+        var score = Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Score", TextKind.Heading, "0", out var label, new Vector2(150f, 80f)));
+        score.Add(new ScoreCounter { label = label });
+        var ring = Kit.Layer("ScoreRing",
+            Picture("Disc", "Art/screens/score_disc.svg"),
+            Picture("Track", "Art/screens/score_track.svg"),
+            fill,
+            score,
+            Notch(StarType.First),
+            Notch(StarType.Second),
+            Notch(StarType.Third));
+        var rect = ring.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(RingSize);
+        return ring;
+    }
+
+    static Node Picture(string name, string picture)
+    {
+        var node = Kit.Layer(name);
+        node.Add(new Image { Picture = picture, RaycastTarget = false });
+        return node;
+    }
+
+    /// <summary>A notch at a star's score carrying the star's mark: a faint socket, and the lit star that pops in.</summary>
+    static Node Notch(StarType star)
+    {
+        var socket = Kit.Picture("Socket", Star, new Vector2(StarSize - 14f), out var hollow);
+        hollow.Color = Theme.Brown.WithAlpha(0.4f);
+        var lit = Kit.Picture("Lit", Star, new Vector2(StarSize), out var image);
+        var mark = new Node("Mark");
+        lit.SetParent(mark);
+        var pop = PopIn();
+        var player = mark.Add(new ClipPlayer { UnscaledTime = true, DefaultClip = pop });
+        player.Add(pop);
+        mark.Add(new ScoreBarStar { starType = star, image = image, anim = player });
+        var notch = Kit.Element("Notch" + (int)star, new Vector2(StarSize), socket, mark);
+        var rect = notch.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        notch.Add(new ScoreBarNotch { star = star });
+        return notch;
+    }
+
+    /// <summary>The star grows past its size with a little turn and settles.</summary>
+    static Clip PopIn() => new Clip("StarPop", 0.45f)
+        .Scale("", (0f, 0f), (0.2f, 1.45f), (0.32f, 0.9f), (0.45f, 1f))
+        .Rotation("", (0f, new Vector3(0f, 0f, -40f)), (0.25f, new Vector3(0f, 0f, 12f)), (0.45f, Vector3.Zero));
+
+    static Clip Bounce() => new Clip("Bounce", 0.3f)
+        .Scale("", (0f, 1f), (0.08f, 1.25f), (0.2f, 0.94f), (0.3f, 1f));
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Wendelmoor.Engine;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Screens;
+
+/// <summary>The level screen's moves left and level number; the moves bounce as each one is spent, and a number at rest writes no new text.</summary>
+public sealed class LevelHeader : Component
+{
+    public Label? moves;
+
+    /// <summary>Shows "Level" and the number; set in the scene.</summary>
+    public Label? level;
+
+    public ClipPlayer? bouncer;
+
+    public Clip? bounce;
+
+    private int shownMoves = -1, shownLevel = -1;
+
+    protected override void OnEnabled()
+    {
+        shownMoves = shownLevel = -1;
+        OnUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (SessionInfo.current is not { } session)
+            return;
+        var left = session.GetMovesCount();
+        if (left != shownMoves && moves is not null)
+        {
+            if (shownMoves >= 0 && bounce is not null)
+                bouncer?.Play(bounce.Name);
+            shownMoves = left;
+            moves.Text = left.ToString(CultureInfo.InvariantCulture);
+        }
+        var number = session.design.number;
+        if (number != shownLevel && level is not null)
+        {
+            shownLevel = number;
+            level.Text = string.Create(CultureInfo.InvariantCulture, $"Level {number}");
+        }
+    }
+}
