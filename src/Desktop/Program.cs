@@ -22,6 +22,7 @@ public static class Program
             using var data = OpenData(assets, clock);
             if (data is null)
                 return 1;
+            data.Store.WritesHeld = true;
             using var text = new SkiaTextMetrics();
             using var host = DesktopHost.Open(assets, text, trace);
             using var loop = new EngineLoop(new EngineSetup
@@ -29,6 +30,7 @@ public static class Program
                 Clock = clock,
                 Seed = Environment.TickCount,
                 Store = data.Store,
+                Settings = data.Settings,
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],
@@ -41,6 +43,7 @@ public static class Program
             {
                 host.Run(loop, close, () =>
                 {
+                    data.Store.WritesHeld = false;
                     console.Release();
                     sound = OpenSound(loop);
                 });

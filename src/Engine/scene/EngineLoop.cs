@@ -25,6 +25,7 @@ public sealed class EngineLoop : IDisposable
         Resources = new Resources(setup.Assets);
         Store = setup.Store ?? new MemoryStoredSettings(setup.Clock);
         Store.AttachTo(Hooks);
+        Settings = setup.Settings ?? AppSettings.Empty;
         Text = new TextLayout(setup.Text);
         Scene = new Scene();
         Current = this;
@@ -51,6 +52,9 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>The player's stored settings, which the game reads and changes; a requested save lands at the end of the frame.</summary>
     public StoredSettings Store { get; }
+
+    /// <summary>The game's settings, as the host read them.</summary>
+    public AppSettings Settings { get; }
 
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;

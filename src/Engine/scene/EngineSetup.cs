@@ -14,6 +14,9 @@ public sealed class EngineSetup
     /// <summary>The player's stored settings; the loop writes them at the end of frames and as it closes. A store in memory when none is given.</summary>
     public StoredSettings? Store { get; init; }
 
+    /// <summary>The game's settings (time servers, links, service ids); none when not given.</summary>
+    public AppSettings? Settings { get; init; }
+
     /// <summary>The identifier of this device, as the player's profile records it.</summary>
     public string DeviceId { get; init; } = DeviceIdentity.OfThisMachine();
 

@@ -17,17 +17,30 @@ public sealed class AppSettings
 
     AppSettings(Dictionary<string, JsonElement> values) => this.values = values;
 
+    /// <summary>Settings with no keys, as a host that reads none has them.</summary>
+    public static AppSettings Empty => new(new Dictionary<string, JsonElement>(StringComparer.Ordinal));
+
+    /// <summary>A copy with one key set to a list of texts, as a host that must point the game elsewhere (a time server of its own) does.</summary>
+    public AppSettings WithTexts(string key, IReadOnlyList<string> texts) =>
+        new(new Dictionary<string, JsonElement>(values, StringComparer.Ordinal) { [key] = JsonSerializer.SerializeToElement(texts) });
+
     /// <summary>Reads the shipped settings from the assets and the overrides from the data folder.</summary>
     public static AppSettings Load(IAssetSource assets, string dataFolder)
     {
-        var shipped = assets.ReadText(AssetPath.Parse(FileName)) ?? throw new AssetException(FileName, 0, "the settings are missing");
-        var values = Read(shipped, FileName) ?? throw new AssetException(FileName, 1, "the settings must be one JSON object");
+        var settings = Shipped(assets);
         var localPath = Path.Combine(dataFolder, FileName);
         if (File.Exists(localPath))
         {
-            Override(values, localPath);
+            Override(settings.values, localPath);
         }
-        return new AppSettings(values);
+        return settings;
+    }
+
+    /// <summary>The shipped settings alone, as a host without a data folder of the player's has them.</summary>
+    public static AppSettings Shipped(IAssetSource assets)
+    {
+        var shipped = assets.ReadText(AssetPath.Parse(FileName)) ?? throw new AssetException(FileName, 0, "the settings are missing");
+        return new AppSettings(Read(shipped, FileName) ?? throw new AssetException(FileName, 1, "the settings must be one JSON object"));
     }
 
     public string GetText(string key, string fallback = "") =>

@@ -67,10 +67,14 @@ public abstract class StoredSettings
     /// <summary>Asks for the store to be written at the end of this frame.</summary>
     public void RequestSave() => saveRequested = true;
 
+    /// <summary>While set, nothing is written, not even as the game closes; what was asked for is written once it is cleared.</summary>
+    /// <remarks>A host holds writes until its start is over, so a start that fails leaves the player's save as it was.</remarks>
+    public bool WritesHeld { get; set; }
+
     /// <summary>Writes a save requested during this frame, or retries a failed one when its pause is over. The engine loop calls it last in every frame.</summary>
     public void EndOfFrame()
     {
-        if (!saveRequested && failedTries == 0)
+        if (WritesHeld || (!saveRequested && failedTries == 0))
         {
             return;
         }
@@ -91,7 +95,7 @@ public abstract class StoredSettings
     /// <summary>Writes whatever changed since the last write; called once as the game closes.</summary>
     public void SaveOnExit()
     {
-        if (saveRequested || changedSinceWrite || failedTries > 0)
+        if (!WritesHeld && (saveRequested || changedSinceWrite || failedTries > 0))
         {
             TryWrite();
         }

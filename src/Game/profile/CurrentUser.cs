@@ -14,8 +14,22 @@ public sealed partial class CurrentUser : User
         rewardedSpin = new RewardedSpinTask(this);
     }
 
+    static CurrentUser? current;
+
     /// <summary>The profile every part of the game reads and changes; none until the profile manager has read it.</summary>
-    public static CurrentUser? main { get; set; }
+    /// <remarks>Setting a profile stores it and schedules its timed tasks; the tasks of the profile it replaces end themselves at their next run.</remarks>
+    public static CurrentUser? main
+    {
+        get => current;
+        set
+        {
+            current = value;
+            if (value is null)
+                return;
+            value.Save();
+            value.Initialize();
+        }
+    }
 
     public LifeSystemTask lifeSystem { get; }
     public DailySpinTask dailySpin { get; }
@@ -59,6 +73,14 @@ public sealed partial class CurrentUser : User
 
     public void Save() => UserUtils.WriteProfileOnDevice(this);
 
+    /// <summary>Puts the lives and both spin tasks on the network-time scheduler, in that order.</summary>
+    public void Initialize()
+    {
+        TrueTime.Schedule(lifeSystem);
+        TrueTime.Schedule(dailySpin);
+        TrueTime.Schedule(rewardedSpin);
+    }
+
     /// <summary>Hands the level's record to <paramref name="change"/>, making an empty record first when the level has none.</summary>
     public void UpdateLevelStatistic(int levelNumber, Action<LevelStatistic> change)
     {
@@ -71,5 +93,5 @@ public sealed partial class CurrentUser : User
         ProfileAssistant.main?.firstStartInventory.FirstOrDefault(item => item.type == id)?.initialCount ?? 0;
 
     [ResetOnBoot]
-    static void ResetMain() => main = null;
+    static void ResetMain() => current = null;
 }

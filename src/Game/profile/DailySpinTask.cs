@@ -2,25 +2,83 @@ using System.Xml.Linq;
 
 namespace Wendelmoor.Profile;
 
-/// <summary>The state of the free spin of each morning: when it is next due in local time, and the local offset that time was worked out in.</summary>
-public sealed class DailySpinTask(CurrentUser user)
+/// <summary>One free spin each day at 08:00 local time, on network time; missed days do not add up.</summary>
+/// <remarks>The due time is kept in local time beside the offset it was worked out in, so a change of time zone keeps the same moment.</remarks>
+public sealed class DailySpinTask(CurrentUser user) : ScheduledTask
 {
+    public const int eventHour = 8;
+    public const ItemID spinID = ItemID.spin;
+
     public CurrentUser user { get; } = user;
+
+    public override string uniqueID => "DailySpin";
 
     /// <summary>The local moment of the next free spin.</summary>
     public DateTime? nextFreeSpin;
 
-    /// <summary>Local time minus UTC when <see cref="nextFreeSpin"/> was worked out, so a change of time zone keeps the same moment.</summary>
+    /// <summary>Local time minus UTC when <see cref="nextFreeSpin"/> was worked out.</summary>
     public TimeSpan? zone;
 
-    public void Serialize(XElement element)
+    /// <summary>The first 08:00 of <paramref name="now"/>'s day or later that is not before it.</summary>
+    public static DateTime GetNextFreeSpin(DateTime now)
+    {
+        var next = now.Date.AddHours(eventHour);
+        while (next < now)
+            next = next.AddDays(1);
+        return next;
+    }
+
+    public override NextCall? OnStart(DateTime now)
+    {
+        var present = TrueTime.Zone;
+        if (zone is not { } stored)
+        {
+            zone = present;
+            nextFreeSpin = null;
+        }
+        else if (nextFreeSpin is { } due && stored != present)
+        {
+            nextFreeSpin = due - stored + present;
+            zone = present;
+            user.Save();
+        }
+        if (nextFreeSpin is null)
+        {
+            nextFreeSpin = GetNextFreeSpin(TrueTime.NowLocal);
+            user.Save();
+        }
+        return new NextCall(Update);
+    }
+
+    /// <summary>Gives the spin once its morning has come, then waits for the next morning.</summary>
+    public void Update()
+    {
+        var localNow = TrueTime.NowLocal;
+        if (nextFreeSpin is { } due && due <= localNow)
+        {
+            user[spinID] += 1;
+            zone = TrueTime.Zone;
+            var next = GetNextFreeSpin(localNow);
+            if (next < due.AddHours(12))
+                next = next.AddDays(1);
+            nextFreeSpin = next;
+            user.Save();
+            ItemCounter.RefreshAll();
+        }
+        SetNextCall(Update, DateTime.SpecifyKind(nextFreeSpin!.Value - zone!.Value, DateTimeKind.Utc));
+    }
+
+    /// <summary>The time left to the free spin; "..." while the time is unknown.</summary>
+    public string GetTimer() =>
+        TrueTime.IsKnown && nextFreeSpin is { } due ? SpinTimer.Format(due - TrueTime.NowLocal) : SpinTimer.Unknown;
+
+    public override void Serialize(XElement element)
     {
         StoredTicks.Write(element, "time", nextFreeSpin?.Ticks);
         StoredTicks.Write(element, "zone", zone?.Ticks);
     }
 
-    /// <summary>Takes the state from its element; an absent attribute, or an absent element, leaves the value unset.</summary>
-    public void Deserialize(XElement? element)
+    public override void Deserialize(XElement? element)
     {
         nextFreeSpin = StoredTicks.ReadTime(element, "time", DateTimeKind.Unspecified);
         zone = StoredTicks.ReadSpan(element, "zone");

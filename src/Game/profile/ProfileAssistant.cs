@@ -1,12 +1,93 @@
 using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Profile;
 
-/// <summary>Reads the player's profile from the device as the game scene is created, and holds the counts a new player starts with.</summary>
+/// <summary>Reads the player's profile as the game scene is created, stores it whenever a page is shown, and holds the counts a new player starts with.</summary>
 public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
 {
+    /// <summary>Set to 1 by a social-network connection whose coins were not yet given; paid at the next start.</summary>
+    public const string ConnectUnclaimedKey = "FB_CONNECT_UNCLAIMED";
+
+    public const int ConnectReward = 1000;
+
+    /// <summary>The tag of pages on which the profile takes a network-time save stamp.</summary>
+    public const string SaveTag = "SAVE";
+
+    /// <summary>Paces the save stamp to once per 3 s.</summary>
+    static DelayedAccess saveAccess = new(3f, false);
+
     /// <summary>The first-start inventory, set in the scene; an item missing from a profile takes its count from here.</summary>
     public List<InitialItem> firstStartInventory { get; init; } = [];
 
-    protected override void OnCreated() => CurrentUser.main = UserUtils.ReadProfileFromDevice();
+    /// <summary>While set, showing a page stores nothing.</summary>
+    public bool isConnecting { get; set; }
+
+    /// <summary>The handler of every shown page: stores the profile, and on a page tagged "SAVE" stamps it with network time.</summary>
+    public void TryToSaveProfile(UIAssistant.Page page)
+    {
+        if (isConnecting || CurrentUser.main is not { } user)
+            return;
+        user.Save();
+        if (page.HasTag(SaveTag) && TrueTime.IsKnown && saveAccess.GetAccess())
+        {
+            user.lastSave = TrueTime.Now;
+            user.Save();
+        }
+    }
+
+    /// <summary>Starts over as a new player: the stored profile goes and a new one is current; the old one's timers end themselves at their next run.</summary>
+    public void ClearData()
+    {
+        UserUtils.RemoveProfileFromDevice();
+        CurrentUser.main = new CurrentUser();
+        ItemCounter.RefreshAll();
+    }
+
+    /// <summary>Gives every level not yet won a best score of 1, so every level is open.</summary>
+    public void UnlockAllLevels()
+    {
+        if (CurrentUser.main is not { } user || LevelAssistant.main is not { } levels || !Exists(levels))
+            return;
+        foreach (var design in levels.designs)
+        {
+            user.UpdateLevelStatistic(design.number, static level =>
+            {
+                if (!level.complete)
+                    level.bestScore = 1;
+            });
+        }
+        user.Save();
+    }
+
+    public void SetUnlimitedLivesHour() => CurrentUser.main?.lifeSystem.SetUnlimitedLives(1);
+
+    public void SetUnlimitedLivesDay() => CurrentUser.main?.lifeSystem.SetUnlimitedLives(24);
+
+    public void RefuelLives() => CurrentUser.main?.lifeSystem.Refuel();
+
+    protected override void OnCreated()
+    {
+        CurrentUser.main = UserUtils.ReadProfileFromDevice();
+        UIAssistant.onShowPage += TryToSaveProfile;
+    }
+
+    protected override void OnStarted() => ClaimConnectReward();
+
+    /// <summary>Pays the coins of a connection made where they could not be paid at once.</summary>
+    static void ClaimConnectReward()
+    {
+        var store = EngineLoop.Current?.Store;
+        if (store is null || store.GetInt(ConnectUnclaimedKey) != 1 || CurrentUser.main is not { } user)
+            return;
+        user[ItemID.coin] += ConnectReward;
+        store.SetInt(ConnectUnclaimedKey, 0);
+        user.Save();
+        ItemCounter.RefreshAll();
+    }
+
+    [ResetOnBoot]
+    static void ResetSaveAccess() => saveAccess = new DelayedAccess(3f, false);
 }

@@ -2,16 +2,50 @@ using System.Xml.Linq;
 
 namespace Wendelmoor.Profile;
 
-/// <summary>The state of the spin bought with a watched ad: until when, in network time, the next one is held back.</summary>
-public sealed class RewardedSpinTask(CurrentUser user)
+/// <summary>The spin bought with a watched ad, after which the next can be bought only four hours later, on network time.</summary>
+/// <remarks>While no wait runs the task is off the scheduler; a reward puts it back until the wait is over.</remarks>
+public sealed class RewardedSpinTask(CurrentUser user) : ScheduledTask
 {
+    public const ItemID spinID = ItemID.spin;
+
+    public static readonly TimeSpan delay = TimeSpan.FromHours(4);
+
     public CurrentUser user { get; } = user;
+
+    public override string uniqueID => "RewardedSpin";
 
     /// <summary>Until when (UTC) no spin can be bought; unset when one can.</summary>
     public DateTime? nextReward;
 
-    public void Serialize(XElement element) => StoredTicks.Write(element, "time", nextReward?.Ticks);
+    public override NextCall? OnStart(DateTime now) => nextReward is { } until ? new NextCall(Update, until) : null;
 
-    /// <summary>Takes the state from its element; an absent attribute, or an absent element, leaves the value unset.</summary>
-    public void Deserialize(XElement? element) => nextReward = StoredTicks.ReadTime(element, "time", DateTimeKind.Utc);
+    /// <summary>Ends the wait once it is over; the task then leaves the scheduler either way.</summary>
+    public void Update()
+    {
+        if (nextReward is { } until && until <= TrueTime.Now)
+        {
+            nextReward = null;
+            user.Save();
+            ItemCounter.RefreshAll();
+        }
+        TrueTime.Unschedule(this);
+    }
+
+    /// <summary>What a rewarded ad watched to its end gives: a spin, and the four-hour wait for the next.</summary>
+    public void RewardWatchedAd()
+    {
+        user[spinID] += 1;
+        nextReward = TrueTime.Now + delay;
+        user.Save();
+        TrueTime.Schedule(this);
+        ItemCounter.RefreshAll();
+    }
+
+    /// <summary>The time left until a spin can be bought again; "..." while the time is unknown or no wait runs.</summary>
+    public string GetTimer() =>
+        TrueTime.IsKnown && nextReward is { } until ? SpinTimer.Format(until - TrueTime.Now) : SpinTimer.Unknown;
+
+    public override void Serialize(XElement element) => StoredTicks.Write(element, "time", nextReward?.Ticks);
+
+    public override void Deserialize(XElement? element) => nextReward = StoredTicks.ReadTime(element, "time", DateTimeKind.Utc);
 }

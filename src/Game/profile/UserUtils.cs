@@ -25,6 +25,13 @@ public static partial class UserUtils
         Store.RequestSave();
     }
 
+    /// <summary>Deletes the stored profile; its checksum stays, and with no text beside it is ignored.</summary>
+    public static void RemoveProfileFromDevice()
+    {
+        Store.DeleteKey(ProfileKey);
+        Store.RequestSave();
+    }
+
     /// <summary>The stored profile, or a new one when none is stored or the stored one is refused.</summary>
     public static CurrentUser ReadProfileFromDevice()
     {

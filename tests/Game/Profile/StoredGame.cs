@@ -11,7 +11,7 @@ namespace Wendelmoor.Tests.Game.Profile;
 /// <summary>
 /// The profile's part of the game booted over a store in memory: the profile managers, an event hub that keeps what it
 /// is told, and a play button's label under the level progress. <see cref="Reboot"/> starts the game again from what the
-/// store last wrote, as a player closing and reopening it.
+/// store last wrote, as a player closing and reopening it. Network time comes from the time servers it is given, none by default.
 /// </summary>
 sealed class StoredGame : IDisposable
 {
@@ -21,8 +21,13 @@ sealed class StoredGame : IDisposable
     readonly HostFrame frame = new() { PixelWidth = 540, PixelHeight = 960, Elapsed = TimeSpan.FromSeconds(1 / 60.0) };
     bool disposed;
 
-    public StoredGame(string? savedStore = null)
+    readonly IReadOnlyList<string> timeServers;
+
+    /// <param name="zone">The device's offset from UTC.</param>
+    public StoredGame(string? savedStore = null, IReadOnlyList<string>? timeServers = null, TimeSpan zone = default)
     {
+        this.timeServers = timeServers ?? [];
+        Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("device", zone, "device", "device"));
         Log = new LogCapture();
         Store = new MemoryStoredSettings(Clock, savedStore);
         Loop = new EngineLoop(new EngineSetup
@@ -30,6 +35,7 @@ sealed class StoredGame : IDisposable
             Clock = Clock,
             Store = Store,
             DeviceId = "test-device",
+            Settings = AppSettings.Empty.WithTexts(ProfileScene.TimeServersKey, this.timeServers),
             Text = new Tests.Engine.FixedWidthMetrics(),
             Assets = new MemoryAssetSource(),
             ResetAssemblies = [typeof(CurrentUser).Assembly],
@@ -55,12 +61,34 @@ sealed class StoredGame : IDisposable
         Loop.Frame(frame);
     }
 
-    /// <summary>Closes this game after one more frame and opens a new one on what its store wrote.</summary>
-    public StoredGame Reboot()
+    /// <summary>Runs frames, each after a moment of real time for the network, until the condition holds.</summary>
+    public void StepUntil(Func<bool> condition, string what)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 3000, $"Still not {what} after {frame} frames.");
+            Thread.Sleep(1);
+            Step();
+        }
+    }
+
+    /// <summary>Runs a stretch of time in frames of a second each, as a slow device would, so hours pass in few frames.</summary>
+    public void StepFor(TimeSpan span)
+    {
+        var usual = frame.Elapsed;
+        frame.Elapsed = TimeSpan.FromSeconds(1);
+        for (var frames = (int)Math.Ceiling(span.TotalSeconds); frames > 0; frames--)
+            Step();
+        frame.Elapsed = usual;
+    }
+
+    /// <summary>Closes this game after one more frame and opens a new one on what its store wrote, on the same time servers.</summary>
+    /// <param name="zone">The device's offset from UTC in the new game.</param>
+    public StoredGame Reboot(TimeSpan zone = default)
     {
         Step();
         Dispose();
-        return new StoredGame(Store.SavedText);
+        return new StoredGame(Store.SavedText, timeServers, zone);
     }
 
     public void Dispose()

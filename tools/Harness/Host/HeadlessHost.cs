@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Profile;
 
 namespace Wendelmoor.Harness;
 
@@ -35,20 +36,30 @@ public sealed class HeadlessHost : IDisposable
         Clock = new FakeTimeProvider(options.Start);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         Store = new MemoryStoredSettings(Clock, options.SavedStore);
+        TimeServer = TimeServer.Telling(Clock);
         frame = new HostFrame { PixelWidth = options.PixelWidth, PixelHeight = options.PixelHeight, Elapsed = FrameStep };
         frame.Events.Add(HostEvent.Resized(options.PixelWidth, options.PixelHeight));
-        Loop = new EngineLoop(new EngineSetup
+        try
         {
-            Clock = Clock,
-            Seed = options.Seed,
-            Store = Store,
-            Text = text,
-            Assets = assets,
-            DeviceId = DeviceId,
-            ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
-            Boot = options.Boot,
-        });
-        Loop.Graphics.Enabled = options.Draws;
+            Loop = new EngineLoop(new EngineSetup
+            {
+                Clock = Clock,
+                Seed = options.Seed,
+                Store = Store,
+                Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address]),
+                Text = text,
+                Assets = assets,
+                DeviceId = DeviceId,
+                ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
+                Boot = options.Boot,
+            });
+            Loop.Graphics.Enabled = options.Draws;
+        }
+        catch
+        {
+            TimeServer.Dispose();
+            throw;
+        }
     }
 
     public HostOptions Options { get; }
@@ -56,6 +67,9 @@ public sealed class HeadlessHost : IDisposable
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
+
+    /// <summary>The only time server the game is told of (none when offline): on loopback, telling the virtual clock's time.</summary>
+    public TimeServer TimeServer { get; }
     public EngineLoop Loop { get; }
 
     /// <summary>Everything logged since boot; an error in it that nobody declared fails the run.</summary>
@@ -92,11 +106,19 @@ public sealed class HeadlessHost : IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         if (events is not null)
             frame.Events.AddRange(events);
+        AwaitTimeServer();
         Clock.Advance(FrameStep);
         lastFrame = Loop.Frame(frame);
         frame.Events.Clear();
         Frames++;
         return lastFrame;
+    }
+
+    /// <summary>Lets the time server answer what the last frame asked before the clock moves, so the answer and the frame that takes it repeat.</summary>
+    void AwaitTimeServer()
+    {
+        if (!Options.Offline && !TimeServer.WaitUntilHandled(UdpRequest.Sent, TimeSpan.FromSeconds(2)))
+            Wendelmoor.Engine.Log.Warning("The harness's time server did not answer within 2 s; the game goes on without it.");
     }
 
     /// <summary>Closes the game as a player would: the loop ends, and the store writes what is left.</summary>
@@ -106,7 +128,15 @@ public sealed class HeadlessHost : IDisposable
             return;
         disposed = true;
         Loop.Dispose();
+        TimeServer.Dispose();
         Log.Dispose();
         Text.Dispose();
+    }
+
+    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time servers only.</summary>
+    static AppSettings Settings(IAssetSource assets, string[] timeServers)
+    {
+        var shipped = assets.ReadText(AssetPath.Parse(AppSettings.FileName)) is null ? AppSettings.Empty : AppSettings.Shipped(assets);
+        return shipped.WithTexts(ProfileScene.TimeServersKey, timeServers);
     }
 }

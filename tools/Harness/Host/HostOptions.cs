@@ -17,6 +17,9 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>When set, the game is told of no time server, as on a device without a network.</summary>
+    public bool Offline { get; init; }
+
     /// <summary>Whether frames are drawn; a run that only plays leaves the drawing out, which is most of a frame's time.</summary>
     public bool Draws { get; init; } = true;
 

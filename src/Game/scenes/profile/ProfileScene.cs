@@ -18,9 +18,15 @@ public static class ProfileScene
         new(ItemID.tornado, 2),
     ];
 
-    /// <summary>Adds the managers, each on a root of its own, since the star balance and the furniture values outlive scene loads; the profile is read as its manager is created.</summary>
+    /// <summary>The settings key of the time servers, each "host" or "host:port".</summary>
+    public const string TimeServersKey = "timeServers";
+
+    /// <summary>Adds the managers, each on a root of its own, since network time, the star balance and the furniture values outlive scene loads.</summary>
+    /// <remarks>Network time comes first: the profile, read as its manager is created, schedules its timers with it.</remarks>
     public static ProfileAssistant Build(Scene scene, StoredSettings store)
     {
+        var servers = EngineLoop.Current?.Settings.GetTexts(TimeServersKey) ?? [];
+        scene.Add("NetworkTime").Add(new TrueTime(servers));
         scene.Add("StarBalance").Add(new C_Currency(store));
         scene.Add("FurnitureValues").Add(new C_SaveData(store));
         return scene.Add("Profile").Add(new ProfileAssistant { firstStartInventory = [.. FirstStart] });

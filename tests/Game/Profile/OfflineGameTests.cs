@@ -1,0 +1,35 @@
+using Wendelmoor.Harness;
+using Wendelmoor.Profile;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Profile;
+
+public class OfflineGameTests
+{
+    [Fact]
+    public void Without_a_network_the_real_game_starts_and_runs_and_its_timers_show_dots()
+    {
+        using var game = Driver.Boot(new HostOptions { Offline = true });
+        game.Frames(30 * HeadlessHost.FramesPerSecond);
+        var profile = CurrentUser.main!;
+
+        Assert.False(TrueTime.IsKnown);
+        Assert.Equal(["...", "...", "..."], [profile.lifeSystem.GetTimer(), profile.dailySpin.GetTimer(), profile.rewardedSpin.GetTimer()]);
+        Assert.Equal(0, game.Host.TimeServer.Requests);
+        Assert.Equal(5, profile[ItemID.life]);
+    }
+
+    [Fact]
+    public void The_real_game_takes_network_time_from_the_harness_s_own_server_on_the_frame_after_it_asked_and_counts_down_to_the_next_free_spin()
+    {
+        using var game = Driver.Boot(new HostOptions());
+        game.Frames(1);
+
+        Assert.True(TrueTime.IsKnown);
+        Assert.Equal(1, game.Host.TimeServer.Requests);
+        var askedInTheFirstFrame = game.Host.Options.Start.UtcDateTime + game.Host.FrameStep;
+        Assert.Equal(askedInTheFirstFrame, TrueTime.Now);
+        game.Frames(2 * HeadlessHost.FramesPerSecond);
+        Assert.Equal("22:59:57", CurrentUser.main!.dailySpin.GetTimer());
+    }
+}
