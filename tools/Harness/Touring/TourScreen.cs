@@ -1,3 +1,4 @@
+using System.Collections;
 using Wendelmoor.AppShell;
 
 namespace Wendelmoor.Harness;
@@ -19,7 +20,21 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
             game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
         new("level-won", "the win page over the board of the first level, played to its end",
             game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+        new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
+
+    /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>
+    static void FlyCoins(Driver game)
+    {
+        var pool = Screens.FlyingObjectPool.Instance!;
+        pool.StartRoutine(Fly());
+        IEnumerator Fly()
+        {
+            yield return Engine.Wait.RealSeconds(1.2f);
+            var bar = Screens.CoinBar.Instance!.GetCoinBarRectTransform()!.Node.Position;
+            pool.FlyBezier(pool.Position, bar, 12, new System.Numerics.Vector2(110f), "Art/icons/coin.svg", _spin: true);
+        }
+    }
 
     public static TourScreen? Named(string name) => All.FirstOrDefault(s => s.Name == name);
 }
