@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Screens;
@@ -14,4 +15,10 @@ public abstract class CoinBarBase<TSelf> : CurrencyBar<TSelf> where TSelf : Coin
     public UiRect? GetCoinBarRectTransform() => coinBarRectTransform;
 
     public void PlayStarbust() => coinBarStarbust?.Play();
+
+    public override Vector3 Target => coinBarRectTransform?.Node.Position ?? Position;
+
+    protected override string LandingSound => "Coin";
+
+    protected override void AllLanded() => PlayStarbust();
 }

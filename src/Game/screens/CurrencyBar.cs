@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Screens;
@@ -11,6 +14,9 @@ public abstract class CurrencyBar : Component
 {
     public const string AppearClip = "Appear";
     public const string WobbleClip = "Wobble";
+
+    /// <summary>How long a bar listens to a pool for the pictures it sent for: longer than the longest flight.</summary>
+    public const float ListenSeconds = 1.5f;
 
     /// <summary>Plays the bar's "Appear" and "Wobble" clips; set in the scene.</summary>
     public ClipPlayer? anim;
@@ -50,4 +56,46 @@ public abstract class CurrencyBar : Component
     }
 
     public void Wobble() => anim?.Play(WobbleClip);
+
+    /// <summary>Where pictures fly to reach the bar.</summary>
+    public virtual Vector3 Target => Position;
+
+    /// <summary>The named sound of one picture landing.</summary>
+    protected abstract string LandingSound { get; }
+
+    /// <summary>Flies pictures on curves from a point to the bar: each one that lands knocks the bar with its sound, and the last one ends with <see cref="AllLanded"/>.</summary>
+    /// <remarks>The pictures are decoration, so the caller has paid what they show before it calls this.</remarks>
+    public void Receive(IconPool pool, Vector3 origin, int amount, Vector2 size, string picture, bool spin)
+    {
+        OnObjectReach landed = Landed;
+        OnAllObjectReach allLanded = AllLanded;
+        pool.OnReach += landed;
+        pool.OnAllReach += allLanded;
+        pool.StartRoutine(LetGo(pool, landed, allLanded));
+        pool.FlyBezier(origin, Target, amount, size, picture, spin);
+    }
+
+    void Landed()
+    {
+        Wobble();
+        AudioAssistant.PlayOneShot(LandingSound);
+    }
+
+    /// <summary>What the bar does when the last picture of a request has landed.</summary>
+    protected virtual void AllLanded()
+    {
+    }
+
+    static IEnumerator LetGo(IconPool pool, OnObjectReach landed, OnAllObjectReach allLanded)
+    {
+        try
+        {
+            yield return Wait.Seconds(ListenSeconds);
+        }
+        finally
+        {
+            pool.OnReach -= landed;
+            pool.OnAllReach -= allLanded;
+        }
+    }
 }

@@ -18,7 +18,6 @@ public sealed class FlyingObjectPool : IconPool<FlyingObjectPool>
     {
         if (!testing || temp is null || EngineLoop.Current is not { Development: true, Input: var input } || !input.GetKeyDown(Key.A))
             return;
-        if (CoinBar.Instance?.GetCoinBarRectTransform() is { } bar)
-            FlyBezier(Position, bar.Node.Position, 1, TestSize, temp, _spin: true);
+        CoinBar.Instance?.Receive(this, Position, 1, TestSize, temp, spin: true);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Screens;
@@ -119,6 +120,33 @@ public sealed class CurrencyBarTests : IDisposable
         Assert.True(stars.IsCounting);
         rig.Run(CountingLabel.CountSeconds + 0.05f);
         Assert.Equal("3", stars.label.Text);
+    }
+
+    [Fact]
+    public void Coins_sent_to_a_bar_knock_it_as_each_lands_burst_after_the_last_and_leave_the_pool_alone_afterwards()
+    {
+        var bar = rig.Bars.FieldCoins;
+        bar.ShowFieldCoinBar();
+        rig.Run(1f);
+        var wobbles = 0;
+        var from = rig.At(0f, -500f);
+        bar.Receive(rig.FieldPool, from, 5, new Vector2(100f), "Art/icons/coin.svg", spin: false);
+        var wobble = bar.anim![CurrencyBar.WobbleClip]!;
+        var (wasPlaying, wasAt) = (false, 0f);
+        for (var frame = 0; frame < 80; frame++)
+        {
+            rig.Engine.Step();
+            if (wobble.Playing && (!wasPlaying || wobble.Time < wasAt))
+                wobbles++;
+            (wasPlaying, wasAt) = (wobble.Playing, wobble.Time);
+        }
+        Assert.InRange(wobbles, 2, 5);
+        Assert.True(bar.coinBarStarbust!.IsRunning, "the last coin sets off the burst");
+
+        rig.Run(CurrencyBar.ListenSeconds);
+        rig.FieldPool.Fly(from, bar.Target, 1, new Vector2(100f), "Art/icons/coin.svg", false);
+        rig.Run(1.2f);
+        Assert.False(wobble.Playing, "a later request of another caller leaves the bar still");
     }
 
     Node Holder(string name)

@@ -31,8 +31,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
         IEnumerator Fly()
         {
             yield return Engine.Wait.RealSeconds(1.2f);
-            var bar = Screens.CoinBar.Instance!.GetCoinBarRectTransform()!.Node.Position;
-            pool.FlyBezier(pool.Position, bar, 12, new System.Numerics.Vector2(110f), "Art/icons/coin.svg", _spin: true);
+            Screens.CoinBar.Instance!.Receive(pool, pool.Position, 12, new System.Numerics.Vector2(110f), "Art/icons/coin.svg", spin: true);
         }
     }
 

@@ -56,6 +56,7 @@ public static class CurrencyBarScene
     static Node Pill(string name, string icon, out CountingLabel display, out ClipPlayer anim)
     {
         var pill = Kit.CurrencyPill(name, icon, out var amount, PillWidth);
+        amount.RaycastTarget = false;
         var number = amount.Node;
         var bouncer = number.Add(new ClipPlayer { UnscaledTime = true });
         bouncer.Add(Bounce());
