@@ -7,7 +7,6 @@ source tools/scripts/common.sh
 configuration=Release
 if [[ "${1:-}" == --dev ]]; then
     configuration=Debug
-    shift
 fi
 
 if ! have_display; then

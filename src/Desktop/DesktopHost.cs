@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     readonly bool tracePointers;
     bool started;
     bool typing;
+    bool keptAwake;
 
     DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
     {
@@ -69,6 +70,7 @@ public sealed class DesktopHost : IDisposable
             if (tracePointers)
                 TracePointers(loop.Input);
             FollowTextFocus(loop.WantsTextInput);
+            FollowKeepAwake(loop.KeepScreenAwake);
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
@@ -91,6 +93,18 @@ public sealed class DesktopHost : IDisposable
             window.StartTextInput();
         else
             window.StopTextInput();
+    }
+
+    /// <summary>Holds the screensaver off while the game asks to keep the screen awake, and hands it back when it no longer does.</summary>
+    void FollowKeepAwake(bool wanted)
+    {
+        if (wanted == keptAwake)
+            return;
+        keptAwake = wanted;
+        if (wanted)
+            SDL3.SDL_DisableScreenSaver();
+        else
+            SDL3.SDL_EnableScreenSaver();
     }
 
     /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>

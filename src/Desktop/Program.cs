@@ -36,6 +36,7 @@ public static class Program
                 LogSinks = [console],
                 ResetAssemblies = [typeof(GameBoot).Assembly],
                 Development = development,
+                SystemLanguage = SystemLanguage(),
                 Boot = GameBoot.Start,
             });
             SdlAudioOutput? sound = null;
@@ -47,6 +48,12 @@ public static class Program
                     console.Release();
                     sound = OpenSound(loop);
                 });
+            }
+            catch (AssetException)
+            {
+                // The game's first frames may have chosen things worth keeping; a start that fails keeps none of them.
+                data.Store.ForgetUnwritten();
+                throw;
             }
             finally
             {
@@ -69,6 +76,15 @@ public static class Program
         {
             SdlWindow.ShutDown();
         }
+    }
+
+    /// <summary>The interface language without its region (German for Austrian German), or unknown for one the game has no name for.</summary>
+    static SystemLanguage SystemLanguage()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentUICulture;
+        while (!culture.IsNeutralCulture && culture.Parent.Name.Length > 0)
+            culture = culture.Parent;
+        return Enum.TryParse<SystemLanguage>(culture.EnglishName, out var language) ? language : Engine.SystemLanguage.Unknown;
     }
 
     static SdlAudioOutput? OpenSound(EngineLoop loop)

@@ -69,6 +69,12 @@ public sealed class EngineLoop : IDisposable
 
     public bool Development { get; }
 
+    /// <summary>The language the device is set to.</summary>
+    public SystemLanguage SystemLanguage => setup.SystemLanguage;
+
+    /// <summary>Whether the game asks that the display never sleep while it runs; the host acts on it where it can.</summary>
+    public bool KeepScreenAwake { get; set; }
+
     /// <summary>Set when the host asked to close, or when the game asked to quit; the host ends after this frame.</summary>
     public bool QuitRequested { get; private set; }
 

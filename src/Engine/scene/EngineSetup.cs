@@ -34,6 +34,9 @@ public sealed class EngineSetup
     /// <summary>Whether this is a development build (debug console, debug screen).</summary>
     public bool Development { get; init; }
 
+    /// <summary>The language the device is set to; English unless the host knows better.</summary>
+    public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
+
     /// <summary>Builds the first scene; called once, after the statics are reset, before the first frame.</summary>
     /// <remarks>A broken asset (<see cref="AssetException"/>) ends the boot and reaches the host, which names it and exits; any other fault is logged.</remarks>
     public Action<EngineLoop>? Boot { get; init; }

@@ -92,6 +92,14 @@ public abstract class StoredSettings
         hooks.Shutdown(SaveOnExit);
     }
 
+    /// <summary>Leaves unwritten whatever changed since the last write, so closing writes nothing: a start that failed leaves the save as it found it.</summary>
+    public void ForgetUnwritten()
+    {
+        saveRequested = false;
+        changedSinceWrite = false;
+        failedTries = 0;
+    }
+
     /// <summary>Writes whatever changed since the last write; called once as the game closes.</summary>
     public void SaveOnExit()
     {

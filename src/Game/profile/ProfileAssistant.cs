@@ -74,7 +74,12 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
         UIAssistant.onShowPage += TryToSaveProfile;
     }
 
-    protected override void OnStarted() => ClaimConnectReward();
+    /// <summary>The first frame: the town takes the player's input, and coins still owed for a connection are paid.</summary>
+    protected override void OnStarted()
+    {
+        C_HomeState.ChangeHomeState(C_HomeState.HomeState.Home);
+        ClaimConnectReward();
+    }
 
     /// <summary>Pays the coins of a connection made where they could not be paid at once.</summary>
     static void ClaimConnectReward()

@@ -37,7 +37,9 @@ public sealed class TrueTime(IReadOnlyList<string> ntpServers) : RunLongInstance
     public static DateTime NowLocal => DateTime.SpecifyKind(Now + Zone, DateTimeKind.Unspecified);
 
     /// <summary>The device's local time minus UTC, taken as the time was first asked.</summary>
-    public static TimeSpan Zone { get; private set; }
+    public static TimeSpan timeZone { get; private set; }
+
+    public static TimeSpan Zone => timeZone;
 
     /// <summary>Puts a task on the scheduler in place of any task of its kind and starts it; while the time is unknown, as soon as it becomes known.</summary>
     public static void Schedule(ScheduledTask task)
@@ -64,7 +66,7 @@ public sealed class TrueTime(IReadOnlyList<string> ntpServers) : RunLongInstance
 
     IEnumerator Run()
     {
-        Zone = Time.Device.GetLocalNow().Offset;
+        timeZone = Time.Device.GetLocalNow().Offset;
         DateTime? time = null;
         while (time is null)
         {
@@ -112,7 +114,7 @@ public sealed class TrueTime(IReadOnlyList<string> ntpServers) : RunLongInstance
     static void Reset()
     {
         now = null;
-        Zone = TimeSpan.Zero;
+        timeZone = TimeSpan.Zero;
         tasks.Clear();
         unscheduledTasks.Clear();
         walking.Clear();

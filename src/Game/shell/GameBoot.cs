@@ -3,7 +3,7 @@ using Wendelmoor.Scenes.Shell;
 
 namespace Wendelmoor.AppShell;
 
-/// <summary>The game's first step once the engine has booted: builds the game scene.</summary>
+/// <summary>The game's first step once the engine has booted: names the game scene and opens the start (splash, title, loading) in front of it.</summary>
 public static class GameBoot
 {
     /// <summary>The soft colour of the window's margins around the game's picture.</summary>
@@ -11,7 +11,20 @@ public static class GameBoot
 
     public static void Start(EngineLoop loop)
     {
-        loop.Graphics.Backdrop = Margin;
+        Prepare(loop);
+        StartScene.Build(loop, loop.Store);
+    }
+
+    /// <summary>Opens the game scene at once, past the start, as a host that plays without a person does.</summary>
+    public static void StartGame(EngineLoop loop)
+    {
+        Prepare(loop);
         GameScene.Build(loop, loop.Store);
+    }
+
+    static void Prepare(EngineLoop loop)
+    {
+        loop.Graphics.Backdrop = Margin;
+        loop.Scene.Define(SceneLoader.GameScene, () => [GameSceneSeed.Plant(loop)]);
     }
 }

@@ -1,10 +1,8 @@
-using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Scenes.Screens;
-using Wendelmoor.Scenes.Session;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Game.Shell;
@@ -23,11 +21,6 @@ internal sealed class LevelScreenRig : IDisposable
     /// <summary>Starts a session of the level as the session manager does, with play begun, and shows the level screen.</summary>
     public LevelScreenRig(string level)
     {
-        if (Content.GetPrefab(SessionScene.Swap.Name) is null)
-        {
-            Content.main!.cItems.Add(new(SessionScene.Swap));
-            Content.main.Initialize();
-        }
         session = new SessionInfo(LevelDesign.Read(level, "test.xml")) { isPlaying = true };
         SessionInfo.current = session;
         ShowLevelScreen();

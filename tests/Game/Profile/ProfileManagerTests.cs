@@ -105,4 +105,15 @@ public class ProfileManagerTests
         Assert.Equal(count + 1, profile.level);
         Assert.Equal((1, 4200), (profile.GetScore(1), profile.GetScore(2)));
     }
+
+    [Fact]
+    public void From_its_first_frame_the_profile_manager_puts_the_town_in_its_home_state()
+    {
+        using var game = new StoredGame();
+        Assert.Equal(C_HomeState.HomeState.Standby, C_HomeState.currentState);
+
+        game.Step();
+
+        Assert.Equal(C_HomeState.HomeState.Home, C_HomeState.currentState);
+    }
 }

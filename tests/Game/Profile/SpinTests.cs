@@ -89,4 +89,19 @@ public class SpinTests
         Assert.DoesNotContain(rewarded, TrueTime.tasks);
         Assert.Equal(spins + 1, game.Profile[ItemID.spin]);
     }
+
+    [Theory]
+    [InlineData(26 * 3600 + 61, "26:01:01")]
+    [InlineData(59, "00:00:59")]
+    [InlineData(-1, "00:00:00")]
+    public void Spin_timers_count_whole_hours_beyond_a_day_and_a_passed_moment_reads_as_nothing_left(int secondsLeft, string shown)
+    {
+        using var network = new NetworkGame(Utc("2026-03-01 10:00"));
+        using var game = network.Open();
+        var rewarded = game.Profile.rewardedSpin;
+
+        rewarded.nextReward = TrueTime.Now.AddSeconds(secondsLeft).AddMilliseconds(secondsLeft < 0 ? 0 : 300);
+
+        Assert.Equal(shown, rewarded.GetTimer());
+    }
 }

@@ -50,6 +50,7 @@ public sealed class HeadlessHost : IDisposable
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
+                Development = options.Development,
                 ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
                 Boot = options.Boot,
             });

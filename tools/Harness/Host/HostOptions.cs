@@ -33,8 +33,11 @@ public sealed record HostOptions
     public int PixelWidth { get; init; } = 540;
     public int PixelHeight { get; init; } = 960;
 
+    /// <summary>Whether the game runs as a development build, with its debug console.</summary>
+    public bool Development { get; init; }
+
     /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
-    public Action<EngineLoop> Boot { get; init; } = GameBoot.Start;
+    public Action<EngineLoop> Boot { get; init; } = GameBoot.StartGame;
 
     /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
     public HostOptions WithSave(Action<StoredSettings> prepare)

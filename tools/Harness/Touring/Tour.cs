@@ -44,7 +44,7 @@ public static class Tour
 
     static void Picture(TourScreen screen, string path, HostOptions options)
     {
-        using var game = Driver.Boot(options);
+        using var game = Driver.Boot(screen.Boot?.Invoke(options) ?? options);
         screen.Reach(game);
         game.Frames(SettleFrames);
         using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);

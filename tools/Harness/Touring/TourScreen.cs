@@ -3,9 +3,12 @@ using Wendelmoor.AppShell;
 
 namespace Wendelmoor.Harness;
 
-/// <summary>A screen the tour can picture: its name (the picture's file name), what it shows, and the steps that reach it from a fresh boot.</summary>
-public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
+/// <summary>A screen the tour can picture: its name (the picture's file name), what it shows, the steps that reach it from a fresh boot, and how that boot differs.</summary>
+public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach, Func<HostOptions, HostOptions>? Boot = null)
 {
+    static HostOptions AtStart(HostOptions options) => options with { Boot = GameBoot.Start };
+
+
     /// <summary>Every screen of the tour, in the order a full tour takes them; adding a screen is adding a line.</summary>
     public static readonly IReadOnlyList<TourScreen> All =
     [
@@ -20,6 +23,14 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
             game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
         new("level-won", "the win page over the board of the first level, played to its end",
             game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+        new("splash", "the splash as it plays: the town's morning with its cat and name, drifting closer as the curtain lifts", _ => { }, AtStart),
+        new("title", "the title screen after a click skipped the splash: logo, emblem, bobbing chips and the play button",
+            game => game.Tap("Start/Canvas/Splash/Skip"), AtStart),
+        new("loading", "the loading screen with its bar and one tip, as the play button shows it",
+            game => game.Tap("Start/Canvas/Splash/Skip").Frames(150).Scene.Find("Start/Canvas/Loading")!.SetActive(true), AtStart),
+        new("debug-console", "the development build's debug console unfolded, every category shown",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
+            options => options with { Development = true }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
 

@@ -19,11 +19,13 @@ public static class GameScene
     /// <exception cref="AssetException">A level file cannot be read; the game does not start.</exception>
     public static void Build(EngineLoop loop, StoredSettings store)
     {
+        DebugScene.Build(loop.Scene);
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
         managers.Add(new Content { cItems = [.. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
+        LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
         managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
+
+namespace Wendelmoor.Scenes.Shell;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>
+/// The debug console over everything, made before the managers so that they find it when they register their commands:
+/// a tab that unfolds it, and, unfolded, a shade with the control buttons, a row of category buttons, and the lines and
+/// command buttons below them. A release build destroys it, camera and all, as it is made.
+/// </summary>
+public static class DebugScene
+{
+    public const string RootName = "Debug", ConsoleName = "DebugConsole";
+
+    /// <summary>The layer the console's own camera alone draws.</summary>
+    public const int Layer = 6;
+
+    const float ControlWidth = 320f, CategoryWidth = 200f, LineWidth = 1000f;
+
+    static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
+
+    public static DebugPanel Build(Scene scene)
+    {
+        var root = scene.Add(RootName);
+        var eye = new Node("Camera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
+        var camera = eye.Add(new Camera
+        {
+            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
+            NearClip = 1f,
+            FarClip = 200f,
+            Depth = 50f,
+            CullingMask = 1u << Layer,
+            Clear = CameraClear.DepthOnly,
+        });
+        eye.SetParent(root);
+        var canvas = new Node("Canvas") { Layer = Layer };
+        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
+        canvas.SetParent(root);
+
+        Button? lockButton = null, clearButton = null, deflogButton = null, showAll = null, hideAll = null, close = null;
+        Node Control(string name, string text, Action<Button> keep)
+        {
+            var node = Kit.Button(name, Hue.Tool, text, () => { }, ControlWidth);
+            keep(node.GetComponent<Button>()!);
+            return node;
+        }
+        var rows = Kit.Column("Buttons",
+            Kit.Row("First", Control("Lock", "Fold", b => lockButton = b), Control("Clear", "Clear", b => clearButton = b), Control("DefLog", "Engine log", b => deflogButton = b)).WithSpacing(16f),
+            Kit.Row("Second", Control("ShowAll", "Show all", b => showAll = b), Control("HideAll", "Hide all", b => hideAll = b), Control("Close", "Close", b => close = b)).WithSpacing(16f))
+            .WithSpacing(16f);
+        var shade = Kit.Layer("Shade");
+        shade.Add(new Image { Color = Shade });
+        var controls = Kit.Layer("Controls", shade, Top(rows, 0.985f));
+
+        var categories = Kit.Row("Categories").WithSpacing(12f);
+        var lines = Kit.Column("Lines").WithSpacing(6f);
+        var console = Kit.Layer("Console", controls, Top(categories, 0.8f), Top(lines, 0.71f));
+        var group = console.Add(new CanvasGroup());
+
+        var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
+        var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock));
+
+        var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);
+        var panel = new DebugPanel
+        {
+            textItemPrefab = new Template("DebugLine", Line),
+            buttonItemPrefab = new Template("DebugCommand", () => Kit.Button("Command", Hue.Go, "", () => { }, 720f)),
+            categoryItemPrefab = new Template("DebugCategory", () => Kit.Button("Category", Hue.Tool, "", () => { }, CategoryWidth)),
+            logContent = lines,
+            categoryContent = categories,
+            controlPanel = controls,
+            unlockPanel = unlockPanel,
+            group = group,
+            lockButton = lockButton!,
+            unlockButton = unlock.GetComponent<Button>()!,
+            clearButton = clearButton!,
+            deflogButton = deflogButton!,
+            showAllButton = showAll!,
+            hideAllButton = hideAll!,
+            closeButton = close!,
+        };
+        consoleRoot.SetParent(canvas);
+        return root.Add(panel);
+    }
+
+    /// <summary>One line of the console: white on the shade, its category's colour laid over it.</summary>
+    static Node Line()
+    {
+        var style = Theme.OnColour(Theme.CaptionSize, Theme.DarkBrown) with { Align = TextAlign.Left };
+        var node = Kit.Text("Line", TextKind.Caption, "", out var label, new Vector2(LineWidth, 56f));
+        label.Style = style;
+        return node;
+    }
+
+    /// <summary>A part hung from a height of the screen, growing downward as it fills.</summary>
+    static Node Top(Node part, float height)
+    {
+        var rect = part.GetComponent<UiRect>()!;
+        rect.Pivot = new Vector2(0.5f, 1f);
+        return Kit.At(new Vector2(0.5f, height), part);
+    }
+}

@@ -1,0 +1,79 @@
+using Wendelmoor.AppShell;
+using Wendelmoor.Harness;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Shell;
+
+public sealed class DebugConsoleTests
+{
+    const string Console = "Debug/Canvas/DebugConsole";
+    const string Unfold = Console + "/Unlock/Unfold", Lines = Console + "/Console/Lines";
+
+    static Driver Boot(bool development) => Driver.Boot(StandInPictures.Options with { Development = development });
+
+    static string[] Shown(Driver game) =>
+        [.. game.Scene.Find(Lines)!.Children.Where(c => c.ActiveSelf && c.IsAlive).Select(c => game.Label(c.Path))];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_console_exists_only_in_a_development_build_and_without_one_its_calls_do_nothing(bool development)
+    {
+        using var game = Boot(development);
+        DebugPanel.Log("Session", "Mode", "Waiting");
+        DebugPanel.AddDelegate("Add Coins", () => { });
+        game.Frames(2);
+
+        Assert.Equal(development, DebugPanel.isActive);
+        Assert.Equal(development, game.IsShown(Unfold));
+        Assert.Equal(development, game.Scene.Find(Lines) is not null);
+    }
+
+    [Fact]
+    public void Lines_of_one_name_and_category_replace_each_other_and_show_once_their_category_is_shown()
+    {
+        using var game = Boot(development: true);
+        game.Tap(Unfold);
+        DebugPanel.Log("Ad Request", "Ads", 1);
+        DebugPanel.Log("Ad Request", "Ads", 2);
+        DebugPanel.Log("Ad Request", "Online", 3);
+        Assert.Empty(Shown(game));
+
+        game.Tap(Console + "/Console/Categories/Ads");
+        Assert.Equal(["Ad Request: 2"], Shown(game));
+
+        game.Tap(Console + "/Console/Controls/Buttons/Second/ShowAll");
+        Assert.Contains("Ad Request: 2", Shown(game));
+        Assert.Contains("Ad Request: 3", Shown(game));
+
+        game.Tap(Console + "/Console/Controls/Buttons/First/Clear");
+        Assert.Empty(Shown(game));
+    }
+
+    [Fact]
+    public void A_command_button_made_while_folded_waits_hidden_and_runs_its_actions_once_unfolded()
+    {
+        using var game = Boot(development: true);
+        var presses = new List<string>();
+        DebugPanel.AddDelegate("Add Coins", () => presses.Add("first"));
+        DebugPanel.AddDelegate("Add Coins", () => presses.Add("second"));
+        Assert.False(game.IsShown(Lines + "/Add Coins"));
+
+        game.Tap(Unfold).Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Lines + "/Add Coins");
+
+        Assert.Equal(["first", "second"], presses);
+        Assert.Equal("Add Coins", game.Label(Lines + "/Add Coins"));
+    }
+
+    [Fact]
+    public void The_engine_log_shows_by_category_and_a_message_repeated_from_one_place_keeps_one_line()
+    {
+        using var game = Boot(development: true);
+        for (var i = 0; i < 3; i++)
+            Wendelmoor.Engine.Log.Warning("The tide is low");
+        game.Frames(40).Tap(Unfold).Tap(Console + "/Console/Controls/Buttons/Second/ShowAll");
+
+        Assert.Single(Shown(game), line => line.Contains("The tide is low", StringComparison.Ordinal));
+        Assert.Contains(Shown(game), line => line.StartsWith("FPS: ", StringComparison.Ordinal));
+    }
+}
