@@ -72,8 +72,9 @@ public static class CurrencyBarScene
         .Scale("", (0f, 0.5f), (0.22f, 1.08f), (0.36f, 1f))
         .Alpha("", (0f, 0f), (0.14f, 1f));
 
-    /// <summary>A landing coin knocks the bar: its icon jumps and the pill shivers.</summary>
+    /// <summary>A landing coin knocks the bar: its icon jumps and the pill shivers; it stands the bar fully in view, should it cut an appearance short.</summary>
     static Clip Wobble() => new Clip(CurrencyBar.WobbleClip, 0.3f)
+        .Alpha("", (0f, 1f), (0.3f, 1f))
         .Scale("", (0f, 1f), (0.08f, 1.06f), (0.3f, 1f))
         .Scale("Icon", (0f, 1f), (0.08f, 1.3f), (0.18f, 0.92f), (0.3f, 1f))
         .Rotation("Icon", (0f, Vector3.Zero), (0.08f, new Vector3(0f, 0f, 14f)), (0.18f, new Vector3(0f, 0f, -8f)), (0.3f, Vector3.Zero));
