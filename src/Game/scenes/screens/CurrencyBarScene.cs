@@ -22,9 +22,10 @@ public static class CurrencyBarScene
 
     public static Bars Build(Node parent)
     {
-        var coins = Coin<CoinBar>("CoinBar", out var coinBar);
+        var layerOfCanvas = parent.Layer;
+        var coins = Coin<CoinBar>("CoinBar", layerOfCanvas, out var coinBar);
         var stars = Star<StarBar>("StarBar", out var starBar);
-        var fieldCoins = Coin<FieldCoinBar>("FieldCoinBar", out var fieldCoinBar);
+        var fieldCoins = Coin<FieldCoinBar>("FieldCoinBar", layerOfCanvas, out var fieldCoinBar);
         var fieldStars = Star<FieldStarBar>("FieldStarBar", out var fieldStarBar);
         var layer = Kit.Layer(LayerName,
             Kit.At(new Vector2(0.28f, HomeHeight), coins),
@@ -35,11 +36,14 @@ public static class CurrencyBarScene
         return new Bars(coinBar, starBar, fieldCoinBar, fieldStarBar);
     }
 
-    static Node Coin<T>(string name, out T bar) where T : CoinBarBase<T>, new()
+    /// <summary>A coin bar; its burst draws in the canvas's layer, as the canvas draws only its own widgets.</summary>
+    static Node Coin<T>(string name, int layer, out T bar) where T : CoinBarBase<T>, new()
     {
         var pill = Pill(name, CoinIcon, out var display, out var anim);
         pill.Add(new ItemAmount { itemID = ItemID.coin, display = display });
-        var burst = pill.FindChild("Icon")!.Add(Starburst());
+        var sparkles = new Node("Starbust") { Layer = layer };
+        sparkles.SetParent(pill.FindChild("Icon"));
+        var burst = sparkles.Add(Starburst());
         bar = pill.Add(new T { anim = anim, coinBarRectTransform = pill.GetComponent<UiRect>(), coinBarStarbust = burst });
         return pill;
     }
@@ -91,7 +95,7 @@ public static class CurrencyBarScene
         Bursts = { new Burst(0f, 14) },
         StartLifetime = new(0.45f, 0.8f),
         StartSpeed = new(260f, 520f),
-        StartSize = new(26f, 44f),
+        StartSize = new(34f, 56f),
         StartRotation = new(0f, 360f),
         AngularVelocity = new(-180f, 180f),
         ConeAngle = 180f,
