@@ -1,4 +1,5 @@
 using Vantrel.GameCore;
+using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Screens;
@@ -28,6 +29,16 @@ public sealed class BarsOnScreensTests
         game.Until(Autoplayer.Ended, "the lose page").Frames(2);
         Assert.True(FieldCoinBar.Instance.IsShown);
         Assert.Equal("640", Number(FieldCoinBar.Instance));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void In_a_development_build_the_A_key_flies_one_coin_to_the_home_coin_bar(bool development, int flying)
+    {
+        using var game = Driver.Boot(HopelessLevel.Options with { Development = development });
+        game.Frames(2).Press(Key.A);
+        Assert.Equal(flying, FlyingObjectPool.Instance!.flyingObjects.Count(picture => !picture.IsFree));
     }
 
     static string Number(CurrencyBar bar) => bar.Node.GetComponentInChildren<CountingLabel>()!.label!.Text;

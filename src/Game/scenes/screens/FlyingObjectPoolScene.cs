@@ -22,6 +22,7 @@ public static class FlyingObjectPoolScene
     public static FlyingObjectPool BuildHome(Node parent)
     {
         var pool = Pool<FlyingObjectPool>("FlyingObjects", parent);
+        pool.testing = true;
         pool.temp = Coin;
         return pool;
     }
