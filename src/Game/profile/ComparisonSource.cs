@@ -1,8 +1,9 @@
 namespace Wendelmoor.Profile;
 
-/// <summary>Where a value of an item mask comes from: a fixed number or the count of an item.</summary>
+/// <summary>Where a value of an item mask comes from: a fixed number, a named value of the player's state, or the count of an item.</summary>
 public enum ComparisonSource
 {
     Number = 0,
+    Reference = 1,
     Item = 2,
 }

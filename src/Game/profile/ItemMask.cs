@@ -67,16 +67,18 @@ public sealed class ItemMask : Component
         }
     }
 
-    /// <summary>One side of the comparison: a fixed number, or the player's count of an item (0 without a profile).</summary>
+    /// <summary>One side of the comparison: a fixed number, a named value (0 for an unknown name), or the player's count of an item (0 without a profile).</summary>
     public sealed class Value
     {
         public ComparisonSource source { get; set; }
         public int value { get; set; }
+        public string reference { get; set; } = "";
         public ItemID compareItemID { get; set; }
 
         public int Read() => source switch
         {
             ComparisonSource.Number => value,
+            ComparisonSource.Reference => AppShell.Reference.Get(reference),
             ComparisonSource.Item => CurrentUser.main is { } user ? user[compareItemID] : 0,
             _ => throw new InvalidOperationException($"{source} is no source of a value."),
         };

@@ -72,6 +72,31 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
     {
         CurrentUser.main = UserUtils.ReadProfileFromDevice();
         UIAssistant.onShowPage += TryToSaveProfile;
+        DebugPanel.AddDelegate("Clear Data", ClearData);
+        DebugPanel.AddDelegate("Unlock all levels", UnlockAllLevels);
+        DebugPanel.AddDelegate("Add Lifes", RefuelLives);
+        DebugPanel.AddDelegate("Add Coins", AddCoins);
+        DebugPanel.AddDelegate("Add Some Stuff", AddSomeStuff);
+    }
+
+    /// <summary>A hundred coins to try things with; nothing is stored until something else stores the profile.</summary>
+    static void AddCoins()
+    {
+        if (CurrentUser.main is { } user)
+            user[ItemID.coin] += 100;
+    }
+
+    /// <summary>Ten more of every item but the lives and their slots.</summary>
+    static void AddSomeStuff()
+    {
+        if (CurrentUser.main is not { } user)
+            return;
+        foreach (var item in Enum.GetValues<ItemID>())
+        {
+            if (item is not (ItemID.life or ItemID.lifeslot))
+                user[item] += 10;
+        }
+        ItemCounter.RefreshAll();
     }
 
     /// <summary>The first frame: the town takes the player's input, and coins still owed for a connection are paid.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Profile;
@@ -62,6 +63,16 @@ public sealed class TrueTime(IReadOnlyList<string> ntpServers) : RunLongInstance
         base.OnCreated();
         if (Instance == this)
             StartRoutine(Run());
+    }
+
+    /// <summary>In a development build, the console shows the network time as it stands.</summary>
+    protected override void OnUpdate()
+    {
+        if (!DebugPanel.isActive)
+            return;
+        DebugPanel.Log("True Time", DebugPanel.SystemCategory, IsKnown ? Now : "Is Unknown");
+        DebugPanel.Log("True Time Local", DebugPanel.SystemCategory, IsKnown ? NowLocal : "Is Unknown");
+        DebugPanel.Log("Time Zone", DebugPanel.SystemCategory, Zone);
     }
 
     IEnumerator Run()

@@ -87,4 +87,26 @@ public class ItemDisplayTests
         Assert.Equal(alphas, hearts.Select(image => MathF.Round(image.Color.A, 2)));
         Assert.All(hearts, image => Assert.Equal((1f, 0.4f, 0.5f), (image.Color.R, image.Color.G, image.Color.B)));
     }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(5, false)]
+    public void A_mask_on_a_named_value_shows_its_targets_while_the_value_holds_and_an_unknown_name_reads_as_0(int lives, bool shown)
+    {
+        using var game = new StoredGame();
+        game.Profile[ItemID.life] = lives;
+        var mask = game.Loop.Scene.Add("ExtraLives");
+        var badge = new Node("Badge");
+        badge.SetParent(mask);
+        mask.Add(new ItemMask
+        {
+            A = new ItemMask.Value { source = ComparisonSource.Reference, reference = "ExtraLifes" },
+            B = new ItemMask.Value { source = ComparisonSource.Reference, reference = "NoSuchValue" },
+            mustBe = ComparisonOperator.Greater,
+        });
+
+        game.Step();
+
+        Assert.Equal(shown, badge.ActiveSelf);
+    }
 }

@@ -116,4 +116,21 @@ public class ProfileManagerTests
 
         Assert.Equal(C_HomeState.HomeState.Home, C_HomeState.currentState);
     }
+
+    [Fact]
+    public void The_development_console_shows_network_time_and_its_profile_commands_change_the_items()
+    {
+        const string Console = "Debug/Canvas/DebugConsole", Lines = Console + "/Console/Lines";
+        using var game = Driver.Boot(new HostOptions { Development = true });
+        game.Frames(2).Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll");
+        var profile = CurrentUser.main!;
+        var (coins, pearls) = (profile[ItemID.coin], profile[ItemID.pearl]);
+
+        game.Tap(Lines + "/Add Coins").Tap(Lines + "/Add Some Stuff");
+
+        Assert.Equal((coins + 110, pearls + 10, 5), (profile[ItemID.coin], profile[ItemID.pearl], profile[ItemID.life]));
+        var shown = game.Scene.Find(Lines)!.Children.Where(line => line.ActiveSelf).Select(line => game.Label(line.Path)).ToList();
+        Assert.Contains($"True Time: {TrueTime.Now}", shown);
+        Assert.Contains("Time Zone: 00:00:00", shown);
+    }
 }

@@ -47,7 +47,7 @@ public sealed class DebugConsoleTests
         Assert.Contains("Ad Request: 3", Shown(game));
 
         game.Tap(Console + "/Console/Controls/Buttons/First/Clear");
-        Assert.Empty(Shown(game));
+        Assert.DoesNotContain(Shown(game), line => line.StartsWith("Ad Request", StringComparison.Ordinal));
     }
 
     [Fact]
