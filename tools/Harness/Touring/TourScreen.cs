@@ -1,3 +1,4 @@
+using System.Collections;
 using Wendelmoor.AppShell;
 
 namespace Wendelmoor.Harness;
@@ -30,7 +31,20 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-console", "the development build's debug console unfolded, every category shown",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
+        new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
+
+    /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>
+    static void FlyCoins(Driver game)
+    {
+        var pool = Screens.FlyingObjectPool.Instance!;
+        pool.StartRoutine(Fly());
+        IEnumerator Fly()
+        {
+            yield return Engine.Wait.RealSeconds(1.2f);
+            Screens.CoinBar.Instance!.Receive(pool, pool.Position, 12, new System.Numerics.Vector2(110f), "Art/icons/coin.svg", spin: true);
+        }
+    }
 
     public static TourScreen? Named(string name) => All.FirstOrDefault(s => s.Name == name);
 }

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -43,6 +44,11 @@ public static class InterfaceScene
         LevelPagesScene.Loading(pages);
         var won = LevelPagesScene.YouWin(pages);
         var lost = LevelPagesScene.YouLose(pages);
+        var bars = CurrencyBarScene.Build(canvas);
+        home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
+        lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
+        FlyingObjectPoolScene.BuildHome(canvas);
+        FlyingObjectPoolScene.BuildField(canvas);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
         boxes.Add(new UiRect().Stretch());
         boxes.SetParent(canvas);

@@ -1,0 +1,45 @@
+using Vantrel.GameCore;
+using Wendelmoor.Engine;
+using Wendelmoor.Harness;
+using Wendelmoor.Profile;
+using Wendelmoor.Screens;
+using Wendelmoor.Tests.Game.Session;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Screens;
+
+/// <summary>The bars of the real game as a player meets them: at home, on the board, and after a loss.</summary>
+public sealed class BarsOnScreensTests
+{
+    static readonly FixtureLevels HopelessLevel = new(("a.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 1000)));
+
+    [Fact]
+    public void Home_shows_the_coins_and_stars_the_board_shows_neither_and_a_loss_shows_the_coins_it_may_spend()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+        game.Frames(2);
+        Assert.Equal((true, true, false), (CoinBar.Instance!.IsShown, StarBar.Instance!.IsShown, FieldCoinBar.Instance!.IsShown));
+        Assert.Equal("500", Number(CoinBar.Instance));
+
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Assert.Equal((false, false, false), (CoinBar.Instance.IsShown, StarBar.Instance.IsShown, FieldCoinBar.Instance.IsShown));
+
+        CurrentUser.main![ItemID.coin] = 640;
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(Autoplayer.Ended, "the lose page").Frames(2);
+        Assert.True(FieldCoinBar.Instance.IsShown);
+        Assert.Equal("640", Number(FieldCoinBar.Instance));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void In_a_development_build_the_A_key_flies_one_coin_to_the_home_coin_bar(bool development, int flying)
+    {
+        using var game = Driver.Boot(HopelessLevel.Options with { Development = development });
+        game.Frames(2).Press(Key.A);
+        Assert.Equal(flying, FlyingObjectPool.Instance!.flyingObjects.Count(picture => !picture.IsFree));
+    }
+
+    static string Number(CurrencyBar bar) => bar.Node.GetComponentInChildren<CountingLabel>()!.label!.Text;
+}
