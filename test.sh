@@ -8,6 +8,7 @@ source tools/scripts/common.sh
 # The harness commands that test.sh runs, one line each.
 HARNESS_STEPS=(
     check
+    "autoplay --seeds 2"
     "tour out/tour"
 )
 

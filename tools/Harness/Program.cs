@@ -12,6 +12,7 @@ public static class Program
         {
             CheckCommand.Create(),
             TourCommand.Create(),
+            AutoplayCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

@@ -16,10 +16,13 @@ public sealed class Graphics
     /// <summary>The colour of the band around the game's picture.</summary>
     public Color Backdrop { get; set; } = new(0.93f, 0.87f, 0.78f);
 
+    /// <summary>Whether frames are drawn at all; a host that shows nothing, such as one that plays levels to their end, switches it off.</summary>
+    public bool Enabled { get; set; } = true;
+
     internal void Draw(DrawList list, Screen screen)
     {
         list.Reset(screen.PixelWidth, screen.PixelHeight);
-        if (screen.IsEmpty || GameScreen.Width <= 0)
+        if (!Enabled || screen.IsEmpty || GameScreen.Width <= 0)
             return;
         context ??= new DrawContext(list);
         list.BeginPass(new DrawPass(Matrix4x4.Identity, screen.Rect, true, Backdrop, true, LightSetup.Default));

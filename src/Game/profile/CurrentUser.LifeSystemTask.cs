@@ -16,6 +16,17 @@ public sealed partial class CurrentUser
         /// <summary>Until when (UTC) starting a level spends no life.</summary>
         public DateTime? unlimitedLivesEnd;
 
+        /// <summary>Whether a level may start: a life is left. Unlimited lives count once network time can tell that they still run.</summary>
+        public bool HasLife() => user[ItemID.life] > 0;
+
+        /// <summary>Spends the life of a level's start, never below 0, and stores the profile.</summary>
+        public void BurnLife()
+        {
+            if (user[ItemID.life] > 0)
+                user[ItemID.life]--;
+            user.Save();
+        }
+
         public void Serialize(XElement element)
         {
             StoredTicks.Write(element, "time", nextLifeTime?.Ticks);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Session;
@@ -16,6 +17,9 @@ public sealed class LevelProgress(StoredSettings store) : Component
 
     /// <summary>The play button's label, which shows <see cref="currentLevel"/>.</summary>
     public Label? nextLevelButtonText { get; init; }
+
+    /// <summary>The picture of the message shown past the last level.</summary>
+    public string? maxLevelSprite { get; init; }
 
     /// <summary>The number of the last playable level, set in the scene.</summary>
     public int maxLevel { get; init; }
@@ -37,6 +41,15 @@ public sealed class LevelProgress(StoredSettings store) : Component
         store.RequestSave();
         if (currentLevel > 0 && (currentLevel - 1) % RoomEvery == 0)
             highlightRoomButton = true;
+    }
+
+    /// <summary>The home screen's play button: the current level starts, or past the last level a message says more are coming.</summary>
+    public void NextLevelButtonOnClick()
+    {
+        if (maxLevel >= currentLevel)
+            LevelAssistant.SelectDesign(currentLevel);
+        else
+            InfoPanel.Instance?.ShowInfoPanel("Max Level Reached", "The story continues and more levels coming soon on the next update!", "Confirm", "", false, maxLevelSprite, -1);
     }
 
     public void Refresh()

@@ -39,11 +39,13 @@ public abstract partial class LevelRule
         yield return null;
         yield return null;
         Project.ClearDelegates();
+        UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
     }
 
     private IEnumerator YouLose()
     {
         yield return Wait.Seconds(LoseDelaySeconds);
         AudioAssistant.PlayOneShot(loseSound);
+        UIAssistant.main?.ShowPage(SessionAssistant.YouLosePage);
     }
 }

@@ -19,6 +19,7 @@ public abstract partial class LevelRule
             retryCount++;
         else
             ForgetLastLevel();
+        SessionAssistant.ShowBoard();
 
         if (!retry)
         {
@@ -29,13 +30,18 @@ public abstract partial class LevelRule
             }
             yield return field.StartRoutine(field.CreateField());
             if (field.failure is not null)
+            {
+                SessionAssistant.main?.LeaveUnplayed();
                 yield break;
+            }
         }
 
         if (!IsThereAnyMoves())
             Shuffle(true);
+        UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
+        yield return SessionAssistant.HideLoading();
 
         mode = PlayingMode.Gravity;
         isEnd = false;
@@ -51,6 +57,7 @@ public abstract partial class LevelRule
         yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
+        SessionAssistant.SpendLife();
         yield return Drive();
     }
 

@@ -61,7 +61,11 @@ public abstract partial class LevelRule : ILiveContent
     public abstract List<ItemColor>? ColorGeneration(List<ItemColor> colors, Dictionary<Side, ItemColor> nears, GenerationType type);
 
     /// <summary>Starts the session's state machine on this rule; a retry plays on with the same board.</summary>
-    public void Run(bool retry) => StartRoutine(_Session(retry));
+    public void Run(bool retry)
+    {
+        StartRoutine(_Session(retry));
+        StartRoutine(ControlAssistant.ControlRoutine(this));
+    }
 
     public PlayingMode GetMode() => mode;
 

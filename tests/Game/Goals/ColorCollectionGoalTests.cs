@@ -82,7 +82,7 @@ public sealed class ColorCollectionGoalTests : IDisposable
     [Fact]
     public void Showing_the_level_screen_again_shows_one_set_of_counters()
     {
-        UIAssistant.main!.ShowPage("Home", immediate: true);
+        UIAssistant.main!.ShowPage(Wendelmoor.Scenes.Shell.InterfaceScene.HomePage, immediate: true);
         rig.game.Frames(2);
         rig.ShowLevelScreen();
 

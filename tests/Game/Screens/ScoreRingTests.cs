@@ -57,7 +57,7 @@ public sealed class ScoreRingTests : IDisposable
     public void Showing_the_level_screen_in_the_middle_of_a_level_shows_the_score_and_the_stars_at_once()
     {
         rig.session.score = 210;
-        UIAssistant.main!.ShowPage("Home", immediate: true);
+        UIAssistant.main!.ShowPage(Wendelmoor.Scenes.Shell.InterfaceScene.HomePage, immediate: true);
         rig.game.Frames(2);
         rig.ShowLevelScreen();
 

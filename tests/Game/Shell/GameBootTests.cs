@@ -1,5 +1,6 @@
 using Wendelmoor.AppShell;
 using Wendelmoor.Harness;
+using Wendelmoor.Scenes.Shell;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Shell;
@@ -11,7 +12,7 @@ public sealed class GameBootTests
     {
         using var game = Driver.Boot(StandInPictures.Options);
         var ui = UIAssistant.main!;
-        Assert.Equal("Home", ui.GetCurrentPage()!.name);
+        Assert.Equal(InterfaceScene.HomePage, ui.GetCurrentPage()!.name);
         Assert.True(game.IsShown("Interface/Canvas/Pages/Welcome/Logo"));
         Assert.Equal("Home", AudioAssistant.main!.currentTrack);
 

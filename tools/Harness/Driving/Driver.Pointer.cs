@@ -59,7 +59,7 @@ public sealed partial class Driver
         {
             if (Tappable(path, out var point, out var reason))
                 return point;
-            if (frame >= TapPatience * HeadlessHost.FramesPerSecond)
+            if (frame >= TapPatience * host.Options.FramesPerSecond)
                 throw new DriverFailure($"Cannot tap \"{path}\": {reason}.");
             Step([]);
         }

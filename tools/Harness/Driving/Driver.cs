@@ -60,7 +60,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Runs frames until the condition holds; when it has not after the patience in real seconds, the game stalled.</summary>
     public Driver Until(Func<bool> condition, string what, float patience = DefaultPatience)
     {
-        var frames = (int)MathF.Ceiling(patience * HeadlessHost.FramesPerSecond);
+        var frames = (int)MathF.Ceiling(patience * host.Options.FramesPerSecond);
         for (var i = 0; !condition(); i++)
         {
             if (i >= frames)

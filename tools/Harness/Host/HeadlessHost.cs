@@ -12,10 +12,11 @@ namespace Wendelmoor.Harness;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    /// <summary>The frame rate a host runs at unless its options choose another.</summary>
     public const int FramesPerSecond = 60;
 
     /// <summary>The real time of one frame; the virtual clock moves by exactly this much, so runs repeat to the frame.</summary>
-    public static readonly TimeSpan FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond);
+    public TimeSpan FrameStep { get; }
 
     /// <summary>The device every headless game runs on, so what the profile records of it repeats too.</summary>
     const string DeviceId = "headless";
@@ -30,6 +31,7 @@ public sealed class HeadlessHost : IDisposable
         Assets = assets;
         Text = text;
         Log = log;
+        FrameStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / options.FramesPerSecond);
         Clock = new FakeTimeProvider(options.Start);
         Clock.SetLocalTimeZone(TimeZoneInfo.Utc);
         Store = new MemoryStoredSettings(Clock, options.SavedStore);
@@ -46,6 +48,7 @@ public sealed class HeadlessHost : IDisposable
             ResetAssemblies = [typeof(HeadlessHost).Assembly, typeof(GameBoot).Assembly],
             Boot = options.Boot,
         });
+        Loop.Graphics.Enabled = options.Draws;
     }
 
     public HostOptions Options { get; }

@@ -17,6 +17,12 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Whether frames are drawn; a run that only plays leaves the drawing out, which is most of a frame's time.</summary>
+    public bool Draws { get; init; } = true;
+
+    /// <summary>Frames a second of the virtual clock; every frame moves it by the same step.</summary>
+    public int FramesPerSecond { get; init; } = HeadlessHost.FramesPerSecond;
+
     /// <summary>The device clock at boot; a fixed moment, so runs repeat.</summary>
     public DateTimeOffset Start { get; init; } = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 

@@ -15,6 +15,10 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach)
         new("field-message-box", "the level screen's message box asking whether to quit the level",
             _ => FieldInfoPanel.Instance!.ShowFieldInfoPanel("Quit Level?", "You will lose one life if you quit now!", "Confirm", "", "-1",
                 twoButton: true, "Art/icons/heart.svg")),
+        new("level-swap", "a swap level's board waiting for the first move, under the level screen's top row",
+            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
+        new("level-won", "the win page over the board of the first level, played to its end",
+            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
     ];
 
     public static TourScreen? Named(string name) => All.FirstOrDefault(s => s.Name == name);

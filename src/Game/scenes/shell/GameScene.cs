@@ -1,24 +1,36 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
+using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
+using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Shell;
 
-/// <summary>The game scene: its managers in the order they must be created, then its interface.</summary>
+/// <summary>The game scene: its managers in the order they must be created, then its interface and its views.</summary>
 public static class GameScene
 {
     /// <summary>Adds the scene's roots to the live scene; the managers come alive as they are added, in this order.</summary>
+    /// <exception cref="AssetException">A level file cannot be read; the game does not start.</exception>
     public static void Build(EngineLoop loop, StoredSettings store)
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
+        managers.Add(new Content { cItems = [.. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates()] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
-        InterfaceScene.Build(loop.Scene.Add("Interface"));
+        ProfileScene.Build(loop.Scene, store);
+        var levels = managers.Add(new LevelAssistant(loop.Resources));
+        managers.Add(new SessionAssistant());
+        managers.Add(new ControlAssistant());
+        loop.Scene.Add("Field").Add(new FieldAssistant());
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
+        managers.Add(new GameStateController(store) { fieldCamera = BoardCamera.Build(loop.Scene).Node });
     }
 }

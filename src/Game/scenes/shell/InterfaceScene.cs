@@ -2,6 +2,8 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
+using Wendelmoor.Scenes.Session;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -11,9 +13,11 @@ public static class InterfaceScene
     /// <summary>The layer the interface camera alone draws.</summary>
     public const int Layer = 5;
 
-    public const string HomePage = "Home";
+    /// <summary>The city's page, which every level leaves for.</summary>
+    public const string HomePage = SessionAssistant.LevelListPage;
 
-    public static UIAssistant Build(Node parent)
+    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on.</summary>
+    public static UIAssistant Build(Node parent, out Label playLevel)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -33,7 +37,11 @@ public static class InterfaceScene
         pages.Add(new UiRect().Stretch());
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
+        var home = HomeScene.Build(pages, out playLevel);
         var field = LevelScreenScene.Build(pages);
+        LevelEndScene.Loading(pages);
+        var won = LevelEndScene.YouWin(pages);
+        var lost = LevelEndScene.YouLose(pages);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
         boxes.Add(new UiRect().Stretch());
         boxes.SetParent(canvas);
@@ -44,8 +52,10 @@ public static class InterfaceScene
         {
             pages =
             [
-                new UIAssistant.Page { name = HomePage, panels = [welcome], default_page = true, soundtrack = "Home" },
-                new UIAssistant.Page { name = LevelScreenScene.PanelName, panels = [field], soundtrack = "Board" },
+                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
+                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field], soundtrack = "Board" },
+                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
+                new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
             ],
         });
         canvas.SetParent(parent);

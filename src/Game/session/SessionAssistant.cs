@@ -1,0 +1,164 @@
+using System.Collections;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+using Wendelmoor.Profile;
+using Wendelmoor.Services;
+
+namespace Wendelmoor.Session;
+
+/// <summary>Carries a level from its start to the board and back: starts sessions, offers the paid retry and the restart after a loss, and leaves a level.</summary>
+public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
+{
+    public const int RetryPrice = 900;
+    public const int RetryMoves = 5;
+
+    public const string LevelListPage = "LevelList";
+    public const string LoadingPanel = "Loading";
+    public const string FieldPage = "Field";
+    public const string YouWinPage = "YouWin";
+    public const string YouLosePage = "YouLose";
+
+    /// <summary>The stored session is written at all.</summary>
+    public bool save_sessions = true;
+
+    /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
+    public void StartSession(SessionInfo? s, bool retry)
+    {
+        StopAllRoutines();
+        if (s is null)
+        {
+            if (LevelDesign.selected is not { } design)
+            {
+                Log.Warning("No level is selected to start.");
+                return;
+            }
+            s = new SessionInfo(design);
+        }
+        Begin(s, retry);
+    }
+
+    public void StartSession(LevelDesign design, bool retry) => Begin(new SessionInfo(design), retry);
+
+    /// <summary>After a loss, five more moves on the same board for 900 coins.</summary>
+    public void RetryLevel()
+    {
+        if (CPanel.uiAnimation > 0 || SessionInfo.current is not { rule: not null } session || CurrentUser.main is not { } user)
+            return;
+        if (user[ItemID.coin] < RetryPrice)
+        {
+            Log.Info("Too few coins for more moves; the store comes with the purchases.");
+            return;
+        }
+        user[ItemID.coin] -= RetryPrice;
+        user.Save();
+        session.AddMove(RetryMoves);
+        StartSession(session, true);
+    }
+
+    /// <summary>After a loss, the level again from a new board; the loss is counted and a life spent before the new start spends another.</summary>
+    public void RestartLevel()
+    {
+        if (CPanel.uiAnimation > 0)
+            return;
+        StartRoutine(Restarting());
+    }
+
+    /// <summary>Leaves the level for the city; a level left before its goals were reached counts as escaped, a won one was counted by its win.</summary>
+    public void Quit()
+    {
+        StopAllRoutines();
+        var session = SessionInfo.current;
+        EndLevel();
+        if (session is not null && !session.IsCompleteTarget())
+        {
+            Count(session, static statistic => statistic.escapedCount++);
+            QuillonAnalytics.Event("Level Session Escaped", session.SessionEventKeys());
+        }
+        GoHome(session);
+    }
+
+    /// <summary>A board that could not be built: the player is home again, and no life was spent.</summary>
+    public void LeaveUnplayed()
+    {
+        StopAllRoutines();
+        var session = SessionInfo.current;
+        EndLevel();
+        GoHome(session);
+    }
+
+    /// <summary>Spends the life of a start; a start that never reached play spends none.</summary>
+    public static void SpendLife() => CurrentUser.main?.lifeSystem.BurnLife();
+
+    void Begin(SessionInfo s, bool retry)
+    {
+        SessionInfo.current = s;
+        if (retry)
+            s.rule?.StopAllRoutines();
+        s.rule?.Run(retry);
+    }
+
+    IEnumerator Restarting()
+    {
+        if (SessionInfo.current is { } session)
+        {
+            Count(session, static statistic => statistic.failedCount++);
+            QuillonAnalytics.Event("Level Session Failed", session.SessionEventKeys());
+            Project.onLevelFailed.Invoke();
+            Project.onLevelEnd.Invoke();
+            session.isPlaying = false;
+            Project.onLevelClose.Invoke();
+            Project.onLevelEnd.Invoke();
+        }
+        EndLevel();
+        SpendLife();
+        yield return null;
+        while (CPanel.uiAnimation > 0)
+            yield return null;
+        yield return null;
+        StartSession((SessionInfo?)null, false);
+    }
+
+    /// <summary>Removes the board and everything the level left behind, so nothing of it reaches the next one.</summary>
+    static void EndLevel()
+    {
+        if (Exists(FieldAssistant.main))
+            FieldAssistant.main.RemoveField();
+        Project.ClearDelegates();
+        Time.Scale = 1f;
+    }
+
+    void GoHome(SessionInfo? session)
+    {
+        if (session is not null)
+            session.isPlaying = false;
+        StartRoutine(ShowingHome());
+    }
+
+    /// <summary>The city's page waits for a panel that is still moving, since pages do not change under a moving panel.</summary>
+    static IEnumerator ShowingHome()
+    {
+        while (CPanel.uiAnimation > 0)
+            yield return null;
+        UIAssistant.main?.ShowPage(LevelListPage);
+        GameStateController.Instance?.ActiveCityState();
+        C_HomeState.ChangeHomeState(C_HomeState.HomeState.Home);
+    }
+
+    /// <summary>One more finished play of the player and of the level, with what else the ending changes; the profile is stored.</summary>
+    static void Count(SessionInfo session, Action<User.LevelStatistic> change)
+    {
+        if (CurrentUser.main is not { } user)
+            return;
+        user.sessionCount++;
+        user.UpdateLevelStatistic(session.level, statistic =>
+        {
+            statistic.totalCount++;
+            change(statistic);
+        });
+        user.Save();
+    }
+
+    protected override void OnDestroyed() => ILiveContent.KillEverything();
+}

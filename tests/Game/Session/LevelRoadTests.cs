@@ -1,0 +1,139 @@
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Harness;
+using Wendelmoor.Profile;
+using Wendelmoor.Session;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Session;
+
+/// <summary>A level from the home screen's play button to its end and home again, played through the real game by pointer.</summary>
+public sealed class LevelRoadTests
+{
+    const string WinContinue = "Interface/Canvas/Pages/YouWin/Card/Continue";
+    const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
+    const string LoseRestart = "Interface/Canvas/Pages/YouLose/Card/Restart";
+    const string LoseRetry = "Interface/Canvas/Pages/YouLose/Card/Offer/Retry";
+    const string BoxTitle = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Ribbon/Title";
+    const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
+    const string Home = SessionAssistant.LevelListPage;
+
+    static readonly FixtureLevels TwoLevels = new(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3)), ("b.xml", FixtureLevels.Level(2, moves: 5, thirdStar: 3)));
+    static readonly FixtureLevels HopelessLevel = new(("a.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 1000)));
+
+    [Fact]
+    public void Winning_the_first_level_from_the_play_button_makes_level_2_current_after_a_restart()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        Assert.Equal("1", game.Label(Autoplayer.PlayButton));
+
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the win page");
+        Assert.Equal(SessionAssistant.YouWinPage, UIAssistant.main!.GetCurrentPage()!.name);
+        game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Restart();
+
+        Assert.Equal(2, LevelProgress.Instance!.currentLevel);
+        Assert.Equal("2", game.Label(Autoplayer.PlayButton));
+        var statistic = CurrentUser.main!.sessions[1];
+        Assert.Equal((1, 1, 0), (statistic.totalCount, statistic.successedCount, statistic.escapedCount));
+    }
+
+    [Fact]
+    public void A_loss_shows_the_lose_page_and_its_way_home_keeps_the_level_and_the_life_spent()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the lose page");
+        Assert.Equal(SessionAssistant.YouLosePage, UIAssistant.main!.GetCurrentPage()!.name);
+        game.Tap(LoseHome).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+
+        Assert.Equal(C_HomeState.HomeState.Home, C_HomeState.currentState);
+        Assert.Equal(1, LevelProgress.Instance!.currentLevel);
+        Assert.Equal(4, CurrentUser.main![ItemID.life]);
+        Assert.Equal(1, CurrentUser.main.sessions[1].escapedCount);
+    }
+
+    [Fact]
+    public void Trying_again_after_a_loss_counts_the_loss_and_spends_a_life_before_the_new_start_spends_another()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the lose page");
+
+        game.Tap(LoseRestart).Until(Autoplayer.WaitsForMove, "the new board");
+
+        Assert.Equal(2, CurrentUser.main![ItemID.life]);
+        Assert.Equal(1, CurrentUser.main.sessions[1].failedCount);
+    }
+
+    [Fact]
+    public void Five_more_moves_for_exactly_900_coins_play_on_with_the_same_board_and_the_coins_stay_spent_after_a_restart()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+        CurrentUser.main![ItemID.coin] = SessionAssistant.RetryPrice;
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the lose page");
+        var session = SessionInfo.current;
+
+        game.Tap(LoseRetry).Until(Autoplayer.WaitsForMove, "the board again");
+
+        Assert.Same(session, SessionInfo.current);
+        Assert.Equal((5, 3), (session!.GetMovesCount(), CurrentUser.main[ItemID.life]));
+        game.Restart();
+        Assert.Equal(0, CurrentUser.main![ItemID.coin]);
+    }
+
+    [Fact]
+    public void Winning_the_last_level_thanks_the_player_once_and_the_play_button_then_says_no_more_levels_are_here()
+    {
+        using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the win page").Tap(WinContinue);
+
+        game.Until(() => game.IsShown(BoxConfirm), "the thanks");
+        Assert.Equal("Congratulations!", game.Label(BoxTitle));
+        game.Tap(BoxConfirm).Until(() => !game.IsShown(BoxConfirm), "the thanks to close");
+        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
+        Assert.Equal("Max Level Reached", game.Label(BoxTitle));
+        Assert.Equal(Home, UIAssistant.main!.GetCurrentPage()!.name);
+
+        game.Restart();
+        GameStateController.Instance!.ActiveCityState();
+        Assert.False(game.Frames(30).IsShown(BoxConfirm));
+    }
+
+    [Fact]
+    public void Selecting_a_number_that_has_no_level_logs_it_and_changes_nothing()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        var page = UIAssistant.main!.GetCurrentPage();
+
+        LevelAssistant.SelectDesign(3);
+        game.Frames(5);
+
+        Assert.Contains(game.Host.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no level 3", StringComparison.Ordinal));
+        Assert.Null(SessionInfo.current);
+        Assert.Same(page, UIAssistant.main.GetCurrentPage());
+        Assert.Equal(5, CurrentUser.main![ItemID.life]);
+    }
+
+    [Fact]
+    public void A_level_file_that_cannot_be_read_stops_the_start_with_its_name_and_line()
+    {
+        var broken = new FixtureLevels(("a.xml", FixtureLevels.Level(1, 5, 3)), ("b.xml", FixtureLevels.Level(2, 5, 3).Replace("moves=\"5\"", "moves=\"five\"")));
+
+        var error = Assert.Throws<AssetException>(() => Driver.Boot(broken.Options));
+
+        Assert.Equal(("Levels/b.xml", 1), (error.Path, error.Line));
+    }
+
+    /// <summary>Presses Play and drags the chip at (3, 0) left, which lines up three reds.</summary>
+    static void PlayTheSureMove(Driver game)
+    {
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using System.Security.Cryptography;
+using System.Text;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>Plays one level to its end as a player would: presses Play at home, drags chips until the level is won or lost, and goes home through the end page.</summary>
+public sealed class Autoplayer(AutoplayPolicy policy)
+{
+    public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
+    const string Pages = "Interface/Canvas/Pages/";
+    const string WinLeave = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
+    const string LoseLeave = Pages + SessionAssistant.YouLosePage + "/Card/Home";
+
+    /// <summary>A drag goes this far of a cell, which the swap rule takes as a move to the neighbour.</summary>
+    const float DragCells = 0.8f;
+
+    /// <summary>How long, in game seconds, the board may go without waiting for a move, winning or losing before the play counts as stalled.</summary>
+    const float StallSeconds = 120f;
+
+    /// <summary>Plays the current level of the prepared game; a broken level file throws its <see cref="AssetException"/> from the boot.</summary>
+    public PlayResult Play(HostOptions options)
+    {
+        using var game = Driver.Boot(options);
+        var moves = new SwapMoves(policy, options.Seed);
+        try
+        {
+            game.Tap(PlayButton);
+            PlayOn(game, moves);
+            var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
+            var digest = Digest();
+            var seconds = Time.Seconds;
+            var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
+            game.Tap(won ? WinLeave : LoseLeave);
+            game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
+            return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
+        }
+        catch (StallException stall)
+        {
+            return new PlayResult(PlayEnd.Stalled, "", Time.Seconds, stall.Message);
+        }
+        catch (DriverFailure failure)
+        {
+            return new PlayResult(PlayEnd.Failed, "", Time.Seconds, failure.Message);
+        }
+    }
+
+    /// <summary>Plays the level that has just been started until its win or lose page stands on screen.</summary>
+    /// <exception cref="StallException">The board went too long without waiting for a move or ending.</exception>
+    public static void PlayOn(Driver game, SwapMoves moves)
+    {
+        game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);
+        var lastMove = Time.Seconds;
+        while (!Ended())
+        {
+            game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
+            if (Ended())
+                break;
+            game.Seconds(0.25f);
+            if (!WaitsForMove())
+                continue;
+            if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
+                throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");
+            if (moves.Pick(swap) is not var (from, towards))
+            {
+                // Chips dealt by a shuffle may still be on their way to their slots; a player waits for them.
+                if (Time.Seconds - lastMove > StallSeconds)
+                    throw new StallException("The board waits for a move but offers none:" + Environment.NewLine + Sketch());
+                continue;
+            }
+            lastMove = Time.Seconds;
+            DragChip(game, from, towards);
+        }
+    }
+
+    /// <summary>Drags the chip of the cell towards its neighbour on that side, by pointer over the board.</summary>
+    public static void DragChip(Driver game, int2 from, Side towards) =>
+        game.Drag($"SceneFolder/Slot_{from.x}x{from.y}", new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
+
+    /// <summary>The board waits for the player's move and takes touches.</summary>
+    public static bool WaitsForMove() =>
+        SessionInfo.current is { isPlaying: true, rule: MatchThreeSwapRule { mode: PlayingMode.Wait, swaping: false } } && ControlAssistant.IsControl();
+
+    /// <summary>The level's win or lose page stands still on screen.</summary>
+    public static bool Ended() =>
+        UIAssistant.main?.GetCurrentPage()?.name is SessionAssistant.YouWinPage or SessionAssistant.YouLosePage && CPanel.uiAnimation == 0;
+
+    /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
+    static float CellInCanvasUnits()
+    {
+        var camera = BoardCamera.Instance!.camera;
+        return Tuning.slot_offset / (2f * camera.OrthographicSize) * GameScreen.ReferenceHeight;
+    }
+
+    /// <summary>The board in letters, top row first: a chip's colour, "_" an empty slot, "." a hole, "#" a chip without a colour.</summary>
+    static string Sketch()
+    {
+        if (Slot.all.Count == 0)
+            return "(no board)";
+        var width = Slot.all.Keys.Max(static cell => cell.x) + 1;
+        var height = Slot.all.Keys.Max(static cell => cell.y) + 1;
+        var rows = new List<string>();
+        for (var y = height - 1; y >= 0; y--)
+        {
+            rows.Add(new string([.. Enumerable.Range(0, width).Select(x => Slot.HasSlot(x, y) switch
+            {
+                null => '.',
+                { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
+                { chip: null } => '_',
+                _ => '#',
+            })]));
+        }
+        return string.Join(Environment.NewLine, rows);
+    }
+
+    /// <summary>The final board, score and moves left, hashed: the same seed and input give the same digest.</summary>
+    static string Digest()
+    {
+        var text = new StringBuilder();
+        foreach (var (cell, slot) in Slot.all.OrderBy(static pair => pair.Key.y).ThenBy(static pair => pair.Key.x))
+            text.Append(cell.x).Append(',').Append(cell.y).Append('=').Append(slot.chip is IColored { color: var color } ? (int)color : -1).Append(';');
+        var session = SessionInfo.current!;
+        text.Append("score=").Append(session.score).Append(";moves=").Append(session.GetMovesCount());
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())))[..16];
+    }
+}
+
