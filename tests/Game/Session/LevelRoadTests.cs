@@ -18,6 +18,9 @@ public sealed class LevelRoadTests
     const string BoxTitle = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Ribbon/Title";
     const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
     const string Home = SessionAssistant.LevelListPage;
+    const string FieldQuit = "Interface/Canvas/Pages/FieldExit/Quit";
+    const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
+    const string QuestionClose = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Close";
 
     static readonly FixtureLevels TwoLevels = new(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3)), ("b.xml", FixtureLevels.Level(2, moves: 5, thirdStar: 3)));
     static readonly FixtureLevels HopelessLevel = new(("a.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 1000)));
@@ -103,6 +106,21 @@ public sealed class LevelRoadTests
         game.Restart();
         GameStateController.Instance!.ActiveCityState();
         Assert.False(game.Frames(30).IsShown(BoxConfirm));
+    }
+
+    [Fact]
+    public void Quitting_in_mid_level_asks_first_and_confirming_goes_home_counting_an_escape_with_the_life_spent()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+
+        game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
+        Assert.True(game.Frames(10).IsShown(FieldQuit));
+        game.Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+
+        Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
+        Assert.Equal(1, LevelProgress.Instance!.currentLevel);
+        Assert.Null(game.Frames(1).Scene.Find("SceneFolder"));
     }
 
     [Fact]

@@ -63,7 +63,15 @@ public static class AutoplayCommand
             var digests = new StringBuilder();
             for (var seed = plan.firstSeed; seed < plan.firstSeed + plan.seeds; seed++)
             {
-                var result = new Autoplayer(plan.policy).Play(target.Options(plan, seed));
+                PlayResult result;
+                try
+                {
+                    result = new Autoplayer(plan.policy).Play(target.Options(plan, seed));
+                }
+                catch (AssetException broken)
+                {
+                    throw target.Named(broken);
+                }
                 gameSeconds += result.GameSeconds;
                 tally.Add(result);
                 digests.Append(result.Digest).Append(';');
@@ -81,29 +89,32 @@ public static class AutoplayCommand
         return new CommandOutcome(summary, total.stalls > 0 || total.errors > 0);
     }
 
-    /// <summary>Splits the targets among child processes and adds up what they report; each child's speed is its own, and the slowest counts.</summary>
+    /// <summary>Splits the targets among child processes and adds up what they report, the level lines in the plan's order; the speed is the mean of the jobs' own.</summary>
     static CommandOutcome Fan(AutoplayPlan plan, TextWriter output, TextWriter progress)
     {
         var children = plan.Split().Select(static part => AutoplayChild.Start(part)).ToList();
+        var order = plan.Targets().Select(static target => target.Label).ToList();
         var total = new Tally();
-        double? speed = null;
+        var lines = new List<JsonObject>();
+        var speeds = new List<double>();
         foreach (var child in children)
         {
-            var (lines, last, exit) = child.Finish(progress);
+            var (levels, last, exit) = child.Finish(progress);
             if (exit == Malformed)
                 throw new AssetException(last?["file"]?.GetValue<string>() ?? "", last?["line"]?.GetValue<int>() ?? 0, last?["reason"]?.GetValue<string>() ?? "");
-            foreach (var line in lines)
-                output.WriteLine(line);
+            lines.AddRange(levels.Select(static line => (JsonObject)JsonNode.Parse(line)!));
             if (last is null)
             {
                 total.errors++;
                 continue;
             }
             total.Add(Tally.From(last));
-            speed = Math.Min(speed ?? double.MaxValue, last["speed"]?.GetValue<double>() ?? 0d);
+            speeds.Add(last["speed"]?.GetValue<double>() ?? 0d);
         }
+        foreach (var line in lines.OrderBy(line => order.IndexOf(line["level"]!.GetValue<string>())))
+            output.WriteLine(line.ToJsonString());
         var summary = total.ToJson(new JsonObject());
-        summary["speed"] = speed ?? 0d;
+        summary["speed"] = speeds.Count > 0 ? Math.Round(speeds.Average(), 1) : 0d;
         return new CommandOutcome(summary, total.stalls > 0 || total.errors > 0);
     }
 }

@@ -8,7 +8,12 @@ namespace Wendelmoor.Harness;
 public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, int seeds, int firstSeed, AutoplayPolicy policy, int fps, int jobs)
 {
     /// <summary>One level to play: how it is named on its report line, and the game that starts on it.</summary>
-    public sealed record Target(string Label, Func<AutoplayPlan, int, HostOptions> Options);
+    public sealed record Target(string Label, Func<AutoplayPlan, int, HostOptions> Options, string? File = null)
+    {
+        /// <summary>A broken level file named as the player named it, not as the game reads it.</summary>
+        public AssetException Named(AssetException broken) =>
+            File is { } file && broken.Path == LevelFileSource.LevelPath ? new AssetException(file, broken.Line, broken.Reason, broken) : broken;
+    }
 
     public IEnumerable<Target> Targets() => files.Count > 0 ? files.Select(FileTarget) : Numbers().Select(NumberTarget);
 
@@ -63,7 +68,7 @@ public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, i
         new(Text(number), (plan, seed) => plan.Game(seed).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number)));
 
     static Target FileTarget(string file) =>
-        new(file, (plan, seed) => plan.Game(seed) with { Assets = new LevelFileSource(new FolderAssetSource(GameFiles.DefaultAssetsFolder()), file) });
+        new(file, (plan, seed) => plan.Game(seed) with { Assets = new LevelFileSource(new FolderAssetSource(GameFiles.DefaultAssetsFolder()), file) }, file);
 
     HostOptions Game(int seed) => new() { Seed = seed, FramesPerSecond = fps, Draws = false };
 

@@ -42,7 +42,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         }
         catch (StallException stall)
         {
-            return new PlayResult(PlayEnd.Stalled, "", Time.Seconds, stall.Message);
+            return new PlayResult(PlayEnd.Stalled, "", Time.Seconds, $"{stall.Message} The session is in {SessionInfo.current?.rule?.mode}; moving chips: {Moving()}{Environment.NewLine}{Sketch()}");
         }
         catch (DriverFailure failure)
         {
@@ -96,6 +96,11 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var camera = BoardCamera.Instance!.camera;
         return Tuning.slot_offset / (2f * camera.OrthographicSize) * GameScreen.ReferenceHeight;
     }
+
+    /// <summary>The chips still moving, each with its slot and how far it is from the slot's centre.</summary>
+    static string Moving() =>
+        string.Join(", ", ILiveContent.GetAll<IChip>(static chip => chip.falling)
+            .Select(static chip => $"{chip.slot?.position.ToString() ?? "no slot"} off by {Vector3.Distance(chip.Position, chip.slot?.Position ?? chip.Position):0.###}")) is { Length: > 0 } list ? list : "none";
 
     /// <summary>The board in letters, top row first: a chip's colour, "_" an empty slot, "." a hole, "#" a chip without a colour.</summary>
     static string Sketch()

@@ -26,7 +26,7 @@ public static class GameScene
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        managers.Add(new SessionAssistant());
+        managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
         managers.Add(new ControlAssistant());
         loop.Scene.Add("Field").Add(new FieldAssistant());
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);

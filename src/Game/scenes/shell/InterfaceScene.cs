@@ -39,9 +39,10 @@ public static class InterfaceScene
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel);
         var field = LevelScreenScene.Build(pages);
-        LevelEndScene.Loading(pages);
-        var won = LevelEndScene.YouWin(pages);
-        var lost = LevelEndScene.YouLose(pages);
+        var exit = LevelPagesScene.Exit(pages);
+        LevelPagesScene.Loading(pages);
+        var won = LevelPagesScene.YouWin(pages);
+        var lost = LevelPagesScene.YouLose(pages);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
         boxes.Add(new UiRect().Stretch());
         boxes.SetParent(canvas);
@@ -53,7 +54,7 @@ public static class InterfaceScene
             pages =
             [
                 new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
-                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field], soundtrack = "Board" },
+                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], soundtrack = "Board" },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
             ],

@@ -9,18 +9,32 @@ namespace Wendelmoor.Scenes.Session;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The pages around a level's board: the loading cover, and the plain win and lose pages, both of which lead home.</summary>
-public static class LevelEndScene
+/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the plain win and lose pages, both of which lead home.</summary>
+public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
     const string Star = "Art/icons/star.svg";
     const string Coin = "Art/icons/coin.svg";
+    const string Home = "Art/icons/home.svg";
+
+    public const string ExitPanel = "FieldExit";
     const float StarSize = 150f;
 
     public static CPanel Loading(Node parent)
     {
         var panel = Kit.Layer(SessionAssistant.LoadingPanel, Kit.Backdrop(Backdrop),
             Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(800f, 160f))));
+        var cPanel = panel.Add(new CPanel());
+        panel.SetParent(parent);
+        return cPanel;
+    }
+
+    /// <summary>The level screen's way out: a round button at the lower left that asks before it leaves.</summary>
+    public static CPanel Exit(Node parent)
+    {
+        var button = Kit.ToolButton("Quit", Home, static () => SessionAssistant.main?.QuitButtonOnClick(), out _);
+        button.Find("Face/Body/Badge")?.SetActive(false);
+        var panel = Kit.Layer(ExitPanel, Kit.At(new Vector2(0.12f, 0.06f), button));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
