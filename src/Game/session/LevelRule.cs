@@ -61,10 +61,11 @@ public abstract partial class LevelRule : ILiveContent
     public abstract List<ItemColor>? ColorGeneration(List<ItemColor> colors, Dictionary<Side, ItemColor> nears, GenerationType type);
 
     /// <summary>Starts the session's state machine on this rule; a retry plays on with the same board.</summary>
+    /// <remarks>The board input starts first: the session's first step may already end the level, when its board cannot be built.</remarks>
     public void Run(bool retry)
     {
-        StartRoutine(_Session(retry));
         StartRoutine(ControlAssistant.ControlRoutine(this));
+        StartRoutine(_Session(retry));
     }
 
     public PlayingMode GetMode() => mode;

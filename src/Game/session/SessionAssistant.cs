@@ -20,9 +20,6 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public const string YouWinPage = "YouWin";
     public const string YouLosePage = "YouLose";
 
-    /// <summary>The stored session is written at all.</summary>
-    public bool save_sessions = true;
-
     /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
     public void StartSession(SessionInfo? s, bool retry)
     {
@@ -160,5 +157,25 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
         user.Save();
     }
 
-    protected override void OnDestroyed() => ILiveContent.KillEverything();
+    /// <summary>Pages tagged with it play the running level's own music instead of the town's sounds.</summary>
+    public const string SoundtrackTag = "SOUNDTRACK";
+
+    /// <summary>The loudness of a level's music.</summary>
+    const float MusicVolume = 0.8f;
+
+    protected override void OnCreated() => UIAssistant.onShowPage += PlayLevelMusic;
+
+    protected override void OnDestroyed()
+    {
+        UIAssistant.onShowPage = (UIAssistant.onShowPage - PlayLevelMusic) ?? (static _ => { });
+        ILiveContent.KillEverything();
+    }
+
+    static void PlayLevelMusic(UIAssistant.Page page)
+    {
+        if (!page.HasTag(SoundtrackTag) || SessionInfo.current?.rule is not { } rule || !Exists(AudioAssistant.main))
+            return;
+        AudioAssistant.main.ChangeCityBackgroundVolume(0f);
+        AudioAssistant.main.PlayMusic(rule.soundTrack, MusicVolume);
+    }
 }

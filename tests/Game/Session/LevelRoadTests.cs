@@ -113,6 +113,7 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(TwoLevels.Options);
         game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
         game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
         Assert.True(game.Frames(10).IsShown(FieldQuit));
@@ -120,7 +121,22 @@ public sealed class LevelRoadTests
 
         Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);
+        Assert.Equal("Home", AudioAssistant.main.currentTrack);
         Assert.Null(game.Frames(1).Scene.Find("SceneFolder"));
+    }
+
+    [Fact]
+    public void A_board_that_cannot_be_built_sends_the_player_home_with_no_life_spent()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        Content.main!.cItems.RemoveAll(static item => item.item?.Name == "Slot");
+        Content.main.Initialize();
+
+        using (game.Expect("The slot template is missing"))
+            game.Tap(Autoplayer.PlayButton).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton), "the way home");
+
+        Assert.Equal(5, CurrentUser.main![ItemID.life]);
+        Assert.False(SessionInfo.current!.isPlaying);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public static class InterfaceScene
             pages =
             [
                 new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
-                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], soundtrack = "Board" },
+                new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
             ],
