@@ -28,7 +28,7 @@ public sealed class PlayTrace
     void WatchPage(Interface ui)
     {
         var page = UIAssistant.main?.GetCurrentPage();
-        var name = CPanel.uiAnimation == 0 ? page?.name ?? "" : "";
+        var name = page is not null && StandsStill(page) ? page.name : "";
         if (name == shownPage)
             return;
         shownPage = name;
@@ -46,6 +46,11 @@ public sealed class PlayTrace
             }
         }
     }
+
+    /// <summary>No panel of the page is still arriving: a button under a card that fades in takes no press yet.</summary>
+    static bool StandsStill(UIAssistant.Page page) =>
+        CPanel.uiAnimation == 0 && !page.panels.Any(static panel => panel.Node.ActiveInHierarchy
+            && panel.Node.GetComponentsInChildren<ClipPlayer>().Any(static player => player.States.Any(static state => state.Playing && !state.Clip.Loop)));
 
     void WatchBoard()
     {

@@ -71,7 +71,7 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
         return -1;
     }
 
-    GameProcess Start() => new(data, new Dictionary<string, string?> { ["DISPLAY"] = display.Name, [Program.TracePlayVariable] = "1" });
+    GameProcess Start() => new(data, new Dictionary<string, string?> { ["DISPLAY"] = display.Name, [Program.TracePlayVariable] = "1", [Program.TraceInputVariable] = "1" });
 
     static string WindowOf(GameProcess game) =>
         XDoTool.FindWindow("Wendelmoor", game.Id, Patience) ?? throw new Xunit.Sdk.XunitException("No window appeared:\n" + Lines(game));
