@@ -91,7 +91,8 @@ public abstract partial class IChip
             if (toCentre == Vector3.Zero)
                 return;
             budget -= step;
-            local += toCentre * step * delta;
+            // Never past the centre: a fast chip stepping over it would swing from side to side and never land.
+            local += toCentre * MathF.Min(step * delta, local.Length());
         }
     }
 

@@ -24,9 +24,6 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
     /// <summary>Leads to the room; its animator has the states "Wobble" and "Default".</summary>
     public Node? roomButton { get; init; }
 
-    /// <summary>The view shown last.</summary>
-    public View current { get; private set; } = View.City;
-
     /// <summary>The city view: the path of level buttons, and the once-only notice when every level is done.</summary>
     public void ActiveCityState()
     {
@@ -61,7 +58,6 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
 
     void Switch(View view, IEnumerable<Row> rows)
     {
-        current = view;
         foreach (var row in rows)
         {
             foreach (var node in row.Objects(this))

@@ -59,17 +59,33 @@ public sealed class LevelRoadTests
         Assert.Equal(1, CurrentUser.main.sessions[1].escapedCount);
     }
 
-    [Fact]
-    public void Trying_again_after_a_loss_counts_the_loss_and_spends_a_life_before_the_new_start_spends_another()
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(1, 0)]
+    public void Trying_again_after_a_loss_counts_the_loss_and_spends_a_life_before_the_new_start_spends_another_even_the_last(int lives, int livesAfter)
     {
         using var game = Driver.Boot(HopelessLevel.Options);
+        CurrentUser.main![ItemID.life] = lives;
         PlayTheSureMove(game);
         game.Until(Autoplayer.Ended, "the lose page");
+        var lost = SessionInfo.current;
 
         game.Tap(LoseRestart).Until(Autoplayer.WaitsForMove, "the new board");
 
-        Assert.Equal(2, CurrentUser.main![ItemID.life]);
-        Assert.Equal(1, CurrentUser.main.sessions[1].failedCount);
+        Assert.NotSame(lost, SessionInfo.current);
+        Assert.Equal((livesAfter, 1), (CurrentUser.main[ItemID.life], CurrentUser.main.sessions[1].failedCount));
+    }
+
+    [Fact]
+    public void Level_files_numbered_7_1_and_3_become_levels_1_2_and_3_in_the_order_of_their_numbers()
+    {
+        using var game = Driver.Boot(new FixtureLevels(
+            ("a.xml", FixtureLevels.Level(7, moves: 7, thirdStar: 3)),
+            ("b.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 3)),
+            ("c.xml", FixtureLevels.Level(3, moves: 3, thirdStar: 3))).Options);
+
+        Assert.Equal([(1, 1), (2, 3), (3, 7)], LevelAssistant.main!.designs.Select(static design => (design.number, design.movesCount)));
+        Assert.Equal(3, LevelProgress.Instance!.GetMaxLevel());
     }
 
     [Fact]
