@@ -42,8 +42,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>
     /// Runs frames until the player closes the window or the game quits. <paramref name="whenStarted"/> runs once the start is
     /// over (the first frames drawn, the icon in place and every picture read): a broken start has said its one line before anything else opens.
+    /// <paramref name="afterFrame"/>, when given, looks at each frame once it has run.
     /// </summary>
-    public unsafe void Run(EngineLoop loop, CloseSignals close, Action whenStarted)
+    public unsafe void Run(EngineLoop loop, CloseSignals close, Action whenStarted, Action<EngineLoop>? afterFrame = null)
     {
         var frame = new HostFrame();
         var clock = Stopwatch.StartNew();
@@ -69,6 +70,7 @@ public sealed class DesktopHost : IDisposable
             frame.Events.Clear();
             if (tracePointers)
                 TracePointers(loop.Input);
+            afterFrame?.Invoke(loop);
             FollowTextFocus(loop.WantsTextInput);
             FollowKeepAwake(loop.KeepScreenAwake);
 

@@ -9,13 +9,17 @@ public static class Program
     /// <summary>Set to 1 to write every pointer press and release the game receives to standard error, for tests that drive the window from outside.</summary>
     public const string TraceInputVariable = "WENDELMOOR_TRACE_INPUT";
 
+    /// <summary>Set to 1 to write each page as it settles and each board that waits for a move to standard error (see <see cref="PlayTrace"/>), for tests that play the window from outside.</summary>
+    public const string TracePlayVariable = "WENDELMOOR_TRACE_PLAY";
+
     public static int Main(string[] args)
     {
         var development = args.Contains("--dev");
         var trace = Environment.GetEnvironmentVariable(TraceInputVariable) == "1";
+        var play = Environment.GetEnvironmentVariable(TracePlayVariable) == "1" ? new PlayTrace() : null;
         var clock = TimeProvider.System;
         using var close = new CloseSignals();
-        var console = new StartupLog(new StandardErrorSink(development || trace ? LogLevel.Info : LogLevel.Warning));
+        var console = new StartupLog(new StandardErrorSink(development || trace || play is not null ? LogLevel.Info : LogLevel.Warning));
         try
         {
             var assets = Assets();
@@ -47,7 +51,7 @@ public static class Program
                     data.Store.WritesHeld = false;
                     console.Release();
                     sound = OpenSound(loop);
-                });
+                }, play is null ? null : play.Watch);
             }
             catch (AssetException)
             {

@@ -8,7 +8,7 @@ public static class Tour
     /// <summary>The size of the pictures: the 9:16 picture of a phone held upright.</summary>
     public const int PictureWidth = 720, PictureHeight = 1280;
 
-    /// <summary>Frames run once a screen is reached, so panels finish arriving (their clips run in real time).</summary>
+    /// <summary>Frames run once a screen that settles is reached, so panels finish arriving (their clips run in real time).</summary>
     const int SettleFrames = 90;
 
     /// <summary>Pictures the screens into the folder; returns how many were saved and the failures, one line each.</summary>
@@ -46,7 +46,8 @@ public static class Tour
     {
         using var game = Driver.Boot(screen.Boot?.Invoke(options) ?? options);
         screen.Reach(game);
-        game.Frames(SettleFrames);
+        if (screen.Settles)
+            game.Frames(SettleFrames);
         using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);
         capture.Save(game.Host.LastFrame, path);
     }

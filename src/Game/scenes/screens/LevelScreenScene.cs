@@ -19,6 +19,9 @@ public static class LevelScreenScene
 
     /// <summary>The cream's corners drawn smaller than a dialog's, so that a card this small never squeezes the picture's middle.</summary>
     const float CreamCorners = 0.6f;
+    /// <summary>Where the cream sits in the frame: further from the bottom, where the frame's wood ends above its shadow, so the wood shows as wide below as on the other sides.</summary>
+    static readonly Border CreamInset = new(26f, 42f, 26f, 26f);
+
     const float StarSize = 78f;
     const string Star = "Art/icons/star.svg";
 
@@ -50,7 +53,7 @@ public static class LevelScreenScene
     static Node Plaque(string name, float width, params Node[] parts)
     {
         var cream = Kit.Layer("Cream");
-        cream.GetComponent<UiRect>()!.Stretch(Border.All(26f));
+        cream.GetComponent<UiRect>()!.Stretch(CreamInset);
         cream.Add((KitPictures.Card with { SliceScale = CreamCorners }).Image());
         var card = Kit.Layer(name, cream, Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", parts).WithSpacing(0f)));
         var rect = card.GetComponent<UiRect>()!;

@@ -18,7 +18,7 @@ public static class StartScene
 
     static readonly string[] Tips =
     [
-        "Tip: Match four in a row to make a rocket.",
+        "Tip: Match four in a line to make a striped chip.",
         "Tip: Swap two special chips to mix their powers.",
         "Tip: Every fifth level a new cat is waiting for you.",
         "Tip: Stars from won levels build up the town.",
