@@ -103,35 +103,8 @@ public static class BombEffectScene
     }
 
     private static ParticleSystem Burst(Node parent, string name, string picture, int count, ValueRange life, ValueRange speed, ValueRange size,
-        (float, float) grow, float gravity = 0f, bool additive = false)
-    {
-        var node = new Node(name);
-        var system = node.Add(new ParticleSystem
-        {
-            Picture = picture,
-            PlayOnEnable = false,
-            Looping = false,
-            Duration = 0.05f,
-            Rate = 0f,
-            StartLifetime = life,
-            StartSpeed = speed,
-            StartSize = size,
-            SizeOverLife = grow,
-            ConeAngle = 180f,
-            StartRadius = 0.1f,
-            Gravity = new Vector3(0f, gravity, 0f),
-            Drag = 0.4f,
-            Blend = additive ? BlendMode.Additive : BlendMode.Alpha,
-            SortingOrder = Order,
-        });
-        system.Bursts.Add(new Burst(0f, count));
-        node.SetParent(parent);
-        return system;
-    }
+        (float, float) grow, float gravity = 0f, bool additive = false) =>
+        ParticleBurst.Add(parent, name, picture, count, life, speed, size, grow, Order, gravity, additive);
 
-    private static ParticleSystem Tinted(ParticleSystem system)
-    {
-        system.Node.Add(new SetSpriteColor { target = SetSpriteColor.Target.ParticleSystem, action = SetSpriteColor.Action.ChangeColor });
-        return system;
-    }
+    private static ParticleSystem Tinted(ParticleSystem system) => ParticleBurst.Tinted(system);
 }

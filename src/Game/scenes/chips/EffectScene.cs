@@ -37,33 +37,10 @@ public static class EffectScene
     }
 
     private static ParticleSystem Particles(Node parent, string name, string picture, int count, ValueRange life, ValueRange speed,
-        ValueRange size, (float, float) grow, float gravity)
-    {
-        var node = new Node(name);
-        var system = node.Add(new ParticleSystem
-        {
-            Picture = picture,
-            PlayOnEnable = false,
-            Looping = false,
-            Duration = 0.05f,
-            Rate = 0f,
-            StartLifetime = life,
-            StartSpeed = speed,
-            StartSize = size,
-            SizeOverLife = grow,
-            ConeAngle = 180f,
-            StartRadius = 0.08f,
-            Gravity = new Vector3(0f, gravity, 0f),
-            Drag = 0.2f,
-            SortingOrder = Order,
-        });
-        system.Bursts.Add(new Burst(0f, count));
-        node.SetParent(parent);
-        return system;
-    }
+        ValueRange size, (float, float) grow, float gravity) =>
+        ParticleBurst.Add(parent, name, picture, count, life, speed, size, grow, Order, gravity, radius: 0.08f, drag: 0.2f);
 
-    private static void Tinted(ParticleSystem system) =>
-        system.Node.Add(new SetSpriteColor { target = SetSpriteColor.Target.ParticleSystem, action = SetSpriteColor.Action.ChangeColor });
+    private static void Tinted(ParticleSystem system) => ParticleBurst.Tinted(system);
 
     /// <summary>A chip's picture carried along a short bright trail.</summary>
     private static Node BuildCollectionEffect()
