@@ -10,6 +10,9 @@ public abstract partial class LevelRule
     private const float FieldShowSeconds = 1.5f;
     private const float DialogueSeconds = 1f;
 
+    /// <summary>Slot spacings a second at which the board camera glides to the board.</summary>
+    private const float CameraSpeed = 20f;
+
     /// <summary>The session: the board is built and readied, play begins, and then each mode runs until one names the next.</summary>
     private IEnumerator _Session(bool retry)
     {
@@ -33,8 +36,25 @@ public abstract partial class LevelRule
 
         if (!IsThereAnyMoves())
             Shuffle(true);
+        FieldBackground.Instance?.RefreshBackground();
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
+        if (GameCamera.main is { } camera)
+        {
+            if (session.design.deep)
+                camera.SetPreviewDeepLevelStarting();
+            else
+                camera.ShowField(CameraSpeed);
+            while (camera.animate)
+                yield return null;
+            if (session.design.deep)
+            {
+                if (retry)
+                    camera.PreviewDeepLevelInstant();
+                else
+                    yield return camera.PreviewDeepLevel();
+            }
+        }
 
         mode = PlayingMode.Gravity;
         isEnd = false;

@@ -32,6 +32,12 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>The music played while the board shows.</summary>
     public string soundTrack = "None";
 
+    /// <summary>The named praise the rule may give, with its points, sound and text.</summary>
+    public List<ScoreBonus> scoreBonus = [];
+
+    /// <summary>The template that draws the board's tiles and frame, when the rule has one.</summary>
+    public SlotRenderer? slotRenderer;
+
     public PlayingMode mode = PlayingMode.NA;
 
     /// <summary>The completion bonus has begun; the next settling of the chips ends the level in a win.</summary>
@@ -61,7 +67,12 @@ public abstract partial class LevelRule : ILiveContent
     public abstract List<ItemColor>? ColorGeneration(List<ItemColor> colors, Dictionary<Side, ItemColor> nears, GenerationType type);
 
     /// <summary>Starts the session's state machine on this rule; a retry plays on with the same board.</summary>
-    public void Run(bool retry) => StartRoutine(_Session(retry));
+    public void Run(bool retry)
+    {
+        StartRoutine(_Session(retry));
+        if (ControlAssistant.main is { } control && Exists(control))
+            StartRoutine(control.ControlRoutine(this));
+    }
 
     public PlayingMode GetMode() => mode;
 

@@ -51,7 +51,7 @@ public static class ChipScene
                 new("Flashing", flashing), new("Press", press), new("Unpress", unpress),
             ],
         });
-        chip.Add(new SimpleChip());
+        chip.Add(new SimpleChip { destroyingEffect = EffectScene.ChipBurst });
         return chip;
     });
 }

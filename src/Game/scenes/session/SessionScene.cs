@@ -1,4 +1,7 @@
+using Vantrel.GameCore;
+using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -14,6 +17,8 @@ public static class SessionScene
         {
             soundTrack = "Board",
             sound = new() { ["SwapBegin"] = "ChipSwap", ["SwapFailed"] = "Denied" },
+            scoreBonus = [.. Praise.Entries],
+            slotRenderer = Content.GetPrefab<SlotRenderer>(SlotRendererScene.Name),
         });
         return rule;
     });

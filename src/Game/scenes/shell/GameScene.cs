@@ -1,7 +1,10 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
+using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
+using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -14,9 +17,10 @@ public static class GameScene
     {
         var managers = loop.Scene.Add("Managers");
         managers.Add(new Project());
-        managers.Add(new Content { cItems = [.. GoalScene.Templates()] });
+        managers.Add(new Content { cItems = [.. GoalScene.Templates(), SlotRendererScene.Template, .. EffectScene.Templates] });
         managers.Add(new QuillonAnalytics());
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
+        BoardViewScene.Build(loop.Scene.Add("Field"));
         InterfaceScene.Build(loop.Scene.Add("Interface"));
     }
 }
