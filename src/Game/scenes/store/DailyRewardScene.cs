@@ -71,9 +71,10 @@ public static class DailyRewardScene
         cover.Add(KitPictures.Tray.Image()).RaycastTarget = false;
         var gives = string.Join(" + ", Days[day].Rewards.Select(static r => r.amount.ToString(CultureInfo.InvariantCulture)));
         var well = Kit.Element("Well", new Vector2(size + 50f), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), picture), Kit.At(new Vector2(0.5f), cover));
-        return Kit.Column("Day" + (day + 1),
+        var parts = Kit.Column("Parts",
             Kit.Text("Title", TextKind.Caption, "Day " + (day + 1), new Vector2(TileWidth, 48f)),
             well,
             Kit.Text("Gives", TextKind.Caption, gives, new Vector2(TileWidth, 48f))).WithSpacing(2f);
+        return Kit.Element("Day" + (day + 1), new Vector2(TileWidth, size + 50f + 100f), Kit.At(new Vector2(0.5f), parts));
     }
 }

@@ -11,7 +11,7 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>The two store panels: nine product tiles in three rows, each its picture, what it pays and its price on a green button.</summary>
 public static class IapStoreScene
 {
-    const float TileWidth = 252f, PictureSize = 150f;
+    const float TileWidth = 252f, PictureSize = 140f, TileHeight = PictureSize + 48f + Theme.ButtonHeight + 8f;
     const string Coin = "Art/icons/coin.svg";
 
     /// <summary>A product's look in the store: its picture, its name, and the pictures its reward flies as.</summary>
@@ -69,21 +69,22 @@ public static class IapStoreScene
     }
 
     /// <summary>One product: its picture, what it pays, and the buy button with its price from the purchase service.</summary>
+    /// <remarks>A pack's boosters show as a badge on its picture: how many of each of the six it adds.</remarks>
     static Node Tile(Look look, Product product, out Node picture)
     {
         picture = Kit.Picture("Picture", look.picture, new Vector2(PictureSize));
-        var pays = product.eachBooster > 0
-            ? $"{Amount(product.coins)} +{product.eachBooster} each"
-            : Amount(product.coins);
+        if (product.eachBooster > 0)
+        {
+            Kit.At(new Vector2(0.9f, 0.15f), Kit.Badge("Boosters", out var each)).SetParent(picture);
+            each.Text = "x" + product.eachBooster.ToString(CultureInfo.InvariantCulture);
+        }
         var buyer = new IapProduct { productId = product.id };
         var button = Kit.Button("Buy", Hue.Go, "-", buyer.BuyProduct, out var price, TileWidth);
         button.Add(buyer);
         price.Node.Add(new LocalizedPrice { productId = product.id, priceText = price });
-        return Kit.Column(product.id,
-            Kit.Text("Name", TextKind.Caption, look.name, new Vector2(TileWidth, 48f)),
-            picture,
-            Kit.Text("Pays", TextKind.Caption, pays, new Vector2(TileWidth, 48f)),
-            button).WithSpacing(6f);
+        var pays = Kit.Row("Pays", Kit.Picture("Coin", Coin, new Vector2(44f)), Kit.Text("Amount", TextKind.Caption, Amount(product.coins), new Vector2(TileWidth - 60f, 48f))).WithSpacing(4f);
+        var parts = Kit.Column("Parts", picture, pays, button).WithSpacing(4f);
+        return Kit.Element(product.id, new Vector2(TileWidth, TileHeight), Kit.At(new Vector2(0.5f), parts));
     }
 
     static string Amount(int coins) => coins.ToString("#,0", CultureInfo.InvariantCulture);

@@ -46,7 +46,7 @@ public static class KitStoreScene
         return Kit.Row(item.name,
             Kit.Picture("Icon", item.icon, new Vector2(120f)),
             Kit.Text("Name", TextKind.Heading, item.name, new Vector2(300f, 90f)),
-            Kit.Column("Packs", buttons)).WithSpacing(20f);
+            Kit.Element("Packs", new Vector2(340f, Theme.ButtonHeight * buttons.Length), Kit.At(new Vector2(0.5f), Kit.Column("Buttons", buttons)))).WithSpacing(20f);
     }
 
     static Node Button(QuillonStore store, Pack pack, string name)

@@ -12,7 +12,7 @@ using Reward = Wendelmoor.Store.SpinWheelAssistant.Reward;
 /// <summary>The spin wheel's panel: the wooden wheel with its twelve slots and ring of lights under a pointer, the spin button with the spins left, and the spin bought with an ad.</summary>
 public static class SpinWheelScene
 {
-    const float WheelSize = 720f, SlotRadius = 218f, SlotIcon = 130f, Lights = 24, LightRadius = 332f;
+    const float WheelSize = 720f, SlotRadius = 226f, SlotIcon = 112f, Lights = 24, LightRadius = 332f;
 
     /// <summary>The wheel's rewards in wheel order, clockwise from the pointer.</summary>
     public static List<Reward> Rewards() =>
@@ -83,7 +83,7 @@ public static class SpinWheelScene
         var slot = Kit.Element("Slot", new Vector2(SlotIcon),
             Offset(Kit.At(new Vector2(0.5f, 0.5f), disc), SlotRadius),
             Offset(Kit.At(new Vector2(0.5f, 0.5f), icon), SlotRadius),
-            Offset(Kit.At(new Vector2(0.5f, 0.5f), count), SlotRadius - 96f));
+            Offset(Kit.At(new Vector2(0.5f, 0.5f), count), SlotRadius - 88f));
         slot.Add(player).Add(pop);
         slot.Add(new SpinWhellItem
         {

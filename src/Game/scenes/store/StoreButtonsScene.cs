@@ -15,7 +15,7 @@ public static class StoreButtonsScene
     public const string HomeName = "StoreButtons", FieldName = "FieldStoreButtons";
     const string Coin = "Art/icons/coin.svg";
 
-    public static readonly Vector2 HomeAnchor = new(0.9f, 0.62f), FieldAnchor = new(0.8f, 0.06f);
+    public static readonly Vector2 HomeAnchor = new(0.875f, 0.62f), FieldAnchor = new(0.76f, 0.06f);
 
     /// <summary>Store, spin wheel, vault and free coins, down the home screen's right side; the vault shows only while it is offered.</summary>
     public static void Home(Node homePanel)
