@@ -23,7 +23,9 @@ static class StoreGame
     public static readonly DateTimeOffset Monday = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 
     /// <summary>A level won by its one sure move, numbered as the player's level is.</summary>
-    public static FixtureLevels Levels(int number = 1) => new(("a.xml", FixtureLevels.Level(number, moves: 5, thirdStar: 3)));
+    /// <remarks>A second level follows it, so that winning it leaves the player short of the last level's message.</remarks>
+    public static FixtureLevels Levels(int number = 1) =>
+        new(("a.xml", FixtureLevels.Level(number, moves: 5, thirdStar: 3)), ("b.xml", FixtureLevels.Level(number + 1, moves: 5, thirdStar: 3)));
 
     /// <summary>A game whose player is at a level, on a day, with the day's reward already offered, so nothing stands over the home screen.</summary>
     public static HostOptions At(int level = 1, DateTimeOffset? day = null, Action<StoredSettings>? prepare = null)
