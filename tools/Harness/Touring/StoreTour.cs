@@ -34,6 +34,10 @@ public static class StoreTour
     /// <summary>Claims the day's reward first, as a player at the vault's level meets it on the first start of a day.</summary>
     public static void Vault(Driver game) => ClaimDailyReward(game).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home, "the daily reward to leave").Tap(HomeButtons + "Vault");
 
+    /// <summary>Claims the daily reward when the start offered it, as a player does before playing; a day without one passes by.</summary>
+    public static Driver ClaimTodaysReward(Driver game) =>
+        DailyRewardPanel.Instance is { IsOpen: true } ? ClaimDailyReward(game).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home, "the daily reward to leave") : game;
+
     public static Driver ClaimDailyReward(Driver game) => game.Until(() => game.IsShown(ClaimButton), "the day's reward to be uncovered").Tap(ClaimButton);
 
     public static void DailyReward(Driver game) => game.Until(() => game.IsShown(ClaimButton), "the day's reward to be uncovered");
