@@ -2,12 +2,11 @@ using Wendelmoor.Engine;
 
 namespace Wendelmoor.AppShell;
 
-/// <summary>The one tinted background behind a screen, which glides toward the colour it is given over a short delay.</summary>
+/// <summary>The one tinted background behind a screen, which glides toward the colour it is given over a short delay; it tints whatever draws its node, an interface image or a backdrop sprite.</summary>
 public sealed class ColoredBackground : Component
 {
     public static ColoredBackground? main { get; private set; }
 
-    public required Graphic image { get; init; }
     public Color emptyColor { get; init; } = Color.White;
 
     /// <summary>Seconds of real time a change of colour takes.</summary>
@@ -20,7 +19,7 @@ public sealed class ColoredBackground : Component
     protected override void OnCreated()
     {
         main = this;
-        currentColor = targetColor = image.Color;
+        currentColor = targetColor = Tint.Get(Node);
         actionTime = -delay;
     }
 
@@ -37,7 +36,7 @@ public sealed class ColoredBackground : Component
 
     void Aim(Color target)
     {
-        currentColor = image.Color;
+        currentColor = Tint.Get(Node);
         targetColor = target;
         actionTime = Time.RealSeconds;
     }
@@ -46,8 +45,8 @@ public sealed class ColoredBackground : Component
     {
         var progress = delay <= 0f ? 1f : Math.Clamp((Time.RealSeconds - actionTime) / delay, 0f, 1f);
         var color = Color.Lerp(currentColor, targetColor, progress);
-        if (image.Color != color)
-            image.Color = color;
+        if (Tint.Get(Node) != color)
+            Tint.Set(Node, color);
     }
 
     [ResetOnBoot]
