@@ -16,10 +16,13 @@ public sealed class ColoredBackground : Component
     public Color targetColor { get; private set; }
     public float actionTime { get; private set; }
 
+    /// <summary>The colour last written, so a frame at rest writes nothing.</summary>
+    Color shown;
+
     protected override void OnCreated()
     {
         main = this;
-        currentColor = targetColor = Tint.Get(Node);
+        currentColor = targetColor = shown = Tint.Get(Node);
         actionTime = -delay;
     }
 
@@ -45,7 +48,7 @@ public sealed class ColoredBackground : Component
     {
         var progress = delay <= 0f ? 1f : Math.Clamp((Time.RealSeconds - actionTime) / delay, 0f, 1f);
         var color = Color.Lerp(currentColor, targetColor, progress);
-        if (Tint.Get(Node) != color)
+        if (SetPropertyUtility.SetColor(ref shown, color))
             Tint.Set(Node, color);
     }
 
