@@ -21,23 +21,26 @@ public class OfflineGameTests
         Assert.Equal(5, profile[ItemID.life]);
     }
 
-    [Fact]
-    public void Without_a_network_a_level_starts_and_plays_to_its_end_and_home_the_life_timer_shows_dots()
+    [Theory]
+    [InlineData(true, @"^Next in \.\.\.$")]
+    [InlineData(false, @"^Next in 2\d:\d\d$")]
+    public void A_level_starts_and_plays_to_its_end_with_or_without_a_network_and_home_the_life_timer_shows_what_it_knows(bool offline, string timer)
     {
         const string LivesRow = "Interface/Canvas/Pages/Home/LivesRow";
-        using var game = Driver.Boot(new HostOptions { Offline = true, Draws = false });
+        using var game = Driver.Boot(new HostOptions { Offline = offline, Draws = false });
         Assert.False(game.IsShown(LivesRow + "/Timer"));
 
         game.Tap(Autoplayer.PlayButton);
         Autoplayer.PlayOn(game, new SwapMoves(AutoplayPolicy.Best, seed: 1));
         var page = UIAssistant.main!.GetCurrentPage()!.name;
         game.Tap($"Interface/Canvas/Pages/{page}/Card/{(page == SessionAssistant.YouWinPage ? "Continue" : "Home")}")
-            .Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+            .Until(() => game.IsShown(Autoplayer.PlayButton), "the way home")
+            .Frames(HeadlessHost.FramesPerSecond);
 
-        Assert.False(TrueTime.IsKnown);
+        Assert.Equal(!offline, TrueTime.IsKnown);
         Assert.Equal(4, CurrentUser.main![ItemID.life]);
         Assert.Equal("4", game.Label(LivesRow + "/Lives/Amount"));
-        Assert.Equal("Next in ...", game.Label(LivesRow + "/Timer"));
+        Assert.Matches(timer, game.Label(LivesRow + "/Timer"));
     }
 
     [Fact]
