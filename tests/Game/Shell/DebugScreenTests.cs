@@ -68,6 +68,19 @@ public sealed class DebugScreenTests
     }
 
     [Fact]
+    public void Play_level_during_a_level_leaves_it_running()
+    {
+        using var game = Boot(development: true);
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        var playing = SessionInfo.current;
+
+        Typed(game, "3").Tap(Buttons + "/Play level").Frames(10);
+
+        Assert.Same(playing, SessionInfo.current);
+        Assert.Equal(1, SessionInfo.current!.level);
+    }
+
+    [Fact]
     public void Escape_closes_the_test_screen()
     {
         using var game = Boot(development: true);

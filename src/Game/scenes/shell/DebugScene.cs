@@ -130,11 +130,17 @@ public static class DebugScene
         DebugScreen.Add("Autoplay level", AutoplayLevel);
     }
 
-    /// <summary>Starts the level of the typed number whatever the player's progress; a text that is no number does nothing.</summary>
+    /// <summary>Starts the level of the typed number whatever the player's progress; a text that is no number does nothing, and a level is left before another starts.</summary>
     static void PlayLevel(string typed)
     {
-        if (int.TryParse(typed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
-            LevelAssistant.SelectDesign(number);
+        if (!int.TryParse(typed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            return;
+        if (C_HomeState.currentState != C_HomeState.HomeState.Home)
+        {
+            Log.Warning($"Level {number} starts from the home screen; leave what is open first.");
+            return;
+        }
+        LevelAssistant.SelectDesign(number);
     }
 
     static void AutoplayLevel(string typed)
