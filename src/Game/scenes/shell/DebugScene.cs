@@ -130,28 +130,36 @@ public static class DebugScene
         DebugScreen.Add("Autoplay level", AutoplayLevel);
     }
 
-    /// <summary>Starts the level of the typed number whatever the player's progress; a text that is no number does nothing, and a level is left before another starts.</summary>
+    /// <summary>Starts the level of the typed number whatever the player's progress.</summary>
     static void PlayLevel(string typed)
     {
-        if (!int.TryParse(typed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
-            return;
-        if (C_HomeState.currentState != C_HomeState.HomeState.Home)
-        {
-            Log.Warning($"Level {number} starts from the home screen; leave what is open first.");
-            return;
-        }
-        LevelAssistant.SelectDesign(number);
+        if (Startable(typed) is { } number)
+            LevelAssistant.SelectDesign(number);
     }
 
+    /// <summary>The same, with an autoplayer attached to the start; without one nothing starts.</summary>
     static void AutoplayLevel(string typed)
     {
+        if (Startable(typed) is not { } number)
+            return;
         if (DebugScreen.attachAutoplayer is not { } attach)
         {
             Log.Warning("There is no autoplayer to attach; the level was not started.");
             return;
         }
         attach();
-        PlayLevel(typed);
+        LevelAssistant.SelectDesign(number);
+    }
+
+    /// <summary>The typed level's number when a level may start now: none for a text that is no number, or away from the home screen, so a level in play keeps running.</summary>
+    static int? Startable(string typed)
+    {
+        if (!int.TryParse(typed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            return null;
+        if (C_HomeState.currentState == C_HomeState.HomeState.Home)
+            return number;
+        Log.Warning($"Level {number} starts from the home screen; leave what is open first.");
+        return null;
     }
 
     /// <summary>One line of the console: white on the shade, its category's colour laid over it.</summary>
