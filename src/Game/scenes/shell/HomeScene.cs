@@ -33,7 +33,7 @@ public static class HomeScene
         var pill = Kit.CurrencyPill("Lives", "Art/icons/heart.svg", out var count, 260f);
         count.Node.Add(new ItemCounter { itemID = ItemID.life });
         var timer = Kit.Text("Timer", TextKind.Heading, "", out var timerLabel, new Vector2(420f, 90f));
-        timerLabel.Node.Add(new DinaLabel { text = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });
+        timerLabel.Node.Add(new DinaLabel { localized = true, key = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });
         var row = Kit.Row("LivesRow", pill, timer).WithSpacing(24f);
         var refilling = new ItemMask
         {
