@@ -132,7 +132,7 @@ public sealed class CalendarTests
     {
         using var game = Vault(StoreTour.Friday, null).Ready();
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "Vault").Until(() => !BankVaultInfo.Instance!.blocker.ActiveSelf, "the vault's panel");
+        game.Tap(StoreGame.HomeButtons + "Left/Vault").Until(() => !BankVaultInfo.Instance!.blocker.ActiveSelf, "the vault's panel");
         Assert.False(game.IsShown(StoreTour.Panels + "BankVault/Panel/Card/Buy"));
 
         game.Tap(StoreTour.Panels + "BankVault/Panel/Card/OfferBuy").Tap(StoreTour.SheetBuy);
