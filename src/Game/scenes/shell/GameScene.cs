@@ -44,5 +44,6 @@ public static class GameScene
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
+        DebugScene.AddTestButtons();
     }
 }
