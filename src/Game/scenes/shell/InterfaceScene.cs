@@ -18,8 +18,8 @@ public static class InterfaceScene
     /// <summary>The city's page, which every level leaves for.</summary>
     public const string HomePage = SessionAssistant.LevelListPage;
 
-    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on.</summary>
-    public static UIAssistant Build(Node parent, out Label playLevel)
+    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on, and the level screen's title for the session manager.</summary>
+    public static UIAssistant Build(Node parent, out Label playLevel, out (Image ribbon, Label text) levelTitle)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -40,7 +40,8 @@ public static class InterfaceScene
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel);
-        var field = LevelScreenScene.Build(pages);
+        var field = LevelScreenScene.Build(pages, out var ribbon, out var title);
+        levelTitle = (ribbon, title);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
         var won = LevelPagesScene.YouWin(pages);
