@@ -21,12 +21,14 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(true, true, false)]
-    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_and_without_the_no_ads_item(bool adFreeLevelsWon, bool noAds, bool shows)
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(true, false, false, false)]
+    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_without_the_no_ads_item_and_with_an_ad_ready(bool adFreeLevelsWon, bool noAds, bool ready, bool shows)
     {
         using var game = Player(adFreeLevelsWon, noAds);
+        LocalAdService.Instance!.videoAnswer = ready ? StandInAnswer.Answers : StandInAnswer.Fails;
         game.WinAndGoHome().Wait(1f);
         Assert.Equal(shows, AdShows);
     }
