@@ -24,7 +24,9 @@ public sealed class DebugReachTests
         Assert.Equal(RadIvUVavoRewarder.PageName, UIAssistant.main!.GetCurrentPage()!.name);
         var changed = StoreGame.Player.inventory.Where(pair => before.GetValueOrDefault(pair.Key) != pair.Value).ToList();
         Assert.Single(changed);
-        Assert.EndsWith($"(x{changed[0].Value - before.GetValueOrDefault(changed[0].Key)})", game.Label("Interface/Canvas/Pages/RadIvUVavo/Card/Description"));
+        var shown = game.Label("Interface/Canvas/Pages/RadIvUVavo/Card/Description");
+        Assert.EndsWith($"(x{changed[0].Value - before.GetValueOrDefault(changed[0].Key)})", shown);
+        Assert.DoesNotContain("id/", shown);
 
         game.Tap("Interface/Canvas/Pages/RadIvUVavo/Card/Collect").Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
     }
