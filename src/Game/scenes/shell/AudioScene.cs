@@ -38,6 +38,7 @@ public static class AudioScene
         ("LineBlast", "board/line_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),
+        ("Splash", "board/splash"),
     ];
 
     public static AudioAssistant BuildGame(Node parent, StoredSettings store, AudioSystem audio)
