@@ -21,6 +21,9 @@ public sealed class Teleport : ISlotModifier, INeedToBeSetup
     /// <summary>Game seconds of the last check, and between two checks.</summary>
     public float lastTime = -10f, delay = 0.15f;
 
+    /// <summary>The chips sent since the board last waited for a move; each goes across once, so an exit whose chips fall back in cannot cycle them for ever.</summary>
+    private readonly HashSet<IChip> sent = [];
+
     public void OnSetupByContentInfo(Slot slot, SlotContent entry)
     {
         var cell = entry.HasParameter("target") ? entry["target"].Coordinate : int2.zero;
@@ -48,16 +51,22 @@ public sealed class Teleport : ISlotModifier, INeedToBeSetup
     /// <summary>While the chips fall, sends a settled chip across whenever the exit is free and neither cell is blocked.</summary>
     protected override void OnUpdate()
     {
-        if (BoardSession.current is not { isPlaying: true } session || session.GetMode() != PlayingMode.Gravity)
+        if (BoardSession.current is not { isPlaying: true } session)
             return;
-        if (slot is not { block: null, chip: { } chip } || target is not { block: null, chip: null })
+        if (session.GetMode() == PlayingMode.Wait)
+            sent.Clear();
+        if (session.GetMode() != PlayingMode.Gravity)
+            return;
+        if (slot is not { block: null, chip: { } chip } || target is not { block: null, chip: null } || sent.Contains(chip))
             return;
         if (lastTime + delay > Time.Seconds)
             return;
         lastTime = Time.Seconds;
         var s = Tuning.slot_offset;
-        if (Vector3.Distance(chip.Position, slot.Position) <= s * s / 6f)
-            TeleportChip(chip, target);
+        if (Vector3.Distance(chip.Position, slot.Position) > s * s / 6f)
+            return;
+        sent.Add(chip);
+        TeleportChip(chip, target);
     }
 
     /// <summary>Moves the chip into the target at once, unless it is going, the target is taken, or the target's block holds no chip.</summary>
