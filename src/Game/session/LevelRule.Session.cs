@@ -43,6 +43,7 @@ public abstract partial class LevelRule
         if (!IsThereAnyMoves())
             Shuffle(true);
         FieldBackground.Instance?.RefreshBackground();
+        SessionAssistant.main?.SetLevelTitleText();
         UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
