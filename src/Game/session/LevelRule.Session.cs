@@ -57,6 +57,7 @@ public abstract partial class LevelRule
         yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
+        Services.S_Firebase.Instance?.StartLogSession();
         SessionAssistant.SpendLife();
         yield return Drive();
     }

@@ -6,6 +6,7 @@ using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
@@ -31,6 +32,7 @@ public static class GameScene
             ],
         });
         managers.Add(new QuillonAnalytics());
+        ServicesScene.Build(loop, store);
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
