@@ -40,7 +40,9 @@ public static class GameScene
         managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
         managers.Add(new ControlAssistant());
         loop.Scene.Add("Field").Add(new FieldAssistant());
+        SocialScene.Build(loop, store);
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
+        CitySocialScene.Build(loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!, store);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = BoardCamera.Build(loop.Scene).Node });
     }
