@@ -65,6 +65,18 @@ public sealed class EngineLoop : IDisposable
         return journal;
     }
 
+    /// <summary>Asks the host to open a web link; anything but an absolute http or https link is refused, so a setting cannot start a program.</summary>
+    public bool OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not opening \"{link}\": only web links open.");
+            return false;
+        }
+        setup.OpenLink?.Invoke(uri);
+        return true;
+    }
+
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;
     public TextLayout Text { get; }

@@ -48,6 +48,7 @@ public sealed class HeadlessHost : IDisposable
                 Store = Store,
                 Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
                 Journals = name => Journals[name] = new MemoryJournal(),
+                OpenLink = OpenedLinks.Add,
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
@@ -69,6 +70,9 @@ public sealed class HeadlessHost : IDisposable
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
+
+    /// <summary>The web links the game asked to open, in order; none leaves the machine.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>The journals the game opened, by file name; in memory, as the store is.</summary>
     public Dictionary<string, MemoryJournal> Journals { get; } = new(StringComparer.Ordinal);

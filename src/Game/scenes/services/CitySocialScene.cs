@@ -19,7 +19,7 @@ public static class CitySocialScene
         var connect = Offer("Connect", SocialScene.Logo, "+1000", () => owner?.ConnectButtonOnClick());
         var share = Offer("Share", "Art/icons/share.svg", "+200", () => owner?.ShareButtonOnClick());
         var invite = Offer("Invite", "Art/icons/invite.svg", "+200", () => owner?.NotifyButtonOnClick());
-        var column = Kit.At(new Vector2(0.86f, 0.42f), Kit.Layer(Name, connect, share, invite));
+        var column = Kit.At(new Vector2(0.87f, 0.79f), Kit.Layer(Name, connect, share, invite));
         var rect = column.GetComponent<UiRect>()!;
         rect.SizeDelta = new Vector2(220f, 260f);
         column.SetParent(home);

@@ -42,7 +42,9 @@ public static class GameScene
         loop.Scene.Add("Field").Add(new FieldAssistant());
         SocialScene.Build(loop, store);
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
-        CitySocialScene.Build(loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!, store);
+        var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
+        CitySocialScene.Build(home, store);
+        SettingsScene.BuildHome(home, loop.Scene.Find("Interface/Canvas")!, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = BoardCamera.Build(loop.Scene).Node });
     }
