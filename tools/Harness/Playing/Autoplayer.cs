@@ -93,7 +93,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
     static float CellInCanvasUnits()
     {
-        var camera = BoardCamera.Instance!.camera;
+        var camera = GameCamera.camera!;
         return Tuning.slot_offset / (2f * camera.OrthographicSize) * GameScreen.ReferenceHeight;
     }
 

@@ -41,6 +41,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-console", "the development build's debug console unfolded, every category shown",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
+        new("debug-screen", "the development build's test screen with a level's number typed in its field",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
+            options => options with { Development = true }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
 

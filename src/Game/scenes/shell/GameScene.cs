@@ -28,7 +28,7 @@ public static class GameScene
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
-                .. EffectScene.Templates, .. BombScene.Templates,
+                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -38,14 +38,16 @@ public static class GameScene
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
         managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
-        managers.Add(new ControlAssistant());
-        loop.Scene.Add("Field").Add(new FieldAssistant());
+        var field = loop.Scene.Add("Field");
+        field.Add(new FieldAssistant());
+        var fieldCamera = BoardViewScene.Build(field);
         SocialScene.Build(loop, store);
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
         var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
         CitySocialScene.Build(home, store);
         SettingsScene.BuildHome(home, loop.Scene.Find("Interface/Canvas")!, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
-        managers.Add(new GameStateController(store) { fieldCamera = BoardCamera.Build(loop.Scene).Node });
+        managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
+        DebugScene.AddTestButtons();
     }
 }
