@@ -7,10 +7,13 @@ namespace Wendelmoor.Services;
 /// player on its own sheet, as the real client shows its own screens, and nothing leaves the machine. It remembers the
 /// login on the device, as a real client keeps its session.
 /// </summary>
-public sealed class PurrlinkStandIn(StoredSettings store, string networkName) : StandInService, ISocialClient
+public sealed class PurrlinkStandIn(StoredSettings store, string networkName) : StandInService, ISocialClient, IProfilePictures
 {
     /// <summary>The stand-in's own record that the player is logged in.</summary>
     public const string LoginKey = "LOCAL_SOCIAL_LOGIN";
+
+    /// <summary>The local player's id on the network, and the picture it has of them.</summary>
+    public const string LocalPlayer = "local-player", OwnPicture = "Art/avatars/me.svg";
 
     public required SocialSheet sheet { get; init; }
 
@@ -37,7 +40,7 @@ public sealed class PurrlinkStandIn(StoredSettings store, string networkName) : 
                 {
                     store.SetInt(LoginKey, 1);
                     store.RequestSave();
-                    done(new LoginResult(true, "local-player", permissions, "", "{\"access_token\":\"local\"}"));
+                    done(new LoginResult(true, LocalPlayer, permissions, "", "{\"access_token\":\"local\"}"));
                 },
                 () => done(new LoginResult(false, "", [], "The network could not be reached.", "{\"error\":\"unreachable\"}"))),
             () => done(new LoginResult(false, "", [], "The player cancelled the login.", "{\"cancelled\":true}")));
@@ -55,6 +58,15 @@ public sealed class PurrlinkStandIn(StoredSettings store, string networkName) : 
 
     public void AppRequest(string message, string title) =>
         Ask("Invite your friends", message, "Send", static () => { }, static () => { });
+
+    /// <summary>The only profile the local network has is the player's own, once logged in; asking for any other fails.</summary>
+    public void Download(string path, Action<string> picture, Action<string> error)
+    {
+        if (IsLoggedIn && path == $"/{LocalPlayer}/picture?type=large")
+            Reply(() => picture(OwnPicture), () => error("The network could not be reached."));
+        else
+            Reply(() => error($"{networkName} has no picture at {path}."), () => error("The network could not be reached."));
+    }
 
     /// <summary>Covers the game with the sheet; the answer comes on a later frame, after the game shows again.</summary>
     void Ask(string heading, string body, string confirm, Action onConfirm, Action onCancel)

@@ -24,10 +24,11 @@ public static class SocialScene
 
     public const string Logo = "Art/icons/purrlink.svg";
 
-    public static void Build(EngineLoop loop, StoredSettings store)
+    /// <summary>Builds the network once a run, and gives back its profile pictures either way.</summary>
+    public static IProfilePictures Build(EngineLoop loop, StoredSettings store)
     {
-        if (SceneObject.Exists(S_Facebook.Instance))
-            return;
+        if (SceneObject.Exists(S_Facebook.Instance) && S_Facebook.Instance.Node.GetComponent<PurrlinkStandIn>() is { } built)
+            return built;
         var name = loop.Settings.GetText(NetworkNameKey, "Purrlink");
         var root = loop.Scene.Add(RootName);
         var sheet = Sheet(root, name);
@@ -37,6 +38,7 @@ public static class SocialScene
             answer = StandInService.Parse(loop.Settings.GetText(AnswerKey)),
         });
         root.Add(new S_Facebook(client, loop.Settings.GetText(StoreLinkKey)));
+        return client;
     }
 
     /// <summary>The stand-in's sheet: the network's ribbon, what it asks, a line that says nothing leaves the device, and its two answers.</summary>

@@ -47,6 +47,7 @@ public static class LevelPagesScene
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
+            LeaderboardScene.Build(out _, 560f),
             Kit.Button("Continue", Hue.Go, "Continue", Leave));
         return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
     }

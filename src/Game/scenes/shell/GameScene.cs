@@ -41,7 +41,7 @@ public static class GameScene
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
-        SocialScene.Build(loop, store);
+        ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
         var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
         CitySocialScene.Build(home, store);
