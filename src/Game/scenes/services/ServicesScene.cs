@@ -9,6 +9,9 @@ public static class ServicesScene
     /// <summary>The settings that make a stand-in answer "late", be "failing" or stay "silent", to try the game against each.</summary>
     public const string AnalyticsAnswerKey = "analyticsService";
 
+    /// <summary>The setting that holds the attribution service's developer key.</summary>
+    public const string AttributionKeyKey = "attributionKey";
+
     /// <summary>The push topics the game knows, in order.</summary>
     static readonly string[] Topics = ["daily_reward", "cat_pawtrait", "tindral", "bank_vault", "news"];
 
@@ -32,6 +35,7 @@ public static class ServicesScene
         {
             answer = StandInService.Parse(loop.Settings.GetText(AnalyticsAnswerKey)),
         });
+        node.Add(new AttributionService(new LocalAttribution(), loop.Settings.GetText(AttributionKeyKey)));
         node.Add(new S_Firebase(store, service)
         {
             topics = [.. Topics],
