@@ -44,6 +44,20 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-screen", "the development build's test screen with a level's number typed in its field",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
             options => options with { Development = true }),
+        new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
+            game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
+        new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
+            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
+                .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
+        new("social-offer", "the city's connect reward offered on the menus' message box at level 8, the stand-in's button behind it",
+            game => game.Until(() => game.IsShown("Interface/Canvas/Pages/Home/Social/Connect/Button"), "the connect offer")
+                .Tap("Interface/Canvas/Pages/Home/Social/Connect/Button"),
+            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 8))),
+        new("leaderboard", "the win page of the first level, the player ranked as You among the twelve drawn rivals",
+            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+        new("level-map", "the scrolling level map opened from the debug screen, at the first location with its road and buttons",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Buttons/Level map"),
+            options => options with { Development = true }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
 

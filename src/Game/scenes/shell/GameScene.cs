@@ -46,6 +46,7 @@ public static class GameScene
         var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
         CitySocialScene.Build(home, store);
         SettingsScene.BuildHome(home, loop.Scene.Find("Interface/Canvas")!, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
+        LevelMapScene.Build(loop.Scene.Find("Interface/Canvas")!);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
         DebugScene.AddTestButtons();
