@@ -55,8 +55,21 @@ public sealed class S_Facebook(ISocialClient client, string storeLink) : RunLong
         OnFacebookInitialized?.Invoke();
     }
 
-    /// <summary>While the client's own screen covers the game, the game's clock stands still.</summary>
-    static void OnGameShown(bool shown) => Time.Scale = shown ? 1f : 0f;
+    float scaleBeforeHidden = 1f;
+
+    /// <summary>While the client's own screen covers the game, the game's clock stands still; it runs on as it was once the game shows again.</summary>
+    void OnGameShown(bool shown)
+    {
+        if (!shown)
+        {
+            scaleBeforeHidden = Time.Scale;
+            Time.Scale = 0f;
+        }
+        else
+        {
+            Time.Scale = scaleBeforeHidden;
+        }
+    }
 
     /// <summary>Logs in with the read permissions; the answer is whether the player is now logged in.</summary>
     public void LoginFacebook(Action<bool> loginResult) => client.LogIn(ReadPermissions, result =>
