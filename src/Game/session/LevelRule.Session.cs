@@ -22,6 +22,7 @@ public abstract partial class LevelRule
             retryCount++;
         else
             ForgetLastLevel();
+        PrepareReactions();
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -42,6 +43,7 @@ public abstract partial class LevelRule
         if (!IsThereAnyMoves())
             Shuffle(true);
         FieldBackground.Instance?.RefreshBackground();
+        SessionAssistant.main?.SetLevelTitleText();
         UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
@@ -77,6 +79,7 @@ public abstract partial class LevelRule
         session.isPlaying = true;
         Services.S_Firebase.Instance?.StartLogSession();
         SessionAssistant.SpendLife();
+        session.Save(true);
         yield return Drive();
     }
 

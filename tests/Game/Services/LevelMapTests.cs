@@ -20,7 +20,7 @@ public sealed class LevelMapTests
     static LevelMapDisplayer Displayer(Driver game) => game.Scene.Find(Map)!.GetComponent<LevelMapDisplayer>()!;
 
     [Fact]
-    public void The_map_opens_at_the_first_location_with_the_current_level_open_the_next_locked_and_the_signpost_past_the_last_level()
+    public void The_map_opens_at_the_first_location_with_the_current_level_open_and_the_next_locked()
     {
         using var game = OpenMap();
         var displayer = Displayer(game);
@@ -42,7 +42,7 @@ public sealed class LevelMapTests
 
         game.Drag(Map, new Vector2(0f, -700f)).Frames(120);
         Assert.Equal([0, 1], displayer.locationsList.Keys);
-        Assert.NotNull(displayer.locationsList[1].Node.Find("Buttons/Slot2/LevelButtonWIP"));
+        Assert.Equal("LevelButtonLocked", displayer.locationsList[1].GetLevelButton(11)!.Node.Name);
 
         for (var i = 0; i < 6; i++)
             game.Drag(Map, new Vector2(0f, -700f)).Frames(2);

@@ -15,7 +15,7 @@ public sealed class SocialRewardTests
     const string SheetCancel = "Social/Canvas/SocialSheet/Card/Close";
 
     static Driver AtLevel(int level) =>
-        Driver.Boot(new HostOptions().WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level))).Frames(5);
+        StoreTour.ClaimTodaysReward(Driver.Boot(new HostOptions().WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level))).Frames(5));
 
     static SocialOffer Shown(Driver game) =>
         new[] { SocialOffer.Connect, SocialOffer.Share, SocialOffer.Invite }.FirstOrDefault(offer => game.IsShown(Buttons + Path(offer) + "/Button"));
@@ -35,7 +35,7 @@ public sealed class SocialRewardTests
     {
         game.Host.Clock.Advance(TimeSpan.FromDays(1));
         FacebookController.Instance!.CheckAvailableEvent();
-        game.Frames(2);
+        StoreTour.ClaimTodaysReward(game.Frames(2));
     }
 
     static int Coins => CurrentUser.main![ItemID.coin];

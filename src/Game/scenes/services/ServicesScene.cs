@@ -1,5 +1,6 @@
 using Wendelmoor.Engine;
 using Wendelmoor.Services;
+using Wendelmoor.Store;
 
 namespace Wendelmoor.Scenes.Services;
 
@@ -12,7 +13,7 @@ public static class ServicesScene
     /// <summary>The setting that holds the attribution service's developer key.</summary>
     public const string AttributionKeyKey = "attributionKey";
 
-    /// <summary>The push topics the game knows, in order.</summary>
+    /// <summary>The push topics the game knows, in order; the painting and the ladder events subscribe theirs once they give a condition.</summary>
     static readonly string[] Topics = ["daily_reward", "cat_pawtrait", "tindral", "bank_vault", "news"];
 
     /// <summary>The cast of generated players of the leaderboard: their names and drawn avatars.</summary>
@@ -39,7 +40,12 @@ public static class ServicesScene
         node.Add(new S_Firebase(store, service)
         {
             topics = [.. Topics],
-            topicConditions = { ["news"] = static () => true },
+            topicConditions =
+            {
+                ["daily_reward"] = static () => DailyRewardPanel.Instance?.IsEligible() ?? false,
+                ["bank_vault"] = static () => BankVault.Instance?.IsEligible() ?? false,
+                ["news"] = static () => true,
+            },
         });
     }
 }
