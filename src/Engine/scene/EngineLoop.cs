@@ -11,6 +11,7 @@ public sealed class EngineLoop : IDisposable
 {
     readonly EngineSetup setup;
     readonly DrawList drawList = new();
+    readonly Dictionary<string, IJournal> journals = new(StringComparer.Ordinal);
     bool disposed;
 
     public EngineLoop(EngineSetup setup)
@@ -55,6 +56,26 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>The game's settings, as the host read them.</summary>
     public AppSettings Settings { get; }
+
+    /// <summary>The journal of this file name, opened once a run; the host decides where its lines go.</summary>
+    public IJournal Journal(string fileName)
+    {
+        if (!journals.TryGetValue(fileName, out var journal))
+            journals[fileName] = journal = setup.Journals?.Invoke(fileName) ?? new MemoryJournal();
+        return journal;
+    }
+
+    /// <summary>Asks the host to open a web link; anything but an absolute http or https link is refused, so a setting cannot start a program.</summary>
+    public bool OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not opening \"{link}\": only web links open.");
+            return false;
+        }
+        setup.OpenLink?.Invoke(uri);
+        return true;
+    }
 
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;
@@ -127,6 +148,8 @@ public sealed class EngineLoop : IDisposable
         disposed = true;
         Scene.TearDown();
         Hooks.RunShutdown();
+        foreach (var journal in journals.Values.OfType<IDisposable>())
+            journal.Dispose();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
         if (Current == this)

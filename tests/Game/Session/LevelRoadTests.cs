@@ -22,7 +22,8 @@ public sealed class LevelRoadTests
     const string BoxTitle = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Ribbon/Title";
     const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
     const string Home = SessionAssistant.LevelListPage;
-    const string FieldQuit = "Interface/Canvas/Pages/FieldExit/Quit";
+    const string FieldGear = "Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton";
+    const string FieldQuit = FieldGear + "/DropDown/List/Quit";
     const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
     const string QuestionClose = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Close";
 
@@ -169,9 +170,9 @@ public sealed class LevelRoadTests
         game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
-        game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
-        Assert.True(game.Frames(10).IsShown(FieldQuit));
-        game.Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
+        Assert.True(game.Frames(10).IsShown(FieldGear));
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
 
         Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);
