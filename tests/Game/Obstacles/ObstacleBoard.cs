@@ -54,6 +54,7 @@ internal sealed class ObstacleBoard : IDisposable
         Project.randomSeed = 77;
         var level = Design(chips, covers ?? [.. chips.Select(row => new string(' ', row.Length))], moves, goals ?? [("NeverDoneGoal", [])]);
         design?.Invoke(level);
+        engine.Scene.Add("Levels").Add(new LevelAssistant(engine.Loop.Resources)).designs.Add(level);
         session = new SessionInfo(level);
         SessionInfo.current = session;
         rule = (MatchThreeSwapRule)session.rule!;
