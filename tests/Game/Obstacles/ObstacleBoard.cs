@@ -43,7 +43,7 @@ internal sealed class ObstacleBoard : IDisposable
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Registered<NeverDoneGoal>("NeverDoneGoal"),
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. GoalScene.Templates(), .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         engine.Scene.Add("Analytics").Add(new QuillonAnalytics());
