@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
@@ -79,6 +80,18 @@ public sealed class LevelRoadTests
 
         Assert.Equal(page, UIAssistant.main!.GetCurrentPage()!.name);
         Assert.Equal((currentLevel, stars), (LevelProgress.Instance!.currentLevel, SessionInfo.current!.GetStarCount()));
+    }
+
+    [Fact]
+    public void The_debug_console_puts_a_special_chip_on_the_board_in_play()
+    {
+        using var game = Driver.Boot(TwoLevels.Options with { Development = true });
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Add a bomb");
+
+        var bomb = Assert.Single(ILiveContent.GetAll<IChip>(static chip => chip is IBomb));
+        Assert.Same(bomb, bomb.slot!.chip);
     }
 
     [Fact]
