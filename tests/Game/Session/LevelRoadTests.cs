@@ -161,7 +161,9 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
         PlayTheSureMove(game);
-        game.Until(Autoplayer.Ended, "the win page").Tap(WinContinue);
+        game.Until(Autoplayer.Ended, "the win page");
+        Assert.False(game.IsShown(WinNext));
+        game.Tap(WinContinue);
 
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));
