@@ -45,7 +45,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
             return;
         if (user[ItemID.coin] < RetryPrice)
         {
-            Log.Info("Too few coins for more moves; the store comes with the purchases.");
+            Store.FieldIapStore.Instance?.OpenFieldStore();
             return;
         }
         user[ItemID.coin] -= RetryPrice;

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Store;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
@@ -45,6 +46,7 @@ public static class InterfaceScene
         LevelPagesScene.Loading(pages);
         var won = LevelPagesScene.YouWin(pages);
         var lost = LevelPagesScene.YouLose(pages);
+        var store = StoreScene.BuildPanels(canvas, pages, home, field);
         var bars = CurrencyBarScene.Build(canvas);
         home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
@@ -55,15 +57,17 @@ public static class InterfaceScene
         boxes.SetParent(canvas);
         MessageBoxScene.BuildInfoPanel(boxes);
         MessageBoxScene.BuildFieldInfoPanel(boxes);
+        StoreScene.BuildStandIns(canvas, store);
 
         var assistant = canvas.Add(new UIAssistant
         {
             pages =
             [
-                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
+                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
+                new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [welcome, store.Surprise] },
             ],
         });
         canvas.SetParent(parent);
