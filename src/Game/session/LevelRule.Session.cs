@@ -22,6 +22,7 @@ public abstract partial class LevelRule
             retryCount++;
         else
             ForgetLastLevel();
+        PrepareReactions();
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -77,6 +78,7 @@ public abstract partial class LevelRule
 
         session.isPlaying = true;
         SessionAssistant.SpendLife();
+        session.Save(true);
         yield return Drive();
     }
 

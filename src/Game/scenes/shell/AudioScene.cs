@@ -38,6 +38,7 @@ public static class AudioScene
         ("LineBlast", "board/line_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),
+        ("Splash", "board/splash"),
         ("Tick", "ui/tick"),
         ("ButtonSuccess", "ui/play_button"),
         ("ButtonFailed", "ui/denied"),

@@ -29,6 +29,7 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
