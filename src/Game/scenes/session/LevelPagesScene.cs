@@ -43,14 +43,15 @@ public static class LevelPagesScene
     {
         var stars = new Image[3];
         var row = Kit.Row("Stars", [.. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
+        var next = Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel());
         var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
             LeaderboardScene.Build(out _, 480f),
-            Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel()),
+            next,
             Kit.Button("Continue", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
+        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars, nextButton = next });
     }
 
     public static CPanel YouLose(Node parent)
