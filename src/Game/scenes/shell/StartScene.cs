@@ -101,6 +101,7 @@ public static class StartScene
     static Node Title(EngineLoop loop, out Node menu)
     {
         var logo = Kit.Picture("Logo", "Art/brand/logo.svg", new Vector2(960f, 320f));
+        logo.Add(new UIOutline2 { outlineSize = 7f, sides = 10, EffectDistance = new Vector2(0f, -12f), EffectColor = Theme.LiftShadow });
         var emblem = Kit.Picture("Emblem", "Art/brand/emblem.svg", new Vector2(420f));
         var chips = Kit.Row("Chips", [.. ChipNames.Select(Chip)]).WithSpacing(28f);
         var play = Kit.Button("Play", Hue.Go, "", () => S_Audio.Instance?.PlayPlayButtonClip(), out var playLabel);
