@@ -110,7 +110,7 @@ public sealed class DrawList
             var count = item == mark.Items - 1 ? run.IndexCount - mark.LastItemIndexCount : run.IndexCount;
             if (count <= 0)
                 continue;
-            outRuns.Add(new MeshRun(new DrawState(run.Texture, run.Texture2, run.Material, run.Blend, run.Depth, run.Clip), at, count));
+            outRuns.Add(new MeshRun(new DrawState(run.Texture, run.Texture2, run.Material, run.Blend, run.Depth, run.Clip, run.Hsv), at, count));
             at += count;
         }
     }
@@ -180,7 +180,7 @@ public sealed class DrawList
             items[last] = previous with { IndexCount = previous.IndexCount + indexNeed };
         else
             items.Add(new DrawItem(pass, state.Texture, state.Texture2, state.Material, state.Blend, state.Depth, state.Clip,
-                indexCount, indexNeed));
+                indexCount, indexNeed, state.Hsv));
         var first = vertexCount;
         vertexCount += vertexNeed;
         indexCount += indexNeed;
@@ -189,5 +189,5 @@ public sealed class DrawList
 
     static bool Matches(in DrawItem item, in DrawState state) =>
         item.Texture == state.Texture && item.Texture2 == state.Texture2 && item.Material == state.Material
-        && item.Blend == state.Blend && item.Depth == state.Depth && item.Clip == state.Clip;
+        && item.Blend == state.Blend && item.Depth == state.Depth && item.Clip == state.Clip && item.Hsv == state.Hsv;
 }

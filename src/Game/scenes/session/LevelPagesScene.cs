@@ -20,9 +20,12 @@ public static class LevelPagesScene
     public const string ExitPanel = "FieldExit";
     const float StarSize = 150f;
 
+    /// <summary>The cover while a level's board is made: the dawn turned a little towards rose, so it reads apart from the title's mornings.</summary>
     public static CPanel Loading(Node parent)
     {
-        var panel = Kit.Layer(SessionAssistant.LoadingPanel, Kit.Backdrop(Backdrop),
+        var backdrop = Kit.Backdrop(Backdrop);
+        backdrop.Add(new HSVSprite { hue = -16f, saturation = 1.12f, value = 1.02f });
+        var panel = Kit.Layer(SessionAssistant.LoadingPanel, backdrop,
             Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(800f, 160f))));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
