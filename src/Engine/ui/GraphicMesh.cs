@@ -21,6 +21,22 @@ public sealed class GraphicMesh
         Runs.Clear();
     }
 
+    /// <summary>Adds a quad from its four corners (lower left, lower right, upper right, upper left), joining the last run when it has the same state.</summary>
+    public void AddQuad(in DrawState state, Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft, UvRect uv, Color color)
+    {
+        var first = Vertices.Count;
+        Vertices.Add(new Vertex(bottomLeft, new Vector2(uv.U0, uv.V1), color));
+        Vertices.Add(new Vertex(bottomRight, new Vector2(uv.U1, uv.V1), color));
+        Vertices.Add(new Vertex(topRight, new Vector2(uv.U1, uv.V0), color));
+        Vertices.Add(new Vertex(topLeft, new Vector2(uv.U0, uv.V0), color));
+        var at = Indices.Count;
+        Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        if (Runs.Count > 0 && Runs[^1] is var last && last.State == state && last.FirstIndex + last.IndexCount == at)
+            Runs[^1] = last with { IndexCount = last.IndexCount + 6 };
+        else
+            Runs.Add(new MeshRun(state, at, 6));
+    }
+
     /// <summary>Takes what a graphic drew since a mark out of the frame's list, back into its node's space.</summary>
     internal void TakeFrom(DrawList list, in DrawMark mark, in Matrix4x4 world)
     {

@@ -46,13 +46,43 @@ public static class LevelPagesScene
     public static CPanel YouWin(Node parent)
     {
         var stars = new Image[3];
-        var row = Kit.Row("Stars", [.. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
+        var row = Kit.Row("Stars", [Sparkles(), .. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
         var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
             Kit.Button("Continue", Hue.Go, "Continue", Leave));
         return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
+    }
+
+    /// <summary>Little stars that rise and fade round the won stars, behind them, for as long as the page shows.</summary>
+    static Node Sparkles()
+    {
+        var node = new Node("Sparkles");
+        node.Add(new UiRect().Stretch());
+        node.Add(new LayoutElement { Ignore = true });
+        var sparkles = node.Add(new ParticleSystem
+        {
+            Looping = true,
+            UnscaledTime = true,
+            Duration = 1f,
+            Rate = 10f,
+            StartLifetime = new(0.9f, 1.7f),
+            StartSpeed = new(30f, 80f),
+            StartSize = new(36f, 72f),
+            StartRotation = new(0f, 360f),
+            AngularVelocity = new(-90f, 90f),
+            ConeAngle = 180f,
+            StartRadius = 280f,
+            Gravity = new Vector3(0f, 60f, 0f),
+            SizeOverLife = (0.6f, 1f),
+            StartColor = Color.White,
+            EndColor = Color.White.WithAlpha(0f),
+            Picture = Star,
+            Space = ParticleSpace.Local,
+        });
+        node.Add(new UIParticleSystem { pSystem = sparkles, clearOnEnable = true });
+        return node;
     }
 
     public static CPanel YouLose(Node parent)

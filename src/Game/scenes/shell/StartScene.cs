@@ -1,5 +1,4 @@
 using System.Numerics;
-using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
@@ -231,8 +230,8 @@ public static class StartScene
             Space = ParticleSpace.Local,
             Seed = 7,
         });
-        // The canvas is one renderer; the stars draw after it, flying over the title.
-        node.Add(new SetSortingLayer { type = SetSortingLayer.Type.Particle, sorting = new SortingLayerAndOrder(0, 1) });
+        // Drawn in the interface's own order, the stars fly over the logo and pass behind the chips and the play button.
+        node.Add(new UIParticleSystem { pSystem = burst });
         burst.Bursts.Add(new Burst(0f, 36));
         return node;
     }
