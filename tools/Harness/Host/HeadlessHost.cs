@@ -101,6 +101,11 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    readonly List<string> openedLinks = [];
+
+    /// <summary>The web addresses the game asked the host to open, in order; nothing leaves the machine.</summary>
+    public IReadOnlyList<string> OpenedLinks => openedLinks;
+
     /// <summary>Runs one frame with the given events, the clock moving one fixed step.</summary>
     public DrawList Step(IEnumerable<HostEvent>? events = null)
     {
@@ -111,6 +116,7 @@ public sealed class HeadlessHost : IDisposable
         Clock.Advance(FrameStep);
         lastFrame = Loop.Frame(frame);
         frame.Events.Clear();
+        openedLinks.AddRange(Loop.TakeLinks());
         Frames++;
         return lastFrame;
     }

@@ -31,6 +31,7 @@ public static class GameScene
             ],
         });
         managers.Add(new QuillonAnalytics());
+        managers.Add(new ServiceAssistant(store));
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
