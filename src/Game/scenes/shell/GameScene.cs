@@ -7,8 +7,10 @@ using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Town;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -38,8 +40,23 @@ public static class GameScene
         managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
         managers.Add(new ControlAssistant());
         loop.Scene.Add("Field").Add(new FieldAssistant());
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
-        managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
-        managers.Add(new GameStateController(store) { fieldCamera = BoardCamera.Build(loop.Scene).Node });
+        managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
+        managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
+        managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var canvas);
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
+        var city = CityScene.Build(loop.Scene, loop.Resources);
+        var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
+        CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
+        managers.Add(new GameStateController(store)
+        {
+            fieldCamera = BoardCamera.Build(loop.Scene).Node,
+            cityCamera = city.Camera,
+            roomCamera = rooms.Root,
+            cityObjects = [city.Root, .. home.CityOnly],
+            roomObjects = [rooms.Backdrop, home.RoomOnly],
+            roomButton = home.RoomButton,
+            cityButton = home.CityButton,
+        });
     }
 }
