@@ -89,7 +89,7 @@ public sealed class PlayTrace
     /// </summary>
     static string? BoardLine()
     {
-        if (Slot.all.Count == 0 || BoardCamera.Instance?.camera is not { } camera || Slot.all.Values.First().Node.Parent is not { } root)
+        if (Slot.all.Count == 0 || GameCamera.camera is not { } camera || Slot.all.Values.First().Node.Parent is not { } root)
             return null;
         var width = Slot.all.Keys.Max(static cell => cell.x) + 1;
         var height = Slot.all.Keys.Max(static cell => cell.y) + 1;

@@ -2,6 +2,7 @@ using System.Collections;
 using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Board;
 
@@ -37,6 +38,15 @@ public sealed partial class FieldAssistant
         var design = session.design;
         sceneFolder = new Node("SceneFolder");
         Node.Scene!.Add(sceneFolder);
+
+        if ((session as SessionInfo)?.rule?.slotRenderer is { } look && Content.Emit(look) is { } renderer)
+        {
+            renderer.Node.SetParent(sceneFolder);
+            renderer.Node.LocalPosition = System.Numerics.Vector3.Zero;
+            renderer.Rebuild([.. design.slots.Select(slot => slot.position)]);
+            if (pace.GetAccess())
+                yield return null;
+        }
 
         Slot.all = [];
         var templates = Content.GetPrefabList<ISlotContent>().ToDictionary(template => template.Name);

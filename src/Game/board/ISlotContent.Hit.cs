@@ -1,5 +1,7 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Board;
@@ -47,6 +49,7 @@ public abstract partial class ISlotContent
 
         AnnounceDestroying();
         gravityLockers.Add(this);
+        ShowDestroyingEffect();
         try
         {
             yield return Wait.Seconds(DestroyingDelay);
@@ -64,4 +67,21 @@ public abstract partial class ISlotContent
     }
 
     private const float DestroyingDelay = 0.05f;
+
+    /// <summary>Bursts where the content stood, in its colour when it has one.</summary>
+    private void ShowDestroyingEffect()
+    {
+        if (string.IsNullOrEmpty(destroyingEffect) || Content.GetPrefab(destroyingEffect) is null || Content.Emit<IEffect>(destroyingEffect) is not { } effect)
+            return;
+        effect.Position = Position;
+        if (colored is { } paint)
+            effect.Repaint(paint.color);
+        OnCreateDestroyingEffect(effect);
+        effect.Play();
+    }
+
+    /// <summary>Lets a kind dress its destroying effect before it plays.</summary>
+    protected virtual void OnCreateDestroyingEffect(IEffect effect)
+    {
+    }
 }

@@ -19,6 +19,9 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
     /// <summary>The match step that created this content, or -1 when something else did.</summary>
     public int birthDate = -1;
 
+    /// <summary>The template of the effect shown where the content is destroyed, or none.</summary>
+    public string? destroyingEffect;
+
     public Slot? slot;
     public HitContext? context;
 

@@ -41,11 +41,6 @@ public abstract class BombChip : IChip, IBomb, IDestroyable
         effect.Play();
     }
 
-    /// <summary>Shapes the blast effect before it plays.</summary>
-    protected virtual void OnCreateDestroyingEffect(IEffect effect)
-    {
-    }
-
     protected IEnumerator WaitForClip()
     {
         while (animator is { } clips && clips.IsPlaying("Destroying"))

@@ -11,6 +11,9 @@ public abstract partial class LevelRule
     /// <summary>The pause that lets a level's opening dialogue appear before play begins.</summary>
     private const float DialogueSeconds = 1f;
 
+    /// <summary>Slot spacings a second at which the board camera glides to the board.</summary>
+    private const float CameraSpeed = 20f;
+
     /// <summary>The session: the board is built and readied, play begins, and then each mode runs until one names the next.</summary>
     private IEnumerator _Session(bool retry)
     {
@@ -38,10 +41,26 @@ public abstract partial class LevelRule
 
         if (!IsThereAnyMoves())
             Shuffle(true);
+        FieldBackground.Instance?.RefreshBackground();
+        SessionAssistant.main?.SetLevelTitleText();
         UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
+        var camera = GameCamera.main is { } eye && Exists(eye) ? eye : null;
+        if (session.design.deep)
+            camera?.SetPreviewDeepLevelStarting();
+        else
+            camera?.ShowField(CameraSpeed);
         yield return SessionAssistant.HideLoading();
+        while (camera is { animate: true })
+            yield return null;
+        if (camera is not null && session.design.deep)
+        {
+            if (retry)
+                camera.PreviewDeepLevelInstant();
+            else
+                yield return camera.PreviewDeepLevel();
+        }
 
         mode = PlayingMode.Gravity;
         isEnd = false;

@@ -32,6 +32,12 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>The music played while the board shows.</summary>
     public string soundTrack = "None";
 
+    /// <summary>The named praise the rule may give, with its points, sound and text.</summary>
+    public List<ScoreBonus> scoreBonus = [];
+
+    /// <summary>The template that draws the board's tiles and frame, when the rule has one.</summary>
+    public SlotRenderer? slotRenderer;
+
     public PlayingMode mode = PlayingMode.NA;
 
     /// <summary>The completion bonus has begun; the next settling of the chips ends the level in a win.</summary>
@@ -64,7 +70,8 @@ public abstract partial class LevelRule : ILiveContent
     /// <remarks>The board input starts first: the session's first step may already end the level, when its board cannot be built.</remarks>
     public void Run(bool retry)
     {
-        StartRoutine(ControlAssistant.ControlRoutine(this));
+        if (ControlAssistant.main is { } control && Exists(control))
+            StartRoutine(control.ControlRoutine(this));
         StartRoutine(_Session(retry));
     }
 

@@ -75,6 +75,10 @@ public sealed partial class MatchThreeSwapRule : LevelRule
         switch (current)
         {
             case PlayingMode.Wait:
+                if (matchTrick >= 10)
+                    Feedback.Play("Megamatch");
+                else if (matchTrick >= 6)
+                    Feedback.Play("Multimatch");
                 matchTrick = 0;
                 if (hint_delay > 0f)
                     StartRoutine(ShowHint());
@@ -86,6 +90,8 @@ public sealed partial class MatchThreeSwapRule : LevelRule
                 break;
             case PlayingMode.Gravity:
                 yield return null;
+                if (mixTrick)
+                    Feedback.Play("Mix");
                 mixTrick = false;
                 break;
         }

@@ -13,8 +13,6 @@ public sealed partial class SessionAssistant
             ui.SetPanelVisible(LoadingPanel, true, immediate: true);
             ui.FreezPanel(LoadingPanel, true);
         }
-        if (SessionInfo.current is { } session)
-            BoardCamera.Instance?.Frame(session.design);
         GameStateController.Instance?.ActiveGameState();
         C_HomeState.ChangeHomeState(C_HomeState.HomeState.Standby);
     }

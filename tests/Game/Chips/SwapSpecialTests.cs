@@ -31,7 +31,7 @@ public sealed class SwapSpecialTests
     }
 
     [Fact]
-    public void Swapping_a_row_bomb_onto_a_column_bomb_clears_a_cross_for_one_move()
+    public void Swapping_a_row_bomb_onto_a_column_bomb_clears_a_cross_for_one_move_and_is_praised_as_a_mix()
     {
         using var board = new SwapBoard(["BYGB", "GBYG", "YGGY", "BYGB"], tune: WithSpecialChips);
         FieldAssistant.Add(Content.GetPrefab<IChip>("RowBomb")!, board[1, 1], ItemColor.Green);
@@ -40,7 +40,8 @@ public sealed class SwapSpecialTests
         board.Swap(1, 1, Side.Right);
 
         Assert.Equal(["____", "BY_B", "GB_G", "BY_B"], board.Picture());
-        Assert.Equal((5, 9, PlayingMode.Wait), (board.session.score, board.session.GetMovesCount(), board.rule.mode));
+        // Five cells crushed, and the twenty points of the praise for a mix.
+        Assert.Equal((25, 9, PlayingMode.Wait), (board.session.score, board.session.GetMovesCount(), board.rule.mode));
         Assert.Empty(ISlotContent.gravityLockers);
     }
 }

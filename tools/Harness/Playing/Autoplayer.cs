@@ -30,6 +30,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var moves = new SwapMoves(policy, options.Seed);
         try
         {
+            StoreTour.ClaimTodaysReward(game);
             game.Tap(PlayButton);
             PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
@@ -93,7 +94,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
     static float CellInCanvasUnits()
     {
-        var camera = BoardCamera.Instance!.camera;
+        var camera = GameCamera.camera!;
         return Tuning.slot_offset / (2f * camera.OrthographicSize) * GameScreen.ReferenceHeight;
     }
 

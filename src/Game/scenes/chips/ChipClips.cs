@@ -11,7 +11,7 @@ public static class ChipClips
 
     public static readonly Clip Destroying = new Clip("chip_destroying", 0.22f)
         .Track("", ClipProperty.Scale, Key(0f, 1f, 1f, Ease.Out), Key(0.1f, 1.28f, 1.28f, Ease.In), Key(0.22f, 0.2f, 0.2f))
-        .Alpha("", (0f, 1f), (0.14f, 1f), (0.22f, 0f));
+        .Alpha("Picture", (0f, 1f), (0.14f, 1f), (0.22f, 0f));
 
     public static readonly Clip Flashing = new Clip("chip_flashing", 0.8f, loop: true).Track("", ClipProperty.Scale,
         Key(0f, 1f, 1f, Ease.InOut), Key(0.4f, 1.13f, 1.13f, Ease.InOut), Key(0.8f, 1f, 1f));

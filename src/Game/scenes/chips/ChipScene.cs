@@ -23,16 +23,6 @@ public static class ChipScene
 
     private static readonly Clip awake = new Clip("chip_awake", 0.2f).Scale("", (0f, 0f), (0.14f, 1.1f), (0.2f, 1f));
 
-    private static readonly Clip destroying = new Clip("chip_pop", 0.22f)
-        .Scale("", (0f, 1f), (0.08f, 1.25f), (0.22f, 0f))
-        .Alpha("Picture", (0f, 1f), (0.12f, 1f), (0.22f, 0f));
-
-    private static readonly Clip landing = new Clip("chip_land", 0.18f)
-        .Scale("", (0f, Vector3.One), (0.06f, new Vector3(1.12f, 0.86f, 1f)), (0.18f, Vector3.One));
-
-    private static readonly Clip flashing = new Clip("chip_flash", 0.8f, loop: true)
-        .Scale("", (0f, 1f), (0.4f, 1.14f), (0.8f, 1f));
-
     private static readonly Clip press = new Clip("chip_press", 0.1f).Scale("", (0f, 1f), (0.1f, 1.08f));
     private static readonly Clip unpress = new Clip("chip_unpress", 0.1f).Scale("", (0f, 1.08f), (0.1f, 1f));
 
@@ -47,11 +37,11 @@ public static class ChipScene
         {
             clips =
             [
-                new("Awake", awake), new("Destroying", destroying), new("Landing", landing),
-                new("Flashing", flashing), new("Press", press), new("Unpress", unpress),
+                new("Awake", awake), new("Destroying", ChipClips.Destroying), new("Landing", ChipClips.Landing),
+                new("Flashing", ChipClips.Flashing), new("Press", press), new("Unpress", unpress),
             ],
         });
-        chip.Add(new SimpleChip());
+        chip.Add(new SimpleChip { destroyingEffect = EffectScene.ChipBurst });
         return chip;
     });
 }

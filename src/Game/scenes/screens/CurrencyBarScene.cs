@@ -8,14 +8,14 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The currency bars over every page: the home screen's coins and stars at the top, right of its lives, and the level screen's coins above its top row.</summary>
+/// <summary>The currency bars over every page: the home screen's coins and stars side by side at the top, and the level screen's coins above its top row.</summary>
 public static class CurrencyBarScene
 {
     public const string LayerName = "Bars";
     const string CoinIcon = "Art/icons/coin.svg";
     const string StarIcon = "Art/icons/star.svg";
     const float HomeHeight = 0.955f;
-    const float PillWidth = 320f;
+    const float PillWidth = 400f;
 
     /// <summary>The bars a screen's panels hold open.</summary>
     public sealed record Bars(CoinBar Coins, StarBar Stars, FieldCoinBar FieldCoins, FieldStarBar FieldStars);
@@ -28,8 +28,8 @@ public static class CurrencyBarScene
         var fieldCoins = Coin<FieldCoinBar>("FieldCoinBar", layerOfCanvas, out var fieldCoinBar);
         var fieldStars = Star<FieldStarBar>("FieldStarBar", out var fieldStarBar);
         var layer = Kit.Layer(LayerName,
-            Kit.At(new Vector2(0.5f, HomeHeight), coins),
-            Kit.At(new Vector2(0.83f, HomeHeight), stars),
+            Kit.At(new Vector2(0.28f, HomeHeight), coins),
+            Kit.At(new Vector2(0.72f, HomeHeight), stars),
             Kit.At(new Vector2(0.5f, HomeHeight), fieldCoins),
             Kit.At(new Vector2(0.5f, 0.8f), fieldStars));
         layer.SetParent(parent);

@@ -1,4 +1,7 @@
+using Vantrel.GameCore;
+using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Session;
 
@@ -17,6 +20,8 @@ public static class SessionScene
             combinations = MixScene.CombinationTable(),
             bombMixes = MixScene.Table(),
             sound = new() { ["SwapBegin"] = "ChipSwap", ["SwapFailed"] = "Denied" },
+            scoreBonus = [.. Praise.Entries],
+            slotRenderer = Content.GetPrefab<SlotRenderer>(SlotRendererScene.Name),
         });
         return rule;
     });

@@ -6,6 +6,7 @@ using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Scenes.Town;
 using Wendelmoor.Services;
@@ -29,7 +30,7 @@ public static class GameScene
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
-                .. EffectScene.Templates, .. BombScene.Templates,
+                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -37,20 +38,22 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
-        managers.Add(new ControlAssistant());
-        loop.Scene.Add("Field").Add(new FieldAssistant());
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
+        var field = loop.Scene.Add("Field");
+        field.Add(new FieldAssistant());
+        var fieldCamera = BoardViewScene.Build(field);
         managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
         managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
         managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var canvas);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas);
+        (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         managers.Add(new GameStateController(store)
         {
-            fieldCamera = BoardCamera.Build(loop.Scene).Node,
+            fieldCamera = fieldCamera,
             cityCamera = city.Camera,
             roomCamera = rooms.Root,
             cityObjects = [city.Root, .. home.CityOnly],
@@ -58,5 +61,6 @@ public static class GameScene
             roomButton = home.RoomButton,
             cityButton = home.CityButton,
         });
+        DebugScene.AddTestButtons();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Session;
 using Wendelmoor.Town;
@@ -10,16 +11,16 @@ namespace Wendelmoor.Scenes.Shell;
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
 /// <summary>
-/// The home screen over the city path: lives with their timer at the top beside the currency bars, the big green play button
-/// with the current level's number, the tasks, town and rooms buttons along the bottom, room for offers and events at the
-/// sides, and the room view's own buttons, hidden until it opens.
+/// The home screen over the city path: the lives with their timer under the currency bars, the big green play button
+/// with the current level's number, the tasks, town and rooms buttons along the bottom, a place for events at the left side
+/// (the store's offers stand at the right), and the room view's own buttons, hidden until it opens.
 /// </summary>
 public static class HomeScene
 {
     public const string PanelName = "Home";
     const float PlayWidth = 560f;
     const float RoundSize = 190f;
-    const float TopRow = 0.955f;
+    const float LivesRow = 0.885f;
 
     /// <summary>What the view switcher turns on and off of the home screen.</summary>
     public sealed record Parts(CPanel Panel, Label LevelNumber, Node[] CityOnly, Node RoomButton, Node RoomOnly, Node CityButton, Node Previous, Node Next);
@@ -37,8 +38,7 @@ public static class HomeScene
                 Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => ComingSoon("Tasks")),
                 Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
                 rooms).WithSpacing(90f)),
-            Kit.At(new Vector2(0.09f, 0.62f), Side("Offers")),
-            Kit.At(new Vector2(0.91f, 0.62f), Side("Events")),
+            Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
         ];
         var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
         var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
@@ -49,23 +49,30 @@ public static class HomeScene
             Kit.At(new Vector2(0.5f, 0.075f), cityButton));
         roomOnly.SetActive(false);
         var panel = Kit.Layer(PanelName,
-            [Kit.At(new Vector2(0.17f, TopRow), Lives()), .. cityOnly, roomOnly]);
+            [Kit.At(new Vector2(0.5f, LivesRow), Lives()), .. cityOnly, roomOnly]);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return new Parts(cPanel, levelNumber, cityOnly, rooms, roomOnly, cityButton, previous, next);
     }
 
-    /// <summary>The heart with the lives held on it, and the time to the next life beside it.</summary>
+    /// <summary>The lives pill; while a life is on its way, the time it still takes ticks beside it.</summary>
     static Node Lives()
     {
-        var pill = Kit.CurrencyPill("LivesBar", "Art/icons/heart.svg", out var timer, 320f);
-        var count = Kit.Text("Count", TextKind.Amount, "", out var countLabel, new Vector2(100f, 80f));
-        var rect = count.GetComponent<UiRect>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-        rect.AnchoredPosition = new Vector2(30f, 2f);
-        count.SetParent(pill);
-        pill.Add(new HomeLives { count = countLabel, timer = timer });
-        return pill;
+        var pill = Kit.CurrencyPill("Lives", "Art/icons/heart.svg", out var count, 260f);
+        count.Node.Add(new ItemCounter { itemID = ItemID.life });
+        var timer = Kit.Text("Timer", TextKind.Heading, "", out var timerLabel, new Vector2(420f, 90f));
+        timerLabel.Node.Add(new DinaLabel { localized = true, key = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });
+        var row = Kit.Row("LivesRow", pill, timer).WithSpacing(24f);
+        var refilling = new ItemMask
+        {
+            A = new() { source = ComparisonSource.Item, compareItemID = ItemID.life },
+            B = new() { source = ComparisonSource.Item, compareItemID = ItemID.lifeslot },
+            mustBe = ComparisonOperator.Less,
+            allChild = false,
+        };
+        refilling.targets.Add(timer);
+        row.Add(refilling);
+        return row;
     }
 
     /// <summary>A round teal button with its icon and its name under it.</summary>
@@ -78,7 +85,7 @@ public static class HomeScene
         return button;
     }
 
-    /// <summary>A place at the screen's side where offers and events will stand.</summary>
+    /// <summary>A place at the screen's side where the timed events will stand.</summary>
     static Node Side(string name)
     {
         var side = Kit.Column(name);

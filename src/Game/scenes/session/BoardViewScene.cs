@@ -1,0 +1,43 @@
+using System.Numerics;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Scenes.Session;
+
+/// <summary>The board's view: its camera with the level's backdrop behind the board, and the board input that reads touches through it.</summary>
+public static class BoardViewScene
+{
+    /// <summary>Quiet backdrops of the town, one a level in turn.</summary>
+    public static readonly IReadOnlyList<string> Backdrops =
+    [
+        "Art/backdrops/day.svg", "Art/backdrops/meadow.svg", "Art/backdrops/seaside.svg",
+        "Art/backdrops/dusk.svg", "Art/backdrops/snow.svg", "Art/backdrops/dawn.svg",
+    ];
+
+    private const float BackdropDistance = 60f;
+    private const int BackdropOrder = -1000;
+
+    /// <summary>Builds the board's camera and input under the board's root; the camera's node is returned switched off, for the board view to show.</summary>
+    public static Node Build(Node parent)
+    {
+        var eye = new Node("FieldCamera") { Position = new Vector3(0f, 0f, -15f) };
+        var camera = eye.Add(new Camera { OrthographicSize = 5f, NearClip = 0.3f, FarClip = 100f, Depth = 0f, Background = Color.FromHex("#8fd0f0"), CullingMask = 1u });
+        eye.Add(new GameCamera { margin = SlotRendererScene.Reach });
+
+        var backdrop = new Node("Backdrop") { LocalPosition = new Vector3(0f, 0f, BackdropDistance) };
+        var picture = backdrop.Add(new SpriteRenderer { Picture = Backdrops[0], SortingOrder = BackdropOrder });
+        backdrop.Add(new ColoredBackground());
+        backdrop.SetParent(eye);
+        eye.Add(new FieldBackground { fieldBackgroundImage = picture, view = camera, fieldBackgrounds = [.. Backdrops] });
+        eye.SetParent(parent);
+
+        var input = new Node("ControlAssistant");
+        input.Add(new ControlAssistant { controlCamera = camera });
+        input.SetParent(parent);
+        eye.SetActive(false);
+        return eye;
+    }
+}
