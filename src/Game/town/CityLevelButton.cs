@@ -34,6 +34,7 @@ public sealed class CityLevelButton : Component
     public void Setup(int level, Color color)
     {
         this.level = level;
+        Node.Name = "Level" + level.ToString(CultureInfo.InvariantCulture);
         if (cityLevelButtonText is not null)
             cityLevelButtonText.Text = level.ToString(CultureInfo.InvariantCulture);
         if (pawImage is not null)

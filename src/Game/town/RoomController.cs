@@ -31,7 +31,7 @@ public sealed class RoomController : Component
     public readonly List<Node> unlockedCats = [];
     public int skippedCat { get; private set; }
 
-    /// <summary>Raised with each room as it is shown, so that its floor can be walked and its cats given places on it.</summary>
+    /// <summary>Raised with each room once it and its cats are shown, so that its floor can be walked and its cats given places on it.</summary>
     public event Action<Node>? RoomShown;
 
     protected override void OnCreated()
@@ -87,6 +87,7 @@ public sealed class RoomController : Component
             cat.SetActive(false);
         foreach (var cat in unlockedCats)
             cat.SetActive(true);
+        RoomShown?.Invoke(unlockedRooms[currentRoomIndex]);
         if (LevelProgress.Instance is not { highlightRoomButton: true } progress)
             return;
         var c = progress.currentLevel;
@@ -96,6 +97,7 @@ public sealed class RoomController : Component
             LockView();
             currentRoomIndex = unlockedRooms.Count - 1;
             ShowRoom(currentRoomIndex);
+            RoomShown?.Invoke(unlockedRooms[currentRoomIndex]);
             unlockedRooms[currentRoomIndex].GetComponent<Animator>()?.Play("Appear");
             StartRoutine(RevealRoom());
         }
@@ -105,6 +107,7 @@ public sealed class RoomController : Component
             LockView();
             currentRoomIndex = unlockedRooms.Count - 1;
             ShowRoom(currentRoomIndex);
+            RoomShown?.Invoke(unlockedRooms[currentRoomIndex]);
             var newest = unlockedCats[^1];
             newest.SetActive(false);
             if (crate is not null)
@@ -127,7 +130,6 @@ public sealed class RoomController : Component
     {
         RoomBackgroundController.Instance?.ChangeRoomBackground(index);
         unlockedRooms[index].SetActive(true);
-        RoomShown?.Invoke(unlockedRooms[index]);
     }
 
     void ShowButtons()

@@ -3,7 +3,7 @@ using Wendelmoor.Engine;
 
 namespace Wendelmoor.Town;
 
-/// <summary>The floor the room's cats walk on: baked again round the furniture of each room shown, its free spots found anew and the cats set down on them.</summary>
+/// <summary>The floor the room's cats walk on: baked again round the furniture of each room shown, its free spots found anew and the cats set down on them, turned to the viewer.</summary>
 public sealed class RoomFloor : Component
 {
     public NavSurface? surface { get; init; }
@@ -11,18 +11,6 @@ public sealed class RoomFloor : Component
 
     /// <summary>The places tried as spots, from the floor's middle; those that furniture covers are left out.</summary>
     public Vector3[] candidates { get; init; } = [];
-
-    protected override void OnStarted()
-    {
-        if (RoomController.Instance is { } rooms)
-            rooms.RoomShown += Settle;
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (RoomController.Instance is { } rooms)
-            rooms.RoomShown -= Settle;
-    }
 
     public void Settle(Node room)
     {
@@ -32,5 +20,7 @@ public sealed class RoomFloor : Component
         var at = surface.Node.Position;
         wandering.openPositions = new NavSpots(candidates.Select(c => at + c).Where(grid.IsWalkable));
         wandering.SetupCatPosition();
+        foreach (var cat in wandering.cats)
+            cat.Node.EulerAngles = new Vector3(0f, 180f + Chance.Range(-35, 36), 0f);
     }
 }

@@ -44,7 +44,7 @@ public static class CatStageScene
             CullingMask = 1u << Layer,
             Clear = CameraClear.DepthOnly,
         });
-        var catParent = new Node("Cat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -40f) };
+        var catParent = new Node("Cat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, 60f) };
         catParent.SetParent(eye);
         catParent.Add(new StageAnchor { over = stage.GetComponent<UiRect>(), offset = new Vector2(0f, -StageHeight / 2f + 60f) });
         eye.SetActive(false);

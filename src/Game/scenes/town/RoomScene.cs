@@ -23,7 +23,7 @@ public static class RoomScene
     static readonly float FloorZ = CameraHeight / MathF.Tan(Slant * MathF.PI / 180f);
 
     const float HalfWidth = 4f, HalfDepth = 4.5f, WallHeight = 3.2f;
-    const float CatScale = 0.85f;
+    const float CatScale = 1.25f;
 
     /// <summary>The parts the view switcher and the home screen's buttons need.</summary>
     public sealed record Parts(Node Root, Node Backdrop, RoomController Controller);
@@ -46,11 +46,11 @@ public static class RoomScene
         });
         var pan = eye.Add(new SwipeToPanCamera { cam = camera });
         var floor = Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
-        var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.32f });
+        var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.4f });
         var rooms = RoomLayout.All.Select(layout => Room(resources, layout, floor)).ToArray();
         var cats = Cats(root, surface);
         var wandering = root.Add(new RoomCatController { cats = [.. cats.Select(c => c.GetComponent<NavAgent>()!)] });
-        floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
+        var settling = floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
         var crate = resources.Model("Models/town/crate.model").Instantiate();
         crate.Name = "Crate";
         Layers.SetDeep(crate, Layer);
@@ -75,6 +75,7 @@ public static class RoomScene
             crate = crate,
             unlockedParticle = sparkle,
         });
+        controller.RoomShown += settling.Settle;
         backdrop.Add(new RoomBackgroundController { RoomBackground = [.. RoomLayout.All.Select(r => r.Backdrop)], RoomBackgroundImage = picture });
         crate.SetActive(false);
         root.SetActive(false);
