@@ -56,6 +56,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             options => StoreTour.AtLevel(options, 1, 1500)),
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
+        .. ObstacleTour.Screens,
     ];
 
     /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>
