@@ -72,6 +72,7 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
         InfoPanel.Instance?.ShowInfoPanel("Congratulations!", "Thanks for playing! Please wait for the next update for more levels!", "Confirm", "", false, null, -1);
         store.SetInt(MaxReachedKey, 1);
         store.RequestSave();
+        Services.S_Firebase.Instance?.LogMaxLevelReach();
     }
 
     [ResetOnBoot]

@@ -7,6 +7,7 @@ using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
@@ -33,6 +34,8 @@ public static class GameScene
             ],
         });
         managers.Add(new QuillonAnalytics());
+        ServicesScene.Build(loop, store);
+        managers.Add(new ServiceAssistant(store));
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
@@ -41,8 +44,13 @@ public static class GameScene
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
+        ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel, out var levelTitle);
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
+        var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
+        CitySocialScene.Build(home, store);
+        SettingsScene.BuildHome(home, loop.Scene.Find("Interface/Canvas")!, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
+        LevelMapScene.Build(loop.Scene.Find("Interface/Canvas")!);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
         DebugScene.AddTestButtons();
