@@ -184,9 +184,6 @@ public static class ObstacleScene
         node.Add(new Teleport { enter = enter.Node, exit = exit.Node });
     }
 
-    internal static string ColorName(ItemColor color) =>
-        Colors.FirstOrDefault(entry => entry.color == color).name ?? string.Create(CultureInfo.InvariantCulture, $"{(int)color}");
-
     internal static IEnumerable<SetSpriteColor.SpriteInfo> ColorPictures(string pattern) =>
         Colors.Select(entry => new SetSpriteColor.SpriteInfo(entry.color, Art + string.Format(CultureInfo.InvariantCulture, pattern, entry.name)));
 }
