@@ -47,7 +47,7 @@ public static class LevelPagesScene
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
-            LeaderboardScene.Build(out _, 480f),
+            LeaderboardScene.Build(out _, 340f),
             Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel()),
             Kit.Button("Continue", Hue.Close, "Home", Leave));
         return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
