@@ -36,7 +36,6 @@ public static class Program
                 Store = data.Store,
                 Settings = data.Settings,
                 Journals = name => JournalFile.Open(data.Folder, name),
-                OpenLink = static uri => SDL.SDL3.SDL_OpenURL(uri.AbsoluteUri),
                 Text = text,
                 Assets = assets,
                 LogSinks = [console],

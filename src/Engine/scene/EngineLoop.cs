@@ -65,18 +65,6 @@ public sealed class EngineLoop : IDisposable
         return journal;
     }
 
-    /// <summary>Asks the host to open a web link; anything but an absolute http or https link is refused, so a setting cannot start a program.</summary>
-    public bool OpenLink(string link)
-    {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-        {
-            Log.Warning($"Not opening \"{link}\": only web links open.");
-            return false;
-        }
-        setup.OpenLink?.Invoke(uri);
-        return true;
-    }
-
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;
     public TextLayout Text { get; }
@@ -104,6 +92,30 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    readonly List<string> linksToOpen = [];
+
+    /// <summary>Asks the host to open a web address with the system's browser or store application after this frame; anything but an absolute http or https address is refused.</summary>
+    public bool OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not a web address to open: \"{url}\"");
+            return false;
+        }
+        linksToOpen.Add(uri.AbsoluteUri);
+        return true;
+    }
+
+    /// <summary>The addresses asked for since the host last took them, oldest first; the host opens or records each once.</summary>
+    public IReadOnlyList<string> TakeLinks()
+    {
+        if (linksToOpen.Count == 0)
+            return [];
+        var taken = linksToOpen.ToArray();
+        linksToOpen.Clear();
+        return taken;
+    }
 
     /// <summary>Runs one frame and returns what to draw; the list stays valid until the next call.</summary>
     public DrawList Frame(HostFrame frame)

@@ -17,9 +17,6 @@ public sealed class EngineSetup
     /// <summary>The game's settings (time servers, links, service ids); none when not given.</summary>
     public AppSettings? Settings { get; init; }
 
-    /// <summary>Opens a web link outside the game, in the device's browser; links go nowhere when not given.</summary>
-    public Action<Uri>? OpenLink { get; init; }
-
     /// <summary>Opens a journal by its file name in the data folder; journals in memory when not given.</summary>
     public Func<string, IJournal>? Journals { get; init; }
 

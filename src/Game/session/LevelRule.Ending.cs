@@ -14,7 +14,7 @@ public abstract partial class LevelRule
     public const string FirstPassKey = "FirstPass";
 
     /// <summary>The named sound of a lost level.</summary>
-    public string loseSound = "LevelFailed";
+    public string loseSound = "YouLose";
 
     /// <summary>The win: the next level becomes current, the play is recorded and reported, and the level's listeners let go.</summary>
     private IEnumerator YouWin()

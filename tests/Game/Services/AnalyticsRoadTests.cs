@@ -83,7 +83,7 @@ public sealed class AnalyticsRoadTests
         using var game = Driver.Boot(StoreGame.At()).Ready();
         game.Until(() => S_Firebase.Instance!.firebaseInitialized, "the analytics service");
 
-        game.Tap(StoreGame.HomeButtons + "Store")
+        game.Tap(StoreGame.HomeButtons + "Left/Store")
             .Tap(StoreTour.Panels + $"IapStore/Panel/Card/Products/Row{Row("pennigard_1000coin")}/pennigard_1000coin/Parts/Buy").Tap(StoreTour.SheetBuy);
         game.Until(() => Journal(game).Select(Kind).Contains("event=iap_purchased_pennigard_1000coin"), "the purchase to be reported");
 

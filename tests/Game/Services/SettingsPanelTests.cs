@@ -87,7 +87,7 @@ public sealed class SettingsPanelTests
         using (var game = Driver.Boot())
         {
             Open(game).Tap(Panel + "Tabs/Tab2").Tap(Rate).Frames(2);
-            Assert.Equal(["https://wendelmoor.example/store"], game.Host.OpenedLinks.Select(static link => link.AbsoluteUri));
+            Assert.Equal(["https://wendelmoor.example/store"], game.Host.OpenedLinks);
         }
         using var unlinked = Driver.Boot(With(SocialScene.StoreLinkKey, ""));
         Open(unlinked).Tap(Panel + "Tabs/Tab2").Frames(10);

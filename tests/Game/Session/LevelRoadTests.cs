@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
@@ -83,6 +84,18 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
+    public void The_debug_console_puts_a_special_chip_on_the_board_in_play()
+    {
+        using var game = Driver.Boot(TwoLevels.Options with { Development = true });
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Add a bomb");
+
+        var bomb = Assert.Single(ILiveContent.GetAll<IChip>(static chip => chip is IBomb));
+        Assert.Same(bomb, bomb.slot!.chip);
+    }
+
+    [Fact]
     public void A_loss_shows_the_lose_page_and_its_way_home_keeps_the_level_and_the_life_spent()
     {
         using var game = Driver.Boot(HopelessLevel.Options);
@@ -149,7 +162,9 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
         PlayTheSureMove(game);
-        game.Until(Autoplayer.Ended, "the win page").Tap(WinContinue);
+        game.Until(Autoplayer.Ended, "the win page");
+        Assert.False(game.IsShown(WinNext));
+        game.Tap(WinContinue);
 
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));

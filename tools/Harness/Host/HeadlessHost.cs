@@ -48,7 +48,6 @@ public sealed class HeadlessHost : IDisposable
                 Store = Store,
                 Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
                 Journals = name => Journals[name] = new MemoryJournal(),
-                OpenLink = OpenedLinks.Add,
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
@@ -70,9 +69,6 @@ public sealed class HeadlessHost : IDisposable
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
-
-    /// <summary>The web links the game asked to open, in order; none leaves the machine.</summary>
-    public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>The journals the game opened, by file name; in memory, as the store is.</summary>
     public Dictionary<string, MemoryJournal> Journals { get; } = new(StringComparer.Ordinal);
@@ -109,6 +105,11 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    readonly List<string> openedLinks = [];
+
+    /// <summary>The web addresses the game asked the host to open, in order; nothing leaves the machine.</summary>
+    public IReadOnlyList<string> OpenedLinks => openedLinks;
+
     /// <summary>Runs one frame with the given events, the clock moving one fixed step.</summary>
     public DrawList Step(IEnumerable<HostEvent>? events = null)
     {
@@ -119,6 +120,7 @@ public sealed class HeadlessHost : IDisposable
         Clock.Advance(FrameStep);
         lastFrame = Loop.Frame(frame);
         frame.Events.Clear();
+        openedLinks.AddRange(Loop.TakeLinks());
         Frames++;
         return lastFrame;
     }

@@ -35,6 +35,7 @@ public static class GameScene
         });
         managers.Add(new QuillonAnalytics());
         ServicesScene.Build(loop, store);
+        managers.Add(new ServiceAssistant(store));
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
