@@ -70,7 +70,43 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             options => StoreTour.AtLevel(options, 1, 1500)),
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
+        new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
+        new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
+        new("city-end", "the end of the path once all hundred levels are won: the coming-soon sign past the last paw", game => Glide(game), AtLevel(101)),
+        new("cat-overlay", "the cat stage that level 5's paw opens: the cat it brings, lifting its head on its card, and Play",
+            game => Glide(game).Tap("City/Buttons/Level5").Seconds(1.3f), AtLevel(5)),
+        new("cats", "all fifteen cats in the starting room, walking round its furniture", game => Glide(game).Tap(RoomsButton).Seconds(8f), AtLevel(100)),
+        .. Enumerable.Range(1, 6).Select(n => new TourScreen($"room-{n}", $"room {n} of the six, furnished, with its cats and backdrop",
+            game => ShowRoom(game, n), AtLevel(101))),
+        new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
+            RevealCat, AtLevel(26), Settles: false),
     ];
+
+    const string RoomsButton = "Interface/Canvas/Pages/Home/Bottom/Rooms";
+    const string NextRoom = "Interface/Canvas/Pages/Home/RoomOnly/Next";
+
+    /// <summary>A game of a hundred levels whose player is at a level: the path and the rooms show what that far brings.</summary>
+    static Func<HostOptions, HostOptions> AtLevel(int level) =>
+        options => options.WithLevels(100).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+
+    /// <summary>Claims the day's reward if the start offers one, then waits while the city camera glides to the current level.</summary>
+    static Driver Glide(Driver game) => StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f);
+
+    static void ShowRoom(Driver game, int room)
+    {
+        Glide(game).Tap(RoomsButton);
+        for (var i = 1; i < room; i++)
+            game.Tap(NextRoom);
+        game.Seconds(3f);
+    }
+
+    /// <summary>Wins level 25 as the level progress counts a win, goes to the rooms, and stops as the crate gives way to the cat.</summary>
+    static void RevealCat(Driver game)
+    {
+        Glide(game);
+        LevelProgress.Instance!.highlightRoomButton = true;
+        game.Tap(RoomsButton).Seconds(1.15f);
+    }
 
     /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>
     static void FlyCoins(Driver game)

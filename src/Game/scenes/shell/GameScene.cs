@@ -9,8 +9,10 @@ using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Town;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -44,15 +46,30 @@ public static class GameScene
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
+        managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
+        managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
+        managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
         ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel, out var levelTitle);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas);
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
-        var home = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
-        CitySocialScene.Build(home, store);
-        SettingsScene.BuildHome(home, loop.Scene.Find("Interface/Canvas")!, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
-        LevelMapScene.Build(loop.Scene.Find("Interface/Canvas")!);
-        managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
-        managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
+        var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
+        CitySocialScene.Build(homePage, store);
+        SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
+        LevelMapScene.Build(canvas);
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
+        var city = CityScene.Build(loop.Scene, loop.Resources);
+        var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
+        CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
+        managers.Add(new GameStateController(store)
+        {
+            fieldCamera = fieldCamera,
+            cityCamera = city.Camera,
+            roomCamera = rooms.Root,
+            cityObjects = [city.Root, .. home.CityOnly],
+            roomObjects = [rooms.Backdrop, home.RoomOnly],
+            roomButton = home.RoomButton,
+            cityButton = home.CityButton,
+        });
         DebugScene.AddTestButtons();
     }
 }
