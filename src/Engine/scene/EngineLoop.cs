@@ -11,6 +11,7 @@ public sealed class EngineLoop : IDisposable
 {
     readonly EngineSetup setup;
     readonly DrawList drawList = new();
+    readonly Dictionary<string, IJournal> journals = new(StringComparer.Ordinal);
     bool disposed;
 
     public EngineLoop(EngineSetup setup)
@@ -55,6 +56,14 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>The game's settings, as the host read them.</summary>
     public AppSettings Settings { get; }
+
+    /// <summary>The journal of this file name, opened once a run; the host decides where its lines go.</summary>
+    public IJournal Journal(string fileName)
+    {
+        if (!journals.TryGetValue(fileName, out var journal))
+            journals[fileName] = journal = setup.Journals?.Invoke(fileName) ?? new MemoryJournal();
+        return journal;
+    }
 
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;
@@ -151,6 +160,8 @@ public sealed class EngineLoop : IDisposable
         disposed = true;
         Scene.TearDown();
         Hooks.RunShutdown();
+        foreach (var journal in journals.Values.OfType<IDisposable>())
+            journal.Dispose();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
         if (Current == this)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -15,7 +16,6 @@ public static class LevelPagesScene
     const string Backdrop = "Art/backdrops/dawn.svg";
     const string Star = "Art/icons/star.svg";
     const string Coin = "Art/icons/coin.svg";
-    const string Home = "Art/icons/home.svg";
 
     public const string ExitPanel = "FieldExit";
     const float StarSize = 150f;
@@ -32,12 +32,11 @@ public static class LevelPagesScene
         return cPanel;
     }
 
-    /// <summary>The level screen's way out: a round button at the lower left that asks before it leaves.</summary>
+    /// <summary>The level screen's way out: the settings drop-down at the lower left, whose quit asks before it leaves.</summary>
     public static CPanel Exit(Node parent)
     {
-        var button = Kit.ToolButton("Quit", Home, static () => SessionAssistant.main?.QuitButtonOnClick(), out _);
-        button.Find("Face/Body/Badge")?.SetActive(false);
-        var panel = Kit.Layer(ExitPanel, Kit.At(new Vector2(0.12f, 0.06f), button));
+        var panel = Kit.Layer(ExitPanel);
+        SettingsScene.BuildLevel(panel);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
@@ -47,13 +46,15 @@ public static class LevelPagesScene
     {
         var stars = new Image[3];
         var row = Kit.Row("Stars", [Sparkles(), .. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
+        var next = Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel());
         var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
-            Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel()),
+            LeaderboardScene.Build(out _, 480f),
+            next,
             Kit.Button("Continue", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
+        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars, nextButton = next });
     }
 
     /// <summary>Little stars that rise and fade round the won stars, behind them, for as long as the page shows.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -46,6 +47,8 @@ public static class StartScene
         loading.SetParent(canvas);
         splash.SetParent(canvas);
         canvas.SetParent(root);
+        SocialScene.Build(loop, store);
+        TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
