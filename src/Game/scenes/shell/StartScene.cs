@@ -3,6 +3,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -49,6 +50,11 @@ public static class StartScene
         canvas.SetParent(root);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
+        if (TitleCatScene.Build(root, loop) is { catCamera: { } catCamera })
+        {
+            catCamera.Node.SetActive(false);
+            title.Add(new ShownTogether { others = [catCamera.Node] });
+        }
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
