@@ -47,6 +47,8 @@ public abstract partial class LevelRule
             yield return PlayingMode.Gravity;
             yield break;
         }
+        reactors.Clear();
+        reactors.AddRange(Reactor.GenerateRectionList(this, Chips.ReactionType.Match));
         Project.onStartWaitingNextMove.Invoke();
     }
 
@@ -104,12 +106,6 @@ public abstract partial class LevelRule
         yield return isEnd ? PlayingMode.YouWin : PlayingMode.Matching;
     }
 
-    /// <summary>The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.</summary>
-    private static IEnumerator Reactions()
-    {
-        yield return PlayingMode.Shuffle;
-    }
-
     private IEnumerator Shuffling()
     {
         if (!IsThereAnyMoves() && !session.IsCompleteTarget())
@@ -121,6 +117,7 @@ public abstract partial class LevelRule
             }
             yield return Wait.Seconds(SettleSeconds);
         }
+        session.Save(false);
         yield return PlayingMode.TargetChecking;
     }
 
@@ -134,6 +131,7 @@ public abstract partial class LevelRule
         if (session.IsCompleteTarget())
         {
             Project.onAllTargetsIsReached.Invoke();
+            session.Save(true);
             yield break;
         }
         yield return session.DeepIndexUpdate(false) ? PlayingMode.Matching : PlayingMode.ResourceChecking;
@@ -156,6 +154,7 @@ public abstract partial class LevelRule
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
+        session.Save(false);
         yield return PlayingMode.YouWin;
     }
 }

@@ -22,6 +22,7 @@ public abstract partial class LevelRule
             retryCount++;
         else
             ForgetLastLevel();
+        PrepareReactions();
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -76,7 +77,9 @@ public abstract partial class LevelRule
         yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
+        Services.S_Firebase.Instance?.StartLogSession();
         SessionAssistant.SpendLife();
+        session.Save(true);
         yield return Drive();
     }
 

@@ -20,6 +20,9 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public const string YouWinPage = "YouWin";
     public const string YouLosePage = "YouLose";
 
+    /// <summary>Whether the running level is stored at its save points.</summary>
+    public bool save_sessions = true;
+
     /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
     public void StartSession(SessionInfo? s, bool retry)
     {
@@ -59,6 +62,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
     }
 
@@ -89,6 +93,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
         StopAllRoutines();
         var session = SessionInfo.current;
         EndLevel();
+        SessionInfo.RemoveSavedSession();
         if (session is not null && !session.IsCompleteTarget())
         {
             Count(session, static statistic => statistic.escapedCount++);

@@ -78,6 +78,7 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
         InfoPanel.Instance?.ShowInfoPanel("Congratulations!", "Thanks for playing! Please wait for the next update for more levels!", "Confirm", "", false, null, -1);
         store.SetInt(MaxReachedKey, 1);
         store.RequestSave();
+        Services.S_Firebase.Instance?.LogMaxLevelReach();
     }
 
     [ResetOnBoot]

@@ -33,6 +33,9 @@ public sealed record HostOptions
     public int PixelWidth { get; init; } = 540;
     public int PixelHeight { get; init; } = 960;
 
+    /// <summary>Settings whose texts this game takes instead of the shipped ones, such as a stand-in service told to fail.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Whether the game runs as a development build, with its debug console.</summary>
     public bool Development { get; init; }
 

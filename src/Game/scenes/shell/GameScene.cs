@@ -7,6 +7,7 @@ using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Scenes.Town;
 using Wendelmoor.Services;
@@ -31,9 +32,12 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
+        ServicesScene.Build(loop, store);
+        managers.Add(new ServiceAssistant(store));
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
@@ -45,8 +49,13 @@ public static class GameScene
         managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
         managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
         managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
+        ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas);
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
+        var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
+        CitySocialScene.Build(homePage, store);
+        SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
+        LevelMapScene.Build(canvas);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
