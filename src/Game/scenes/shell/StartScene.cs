@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Scenes.Services;
+using Wendelmoor.Scenes.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -51,6 +52,11 @@ public static class StartScene
         TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
+        if (TitleCatScene.Build(root, loop) is { catCamera: { } catCamera })
+        {
+            catCamera.Node.SetActive(false);
+            title.Add(new ShownTogether { others = [catCamera.Node] });
+        }
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
