@@ -72,6 +72,9 @@ public static class StartScene
         });
     }
 
+    /// <summary>The soft warm rim the start's camera lays round the splash, the title and the loading screen.</summary>
+    const string Vignette = "Art/effects/vignette.svg";
+
     static Camera Camera(Node root)
     {
         var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 0f, -100f) };
@@ -83,6 +86,7 @@ public static class StartScene
             Clear = CameraClear.Color,
             Background = Theme.Cream,
         });
+        eye.Add(new MaskEffect { mat = new ImageMaterial(Vignette) });
         eye.SetParent(root);
         return camera;
     }
