@@ -2,6 +2,7 @@ using System.Collections;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Session;
@@ -104,9 +105,13 @@ public abstract partial class LevelRule
         yield return isEnd ? PlayingMode.YouWin : PlayingMode.Matching;
     }
 
-    /// <summary>The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.</summary>
+    /// <summary>
+    /// The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.
+    /// Every match has ended by now, so the cells the rockets reserved are let go.
+    /// </summary>
     private static IEnumerator Reactions()
     {
+        RocketChip.stack.Clear();
         yield return PlayingMode.Shuffle;
     }
 
@@ -151,11 +156,20 @@ public abstract partial class LevelRule
         yield return session.OutOfLimit() ? PlayingMode.YouLose : PlayingMode.Wait;
     }
 
-    /// <summary>The completion bonus would spend the moves left here; the level is won with them kept.</summary>
+    /// <summary>
+    /// The level is complete: the moves left are noted for the winning sequence and the level's completion bonus, when it
+    /// has one with something to do, runs one pass before the board settles and the level is won.
+    /// </summary>
     private IEnumerator Bonus()
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
-        yield return PlayingMode.YouWin;
+        if (GetBonus() is not { } spending || spending.IsComplete())
+        {
+            yield return PlayingMode.YouWin;
+            yield break;
+        }
+        yield return spending.Logic();
+        yield return PlayingMode.Gravity;
     }
 }

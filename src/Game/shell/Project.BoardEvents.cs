@@ -9,4 +9,5 @@ public sealed partial class Project
     public static Event<HitContext> onHitSolution = new();
     public static Event<ISlotContent> onSlotContentPrepareToDestroy = new();
     public static Event<ISlotContent> onSlotContentDestroyed = new();
+    public static Event<List<Slot>> onReleaseStack = new();
 }

@@ -26,7 +26,7 @@ public static class GameScene
         {
             cItems =
             [
-                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
+                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
             ],
         });

@@ -54,6 +54,7 @@ public static class InterfaceScene
         boxes.SetParent(canvas);
         MessageBoxScene.BuildInfoPanel(boxes);
         MessageBoxScene.BuildFieldInfoPanel(boxes);
+        QuestionScene.Build(boxes);
 
         var assistant = canvas.Add(new UIAssistant
         {
