@@ -29,8 +29,8 @@ public static class ChipScene
     /// <summary>On a tap board, the badge in the chip's corner that shows what its group would turn into.</summary>
     private static void Helper(Node chip)
     {
-        var badge = new Node("Helper") { LocalPosition = new Vector3(0.2f, -0.2f, 0f) };
-        var sprite = badge.Add(new SpriteRenderer { Size = new Vector2(0.34f, 0.34f), SortingOrder = 2 });
+        var badge = new Node("Helper") { LocalPosition = new Vector3(0.19f, -0.19f, 0f) };
+        var sprite = badge.Add(new SpriteRenderer { Size = new Vector2(0.4f, 0.4f), SortingOrder = 2 });
         badge.Add(new SpriteHelper { sprite = sprite });
         badge.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
         badge.SetActive(false);

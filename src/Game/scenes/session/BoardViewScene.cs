@@ -1,5 +1,7 @@
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
 
@@ -30,6 +32,11 @@ public static class BoardViewScene
         backdrop.SetParent(eye);
         eye.Add(new FieldBackground { fieldBackgroundImage = picture, view = camera, fieldBackgrounds = [.. Backdrops] });
         eye.SetParent(parent);
+
+        var counter = new Node(BombsBonus.MovesCounterTag);
+        counter.Add(new ObjectTag { tag = BombsBonus.MovesCounterTag });
+        counter.Add(new MovesCounterAnchor { view = camera });
+        counter.SetParent(parent);
 
         var input = new Node("ControlAssistant");
         input.Add(new ControlAssistant { controlCamera = camera });

@@ -11,8 +11,8 @@ namespace Wendelmoor.Scenes.Session;
 /// <summary>The templates of the match rules that level files name, with the special chips each rule hands out.</summary>
 public static class SessionScene
 {
-    /// <summary>The chain's ribbon draws over the chips and under the bursts.</summary>
-    private const int RibbonOrder = 15;
+    /// <summary>The chain's ribbon draws over the tiles and under the chips, so it shows between the chips it joins.</summary>
+    private const int RibbonOrder = -5;
 
     /// <summary>The swap rule, with the special chip each shape of match leaves and the mixes of two special chips.</summary>
     public static Template Swap => new("Swap", static () =>
@@ -79,8 +79,8 @@ public static class SessionScene
     {
         var rule = new Node();
         var ribbon = new Node("Ribbon");
-        ribbon.Add(new MeshRenderer { Picture = "Art/effects/ribbon.svg", Blend = BlendMode.Alpha, SortingOrder = RibbonOrder });
-        var line = ribbon.Add(new Line { smooth = 4, Thickness = 0.3f });
+        ribbon.Add(new MeshRenderer { Picture = "Art/effects/ribbon.svg", Blend = BlendMode.Additive, SortingOrder = RibbonOrder });
+        var line = ribbon.Add(new Line { smooth = 4, Thickness = 0.66f });
         ribbon.SetParent(rule);
         rule.Add(new MatchChainRule
         {
