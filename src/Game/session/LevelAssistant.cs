@@ -61,7 +61,7 @@ public sealed partial class LevelAssistant : AssistantBase<LevelAssistant>
     protected override void OnCreated()
     {
         C_HomeState.OnHomeStateChanged += LogHomeState;
-        DebugPanel.AddDelegate("Autoplay levels", RunAI);
+        DebugScreen.attachAutoplayer = RunAI;
     }
 
     protected override void OnDestroyed() => C_HomeState.OnHomeStateChanged -= LogHomeState;

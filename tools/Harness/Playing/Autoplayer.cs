@@ -58,6 +58,9 @@ public sealed class Autoplayer(AutoplayPolicy policy)
 
     /// <summary>Plays the level that has just been started until its win or lose page stands on screen.</summary>
     /// <exception cref="StallException">The board went too long without waiting for a move or ending.</exception>
+    public static void PlayOn(Driver game, SwapMoves swaps) => PlayOn(game, Moves.For(AutoplayPolicy.Best, seed: 1) with { Swaps = swaps });
+
+    /// <inheritdoc cref="PlayOn(Driver, SwapMoves)"/>
     public static void PlayOn(Driver game, Moves moves)
     {
         game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);

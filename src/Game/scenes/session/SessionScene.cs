@@ -31,16 +31,16 @@ public static class SessionScene
     });
 
     /// <summary>
-    /// The tap rule's groups, tried in order: nine or more a colour bomb, seven in a block a square bomb, five in a wide
-    /// run a row bomb, five in a tall one a column bomb, any other five a rocket.
+    /// The tap rule's groups, tried in order: nine or more a colour bomb, seven over two rows and columns a square bomb,
+    /// five over two rows and columns a rocket, five in one row a row bomb, five in one column a column bomb.
     /// </summary>
     public static readonly (string bomb, int minCount, int minVCount, int minHCount, bool vert, string helper)[] TapCombinations =
     [
         ("NodeGrayBomb", 9, 0, 0, false, BombScene.GrayColorBombPicture),
         ("GrayBomb", 7, 1, 1, false, BombScene.GrayBombPicture),
+        ("Rocket", 5, 1, 1, false, BombScene.RocketPicture),
         ("GrayRowBomb", 5, 0, 2, false, BombScene.GrayRowPicture),
         ("GrayColumnBomb", 5, 2, 0, true, BombScene.GrayColumnPicture),
-        ("Rocket", 5, 0, 0, false, BombScene.RocketPicture),
     ];
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Session;
 
@@ -8,7 +9,7 @@ namespace Wendelmoor.Scenes.Shell;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The home screen's own part over the welcome page's sky and logo: the big green play button with the current level's number.</summary>
+/// <summary>The home screen's own part over the welcome page's sky and logo: the big green play button with the current level's number, and the lives with the time to the next one.</summary>
 public static class HomeScene
 {
     public const string PanelName = "Home";
@@ -19,9 +20,30 @@ public static class HomeScene
         var play = Kit.Button("Play", Hue.Go, "", static () => LevelProgress.Instance?.NextLevelButtonOnClick(), out levelNumber, PlayWidth);
         play.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(2.2f, 1.04f) });
         var panel = Kit.Layer(PanelName,
-            Kit.At(new Vector2(0.5f, 0.24f), Kit.Column("Start", Kit.Text("Caption", TextKind.Heading, "Play level", new Vector2(PlayWidth, 90f)), play)));
+            Kit.At(new Vector2(0.5f, 0.24f), Kit.Column("Start", Kit.Text("Caption", TextKind.Heading, "Play level", new Vector2(PlayWidth, 90f)), play)),
+            Kit.At(new Vector2(0.5f, 0.085f), Lives()));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
+    }
+
+    /// <summary>The lives pill; while a life is on its way, the time it still takes ticks beside it.</summary>
+    static Node Lives()
+    {
+        var pill = Kit.CurrencyPill("Lives", "Art/icons/heart.svg", out var count, 260f);
+        count.Node.Add(new ItemCounter { itemID = ItemID.life });
+        var timer = Kit.Text("Timer", TextKind.Heading, "", out var timerLabel, new Vector2(420f, 90f));
+        timerLabel.Node.Add(new DinaLabel { localized = true, key = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });
+        var row = Kit.Row("LivesRow", pill, timer).WithSpacing(24f);
+        var refilling = new ItemMask
+        {
+            A = new() { source = ComparisonSource.Item, compareItemID = ItemID.life },
+            B = new() { source = ComparisonSource.Item, compareItemID = ItemID.lifeslot },
+            mustBe = ComparisonOperator.Less,
+            allChild = false,
+        };
+        refilling.targets.Add(timer);
+        row.Add(refilling);
+        return row;
     }
 }
