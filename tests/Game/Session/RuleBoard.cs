@@ -4,11 +4,11 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Chips;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals;
+using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
-using Wendelmoor.Goals;
-using Wendelmoor.Harness;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 
@@ -27,8 +27,15 @@ internal sealed class RuleBoard : IDisposable
 
     private static readonly Dictionary<char, string> Specials = new()
     {
-        ['s'] = "SimpleBomb", ['r'] = "RowBomb", ['c'] = "ColumnBomb", ['k'] = "Rocket", ['n'] = "ColoredNodeBomb",
-        ['Q'] = "GrayBomb", ['H'] = "GrayRowBomb", ['V'] = "GrayColumnBomb", ['N'] = "NodeGrayBomb",
+        ['s'] = "SimpleBomb",
+        ['r'] = "RowBomb",
+        ['c'] = "ColumnBomb",
+        ['k'] = "Rocket",
+        ['n'] = "ColoredNodeBomb",
+        ['Q'] = "GrayBomb",
+        ['H'] = "GrayRowBomb",
+        ['V'] = "GrayColumnBomb",
+        ['N'] = "NodeGrayBomb",
     };
 
     public readonly TestEngine engine;
