@@ -59,7 +59,7 @@ internal sealed class RuleBoard : IDisposable
         {
             cItems =
             [
-                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<DoneGoal>("DoneGoal"),
+                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<DoneGoal>("DoneGoal"), Registered<CornerGoal>("CornerGoal"),
                 new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates,
             ],
         });
@@ -210,4 +210,14 @@ internal sealed class DoneGoal : QuietGoal
     public override bool IsComplete() => true;
 
     public override bool IsFailed() => false;
+}
+
+/// <summary>A goal that is never reached and values the lower left cell far above any other.</summary>
+internal sealed class CornerGoal : QuietGoal
+{
+    public override bool IsComplete() => false;
+
+    public override bool IsFailed() => false;
+
+    public override int GetAssess(Slot slot) => slot.position == int2.zero ? 100 : 0;
 }

@@ -30,7 +30,6 @@ public static class QuestionScene
         question.answerButtons = buttons;
         dialog.Add(question);
         Kit.PagePanel(dialog);
-        dialog.SetActive(false);
         dialog.SetParent(parent);
         return question;
     }
