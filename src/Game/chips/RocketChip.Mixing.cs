@@ -70,14 +70,14 @@ public sealed partial class RocketChip
     }
 
     /// <summary>At a ray's arrival a plain chip becomes the carried kind and goes off on the next frame; anything else is simply hit.</summary>
-    public static IEnumerator EmitBomb(Slot slot, IChip kind, ItemColor color, HitContext context)
+    public static IEnumerator EmitBomb(Slot slot, IChip bombReference, ItemColor color, HitContext context)
     {
         if (!Exists(slot))
         {
             stack.Remove(slot);
             yield break;
         }
-        if (slot.GetCurrentContent() is IDefaultSlotContent and IChip && FieldAssistant.Add(kind, slot, color) is { } made)
+        if (slot.GetCurrentContent() is IDefaultSlotContent and IChip && FieldAssistant.Add(bombReference, slot, color) is { } made)
         {
             made.birthDate--;
             yield return null;
