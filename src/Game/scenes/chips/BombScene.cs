@@ -12,7 +12,7 @@ public static class BombScene
     private const float ChipSize = 0.66f;
 
     /// <summary>How a special chip looks: a picture per colour, one picture for all, or a turning colour bomb, maybe with the chip of its colour at its heart.</summary>
-    private sealed record Look(string? coloured = null, string? single = null, bool heart = false);
+    private sealed record Look(string? coloured = null, string? single = null, bool heart = false, Clip? idle = null);
 
     /// <summary>The colour bomb picture, without and with a colour of its own; the tap rule's kinds are silver.</summary>
     private static readonly Look ColorBomb = new(single: "Art/chips/special/colour_bomb.svg");
@@ -39,7 +39,7 @@ public static class BombScene
         Chip("CrossBomb", new(coloured: "cross"), "LineBlast", () => Line(new CrossBomb(), top: true, right: true, bottom: true, left: true)),
         Chip("NodeBomb", ColorBomb, "ColorBlast", () => Colour(new NodeBomb())),
         Chip("ColoredNodeBomb", ColoredColorBomb, "ColorBlast", () => Colour(new ColoredNodeBomb())),
-        Chip("Rocket", new(coloured: "rocket"), "RocketFlight", () => new RocketChip
+        Chip("Rocket", new(coloured: "rocket", idle: SpecialChipClips.Hover), "RocketFlight", () => new RocketChip
         {
             mixingPriority = 3, reachedTheTargetEffect = BombEffectScene.RocketLanding, mixingNodeEffect = BombEffectScene.RocketRay,
         }),
@@ -100,7 +100,7 @@ public static class BombScene
             sprite.Picture = look.single;
         }
         var spins = look.single is { } single && single.Contains("colour_bomb", StringComparison.Ordinal);
-        picture.Add(new ClipPlayer { DefaultClip = spins ? SpecialChipClips.Spin : SpecialChipClips.Idle, PlayOnEnable = true });
+        picture.Add(new ClipPlayer { DefaultClip = look.idle ?? (spins ? SpecialChipClips.Spin : SpecialChipClips.Idle), PlayOnEnable = true });
         if (look.heart)
             Heart(root);
         picture.SetParent(root);
