@@ -2,7 +2,6 @@ using System.Collections;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
-using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Session;
@@ -48,6 +47,8 @@ public abstract partial class LevelRule
             yield return PlayingMode.Gravity;
             yield break;
         }
+        reactors.Clear();
+        reactors.AddRange(Reactor.GenerateRectionList(this, Chips.ReactionType.Match));
         Project.onStartWaitingNextMove.Invoke();
     }
 
@@ -105,16 +106,6 @@ public abstract partial class LevelRule
         yield return isEnd ? PlayingMode.YouWin : PlayingMode.Matching;
     }
 
-    /// <summary>
-    /// The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.
-    /// Every match has ended by now, so the cells the rockets reserved are let go.
-    /// </summary>
-    private static IEnumerator Reactions()
-    {
-        RocketChip.stack.Clear();
-        yield return PlayingMode.Shuffle;
-    }
-
     private IEnumerator Shuffling()
     {
         if (!IsThereAnyMoves() && !session.IsCompleteTarget())
@@ -126,6 +117,7 @@ public abstract partial class LevelRule
             }
             yield return Wait.Seconds(SettleSeconds);
         }
+        session.Save(false);
         yield return PlayingMode.TargetChecking;
     }
 
@@ -139,6 +131,7 @@ public abstract partial class LevelRule
         if (session.IsCompleteTarget())
         {
             Project.onAllTargetsIsReached.Invoke();
+            session.Save(true);
             yield break;
         }
         yield return session.DeepIndexUpdate(false) ? PlayingMode.Matching : PlayingMode.ResourceChecking;
@@ -164,6 +157,7 @@ public abstract partial class LevelRule
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
+        session.Save(false);
         if (GetBonus() is not { } spending || spending.IsComplete())
         {
             yield return PlayingMode.YouWin;

@@ -22,6 +22,7 @@ public abstract partial class LevelRule
             retryCount++;
         else
             ForgetLastLevel();
+        PrepareReactions();
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -42,6 +43,7 @@ public abstract partial class LevelRule
         if (!IsThereAnyMoves())
             Shuffle(true);
         FieldBackground.Instance?.RefreshBackground();
+        SessionAssistant.main?.SetLevelTitleText();
         UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
@@ -76,6 +78,7 @@ public abstract partial class LevelRule
 
         session.isPlaying = true;
         SessionAssistant.SpendLife();
+        session.Save(true);
         yield return Drive();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using System.Xml.Linq;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -116,6 +117,11 @@ public sealed partial class MatchChainRule : LevelRule
         GenerationType.EvenFinal => null,
         _ => [colors.Count > 0 ? Utils.GetRandom(colors) : Utils.GetRandom(nears.Values.Distinct().ToList())],
     };
+
+    /// <summary>A stored session keeps the count of super matches in a row.</summary>
+    public override void Serialize(XElement element) => element.SetAttributeValue("longLineTrick", longLineTrick);
+
+    public override void Deserialize(XElement element) => longLineTrick = LevelXml.Int(element, "longLineTrick");
 
     protected override void ForgetLastLevel()
     {

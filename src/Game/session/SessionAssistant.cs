@@ -20,6 +20,9 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public const string YouWinPage = "YouWin";
     public const string YouLosePage = "YouLose";
 
+    /// <summary>Whether the running level is stored at its save points.</summary>
+    public bool save_sessions = true;
+
     /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
     public void StartSession(SessionInfo? s, bool retry)
     {
@@ -45,7 +48,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
             return;
         if (user[ItemID.coin] < RetryPrice)
         {
-            Log.Info("Too few coins for more moves; the store comes with the purchases.");
+            Store.FieldIapStore.Instance?.OpenFieldStore();
             return;
         }
         user[ItemID.coin] -= RetryPrice;
@@ -59,7 +62,29 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
+    }
+
+    /// <summary>
+    /// The win page's way on: the won level is left as its Continue leaves it, and once the city's page has settled
+    /// the level after it is selected, which starts it when a life is left.
+    /// </summary>
+    public void PlayNextLevel()
+    {
+        if (CPanel.uiAnimation > 0)
+            return;
+        var next = (LevelDesign.selected?.number ?? 0) + 1;
+        Quit();
+        StartRoutine(SelectingAfterHome(next));
+    }
+
+    static IEnumerator SelectingAfterHome(int levelNumber)
+    {
+        yield return null;
+        while (CPanel.uiAnimation > 0)
+            yield return null;
+        LevelAssistant.SelectDesign(levelNumber);
     }
 
     /// <summary>Leaves the level for the city; a level left before its goals were reached counts as escaped, a won one was counted by its win.</summary>
@@ -68,6 +93,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
         StopAllRoutines();
         var session = SessionInfo.current;
         EndLevel();
+        SessionInfo.RemoveSavedSession();
         if (session is not null && !session.IsCompleteTarget())
         {
             Count(session, static statistic => statistic.escapedCount++);
@@ -163,7 +189,11 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>The loudness of a level's music.</summary>
     const float MusicVolume = 0.8f;
 
-    protected override void OnCreated() => UIAssistant.onShowPage += PlayLevelMusic;
+    protected override void OnCreated()
+    {
+        UIAssistant.onShowPage += PlayLevelMusic;
+        AddDebugCommands();
+    }
 
     protected override void OnDestroyed()
     {

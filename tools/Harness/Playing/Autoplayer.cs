@@ -36,6 +36,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var moves = Moves.For(policy, options.Seed);
         try
         {
+            StoreTour.ClaimTodaysReward(game);
             game.Tap(PlayButton);
             PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;

@@ -45,12 +45,23 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
             options => options with { Development = true }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
+        new("store", "the menus' store over the home screen: nine products, each its picture, what it pays and its price", StoreTour.Store),
+        new("store-in-level", "the level screen's store over the board, opened from the level screen's store button", StoreTour.StoreInLevel),
+        new("purchase-sheet", "the stand-in purchase service's sheet over the store: the product, its price, that no money is charged, Buy and Cancel", StoreTour.PurchaseSheet),
+        new("ad", "the stand-in ad card that a coin button asked for, its bar filling over five seconds", StoreTour.Ad),
+        new("spin-wheel", "the spin wheel with its twelve slots, its lights, the spin button and the spin bought with an ad", StoreTour.SpinWheel),
+        new("vault", "the full vault on a Friday: its amount, its deal's countdown and the deal's buy button", StoreTour.Vault,
+            options => StoreTour.AtLevel(options, 12, 3000) with { Start = StoreTour.Friday }),
+        new("win-vault", "the win page of a player past the vault's level, the win's coins going into the vault", StoreTour.WinVault,
+            options => StoreTour.AtLevel(options, 1, 1500)),
+        new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
+            options => StoreTour.AtLevel(options, 4)),
         new("level-specials", "a swap board filled with every special chip of the swap and chain rules, each idling in its colour",
-            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtLevel(SpecialsLevel)),
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtLevel(SpecialsLevel)),
         new("level-blast", "two special chips mixed on the specials board, their blast in mid-flight",
             MidBlast, AtLevel(SpecialsLevel), Settles: false),
         new("level-tap", "a tap level waiting for a tap, its big groups showing what they would turn into",
-            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtLevel(TapLevel)),
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtLevel(TapLevel)),
         new("level-chain", "a chain level with a chain being drawn, its ribbon under the finger",
             MidChain, AtLevel(ChainLevel), Settles: false),
         new("level-bonus", "a won level's completion bonus flying bombs onto the board",
@@ -59,12 +70,15 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
 
     const int TapLevel = 14, ChainLevel = 19, BonusLevel = 21, SpecialsLevel = 24;
 
+    /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
+    static Driver PlayLevel(Driver game) => StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton);
+
     static Func<HostOptions, HostOptions> AtLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));
 
     /// <summary>Swaps the first two touching special chips into their mix and stops while the blast runs.</summary>
     static void MidBlast(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         var pair = Slot.allActive.Values.Where(static slot => slot.chip is Chips.IBomb)
             .SelectMany(static slot => Utils.straightSides.Select(side => (slot, side, near: slot[side])))
             .FirstOrDefault(static pair => pair.near?.chip is Chips.IBomb);
@@ -77,7 +91,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     /// <summary>Presses a slot and drags through a chain of its colour, stopping with the finger still down.</summary>
     static void MidChain(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a chain");
+        PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a chain");
         if (SessionInfo.current!.rule is not MatchChainRule rule || Moves.For(AutoplayPolicy.Best, seed: 1).Chains.Pick(rule) is not { Count: > 2 } cells)
             throw new DriverFailure("The chain level's board offers no chain of three.");
         game.HoldThrough([.. cells.Select(static cell => $"SceneFolder/Slot_{cell.x}x{cell.y}")]);
@@ -86,7 +100,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     /// <summary>Plays the bonus level until its goal is reached, and stops while the bonus flies its bombs in.</summary>
     static void MidBonus(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton);
+        PlayLevel(game);
         var moves = Moves.For(AutoplayPolicy.Best, seed: 1);
         while (SessionInfo.current?.rule is not { mode: PlayingMode.Bonus })
         {

@@ -9,7 +9,7 @@ namespace Wendelmoor.Scenes.Session;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the plain win and lose pages, both of which lead home.</summary>
+/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the plain win page, which leads on to the next level or home, and the plain lose page.</summary>
 public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
@@ -48,7 +48,8 @@ public static class LevelPagesScene
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
-            Kit.Button("Continue", Hue.Go, "Continue", Leave));
+            Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel()),
+            Kit.Button("Continue", Hue.Close, "Home", Leave));
         return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
     }
 

@@ -40,6 +40,12 @@ public static class AudioScene
         ("ColorBlast", "board/colour_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),
+        ("Splash", "board/splash"),
+        ("Tick", "ui/tick"),
+        ("ButtonSuccess", "ui/play_button"),
+        ("ButtonFailed", "ui/denied"),
+        ("RewardedAd", "ui/reward_reveal"),
+        ("Buy", "ui/purchase"),
     ];
 
     public static AudioAssistant BuildGame(Node parent, StoredSettings store, AudioSystem audio)

@@ -6,6 +6,7 @@ using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
@@ -28,6 +29,7 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -35,11 +37,12 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel, out var levelTitle);
+        (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
         DebugScene.AddTestButtons();

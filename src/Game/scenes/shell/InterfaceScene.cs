@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Store;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
@@ -17,8 +18,8 @@ public static class InterfaceScene
     /// <summary>The city's page, which every level leaves for.</summary>
     public const string HomePage = SessionAssistant.LevelListPage;
 
-    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on.</summary>
-    public static UIAssistant Build(Node parent, out Label playLevel)
+    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on, and the level screen's title for the session manager.</summary>
+    public static UIAssistant Build(Node parent, out Label playLevel, out (Image ribbon, Label text) levelTitle)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -39,11 +40,13 @@ public static class InterfaceScene
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel);
-        var field = LevelScreenScene.Build(pages);
+        var field = LevelScreenScene.Build(pages, out var ribbon, out var title);
+        levelTitle = (ribbon, title);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
         var won = LevelPagesScene.YouWin(pages);
         var lost = LevelPagesScene.YouLose(pages);
+        var store = StoreScene.BuildPanels(canvas, pages, home, field);
         var bars = CurrencyBarScene.Build(canvas);
         home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
@@ -55,15 +58,17 @@ public static class InterfaceScene
         MessageBoxScene.BuildInfoPanel(boxes);
         MessageBoxScene.BuildFieldInfoPanel(boxes);
         QuestionScene.Build(boxes);
+        StoreScene.BuildStandIns(canvas, store);
 
         var assistant = canvas.Add(new UIAssistant
         {
             pages =
             [
-                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
+                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
+                new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [welcome, store.Surprise] },
             ],
         });
         canvas.SetParent(parent);
