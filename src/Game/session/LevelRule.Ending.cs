@@ -14,7 +14,7 @@ public abstract partial class LevelRule
     public const string FirstPassKey = "FirstPass";
 
     /// <summary>The named sound of a lost level.</summary>
-    public string loseSound = "LevelFailed";
+    public string loseSound = "YouLose";
 
     /// <summary>The win: the next level becomes current, the play is recorded and reported, and the level's listeners let go.</summary>
     private IEnumerator YouWin()
@@ -41,11 +41,14 @@ public abstract partial class LevelRule
         yield return null;
         Project.ClearDelegates();
         UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
+        if (session.level <= (LevelProgress.Instance?.maxLevel ?? int.MaxValue))
+            S_Firebase.Instance?.LogCompleteLevelSession(Time.Now, session.level, boosterUsed, moveLeft, retryCount);
     }
 
     private IEnumerator YouLose()
     {
         yield return Wait.Seconds(LoseDelaySeconds);
+        S_Firebase.Instance?.LogFailSession(session.level);
         AudioAssistant.PlayOneShot(loseSound);
         UIAssistant.main?.ShowPage(SessionAssistant.YouLosePage);
     }

@@ -44,6 +44,20 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-screen", "the development build's test screen with a level's number typed in its field",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
             options => options with { Development = true }),
+        new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
+            game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
+        new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
+            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
+                .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
+        new("social-offer", "the city's connect reward offered on the menus' message box at level 8, the stand-in's button behind it",
+            game => StoreTour.ClaimTodaysReward(game).Until(() => game.IsShown("Interface/Canvas/Pages/Home/Social/Connect/Button"), "the connect offer")
+                .Tap("Interface/Canvas/Pages/Home/Social/Connect/Button"),
+            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 8))),
+        new("leaderboard", "the win page of the first level, the player ranked as You among the twelve drawn rivals",
+            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+        new("level-map", "the scrolling level map opened from the debug screen, at the first location with its road and buttons",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Buttons/Level map"),
+            options => options with { Development = true }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
         new("store", "the menus' store over the home screen: nine products, each its picture, what it pays and its price", StoreTour.Store),
         new("store-in-level", "the level screen's store over the board, opened from the level screen's store button", StoreTour.StoreInLevel),
@@ -57,23 +71,60 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
         new("level-specials", "a swap board filled with every special chip of the swap and chain rules, each idling in its colour",
-            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtLevel(SpecialsLevel)),
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtShippedLevel(SpecialsLevel)),
         new("level-blast", "two special chips mixed on the specials board, their blast in mid-flight",
-            MidBlast, AtLevel(SpecialsLevel), Settles: false),
+            MidBlast, AtShippedLevel(SpecialsLevel), Settles: false),
         new("level-tap", "a tap level waiting for a tap, its big groups showing what they would turn into",
-            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtLevel(TapLevel)),
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtShippedLevel(TapLevel)),
         new("level-chain", "a chain level with a chain being drawn, its ribbon under the finger",
-            MidChain, AtLevel(ChainLevel), Settles: false),
+            MidChain, AtShippedLevel(ChainLevel), Settles: false),
         new("level-bonus", "a won level's completion bonus flying bombs onto the board",
-            MidBonus, AtLevel(BonusLevel), Settles: false),
+            MidBonus, AtShippedLevel(BonusLevel), Settles: false),
+        new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
+        new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
+        new("city-end", "the end of the path once all hundred levels are won: the coming-soon sign past the last paw", game => Glide(game), AtLevel(101)),
+        new("cat-overlay", "the cat stage that level 5's paw opens: the cat it brings, lifting its head on its card, and Play",
+            game => Glide(game).Tap("City/Buttons/Level5").Seconds(1.3f), AtLevel(5)),
+        new("cats", "all fifteen cats in the starting room, walking round its furniture", game => Glide(game).Tap(RoomsButton).Seconds(8f), AtLevel(100)),
+        .. Enumerable.Range(1, 6).Select(n => new TourScreen($"room-{n}", $"room {n} of the six, furnished, with its cats and backdrop",
+            game => ShowRoom(game, n), AtLevel(101))),
+        new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
+            RevealCat, AtLevel(26), Settles: false),
     ];
+
+    const string RoomsButton = "Interface/Canvas/Pages/Home/Bottom/Rooms";
+    const string NextRoom = "Interface/Canvas/Pages/Home/RoomOnly/Next";
+
+    /// <summary>A game of a hundred levels whose player is at a level: the path and the rooms show what that far brings.</summary>
+    static Func<HostOptions, HostOptions> AtLevel(int level) =>
+        options => options.WithLevels(100).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+
+    /// <summary>Claims the day's reward if the start offers one, then waits while the city camera glides to the current level.</summary>
+    static Driver Glide(Driver game) => StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f);
+
+    static void ShowRoom(Driver game, int room)
+    {
+        Glide(game).Tap(RoomsButton);
+        for (var i = 1; i < room; i++)
+            game.Tap(NextRoom);
+        game.Seconds(3f);
+    }
+
+    /// <summary>Wins level 25 as the level progress counts a win, goes to the rooms, and stops as the crate gives way to the cat.</summary>
+    static void RevealCat(Driver game)
+    {
+        Glide(game);
+        LevelProgress.Instance!.highlightRoomButton = true;
+        game.Tap(RoomsButton).Seconds(1.15f);
+    }
 
     const int TapLevel = 14, ChainLevel = 19, BonusLevel = 21, SpecialsLevel = 24;
 
     /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
     static Driver PlayLevel(Driver game) => StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton);
 
-    static Func<HostOptions, HostOptions> AtLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));
+    /// <summary>The shipped levels, with the player at one of them.</summary>
+    static Func<HostOptions, HostOptions> AtShippedLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));
 
     /// <summary>Swaps the first two touching special chips into their mix and stops while the blast runs.</summary>
     static void MidBlast(Driver game)

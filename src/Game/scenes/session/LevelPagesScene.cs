@@ -3,6 +3,7 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -15,26 +16,27 @@ public static class LevelPagesScene
     const string Backdrop = "Art/backdrops/dawn.svg";
     const string Star = "Art/icons/star.svg";
     const string Coin = "Art/icons/coin.svg";
-    const string Home = "Art/icons/home.svg";
 
     public const string ExitPanel = "FieldExit";
     const float StarSize = 150f;
 
+    /// <summary>The cover while a level's board is made: the dawn turned a little towards rose, so it reads apart from the title's mornings.</summary>
     public static CPanel Loading(Node parent)
     {
-        var panel = Kit.Layer(SessionAssistant.LoadingPanel, Kit.Backdrop(Backdrop),
+        var backdrop = Kit.Backdrop(Backdrop);
+        backdrop.Add(new HSVSprite { hue = -16f, saturation = 1.12f, value = 1.02f });
+        var panel = Kit.Layer(SessionAssistant.LoadingPanel, backdrop,
             Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(800f, 160f))));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
     }
 
-    /// <summary>The level screen's way out: a round button at the lower left that asks before it leaves.</summary>
+    /// <summary>The level screen's way out: the settings drop-down at the lower left, whose quit asks before it leaves.</summary>
     public static CPanel Exit(Node parent)
     {
-        var button = Kit.ToolButton("Quit", Home, static () => SessionAssistant.main?.QuitButtonOnClick(), out _);
-        button.Find("Face/Body/Badge")?.SetActive(false);
-        var panel = Kit.Layer(ExitPanel, Kit.At(new Vector2(0.12f, 0.06f), button));
+        var panel = Kit.Layer(ExitPanel);
+        SettingsScene.BuildLevel(panel);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
@@ -43,14 +45,46 @@ public static class LevelPagesScene
     public static CPanel YouWin(Node parent)
     {
         var stars = new Image[3];
-        var row = Kit.Row("Stars", [.. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
+        var row = Kit.Row("Stars", [Sparkles(), .. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
+        var next = Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel());
         var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
-            Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel()),
+            LeaderboardScene.Build(out _, 480f),
+            next,
             Kit.Button("Continue", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
+        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars, nextButton = next });
+    }
+
+    /// <summary>Little stars that rise and fade round the won stars, behind them, for as long as the page shows.</summary>
+    static Node Sparkles()
+    {
+        var node = new Node("Sparkles");
+        node.Add(new UiRect().Stretch());
+        node.Add(new LayoutElement { Ignore = true });
+        var sparkles = node.Add(new ParticleSystem
+        {
+            Looping = true,
+            UnscaledTime = true,
+            Duration = 1f,
+            Rate = 10f,
+            StartLifetime = new(0.9f, 1.7f),
+            StartSpeed = new(30f, 80f),
+            StartSize = new(36f, 72f),
+            StartRotation = new(0f, 360f),
+            AngularVelocity = new(-90f, 90f),
+            ConeAngle = 180f,
+            StartRadius = 280f,
+            Gravity = new Vector3(0f, 60f, 0f),
+            SizeOverLife = (0.6f, 1f),
+            StartColor = Color.White,
+            EndColor = Color.White.WithAlpha(0f),
+            Picture = Star,
+            Space = ParticleSpace.Local,
+        });
+        node.Add(new UIParticleSystem { pSystem = sparkles, clearOnEnable = true });
+        return node;
     }
 
     public static CPanel YouLose(Node parent)
