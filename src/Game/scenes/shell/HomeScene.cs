@@ -19,7 +19,7 @@ public static class HomeScene
 {
     public const string PanelName = "Home";
     const float PlayWidth = 560f;
-    const float RoundSize = 190f;
+    const float RoundSize = 180f;
     const float LivesRow = 0.885f;
 
     /// <summary>What the view switcher turns on and off of the home screen.</summary>
@@ -37,7 +37,7 @@ public static class HomeScene
             Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
                 Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => ComingSoon("Tasks")),
                 Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
-                rooms).WithSpacing(90f)),
+                rooms).WithSpacing(36f)),
             Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
         ];
         var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
