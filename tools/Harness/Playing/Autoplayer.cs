@@ -123,9 +123,10 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             _ => true,
         };
 
-    /// <summary>The level's win or lose page stands still on screen.</summary>
+    /// <summary>The level's win or lose page stands still on screen: no panel clip runs, and its panels have finished arriving.</summary>
     public static bool Ended() =>
-        UIAssistant.main?.GetCurrentPage()?.name is SessionAssistant.YouWinPage or SessionAssistant.YouLosePage && CPanel.uiAnimation == 0;
+        UIAssistant.main?.GetCurrentPage() is { name: SessionAssistant.YouWinPage or SessionAssistant.YouLosePage } page && CPanel.uiAnimation == 0
+        && page.panels.TrueForAll(static panel => panel.GetComponent<ClipPlayer>() is not { } arrival || !arrival.IsPlaying());
 
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
     static float CellInCanvasUnits()
