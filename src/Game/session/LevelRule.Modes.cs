@@ -3,6 +3,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
 
@@ -148,7 +149,8 @@ public abstract partial class LevelRule
 
     private IEnumerator ResourceChecking()
     {
-        yield return session.OutOfLimit() ? PlayingMode.YouLose : PlayingMode.Wait;
+        lostForMoves = session.OutOfLimit();
+        yield return lostForMoves ? PlayingMode.YouLose : PlayingMode.Wait;
     }
 
     /// <summary>The completion bonus would spend the moves left here; the level is won with them kept.</summary>
@@ -156,6 +158,7 @@ public abstract partial class LevelRule
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
+        WinningPanel.Instance?.SetMoveBonus(moveLeft);
         yield return PlayingMode.YouWin;
     }
 }

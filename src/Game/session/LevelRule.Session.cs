@@ -18,6 +18,7 @@ public abstract partial class LevelRule
     private IEnumerator _Session(bool retry)
     {
         dialogueStarted = false;
+        lostForMoves = false;
         if (retry)
             retryCount++;
         else

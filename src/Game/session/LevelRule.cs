@@ -43,6 +43,9 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>The completion bonus has begun; the next settling of the chips ends the level in a win.</summary>
     public bool isEnd;
 
+    /// <summary>The level was lost because its moves ran out, the one loss that more moves can help.</summary>
+    public bool lostForMoves;
+
     public bool dialogueStarted;
     public int boosterUsed;
 

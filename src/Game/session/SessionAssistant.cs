@@ -38,10 +38,16 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
 
     public void StartSession(LevelDesign design, bool retry) => Begin(new SessionInfo(design), retry);
 
-    /// <summary>After a loss, five more moves on the same board for 900 coins.</summary>
+    /// <summary>Five more moves help only a level whose moves ran out: after a failed goal or a board that no shuffle saves, the retry would take the coins and lose again at once.</summary>
+    public static bool OffersRetry(SessionInfo session) =>
+        session.rule is { lostForMoves: true } && CurrentUser.main is { } user && user[ItemID.coin] >= RetryPrice;
+
+    /// <summary>After a loss, five more moves on the same board for 900 coins; a second press finds the moves already added and takes nothing.</summary>
     public void RetryLevel()
     {
         if (CPanel.uiAnimation > 0 || SessionInfo.current is not { rule: not null } session || CurrentUser.main is not { } user)
+            return;
+        if (!session.rule.lostForMoves)
             return;
         if (user[ItemID.coin] < RetryPrice)
         {

@@ -11,7 +11,6 @@ namespace Wendelmoor.Tests.Game.Session;
 /// <summary>A level from the home screen's play button to its end and home again, played through the real game by pointer.</summary>
 public sealed class LevelRoadTests
 {
-    const string WinContinue = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
     const string LoseRestart = "Interface/Canvas/Pages/YouLose/Card/Restart";
     const string LoseRetry = "Interface/Canvas/Pages/YouLose/Card/Offer/Retry";
@@ -34,7 +33,8 @@ public sealed class LevelRoadTests
         PlayTheSureMove(game);
         game.Until(Autoplayer.Ended, "the win page");
         Assert.Equal(SessionAssistant.YouWinPage, UIAssistant.main!.GetCurrentPage()!.name);
-        game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        Autoplayer.PressThroughWin(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
         game.Restart();
 
         Assert.Equal(2, LevelProgress.Instance!.currentLevel);
@@ -110,7 +110,7 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
         PlayTheSureMove(game);
-        game.Until(Autoplayer.Ended, "the win page").Tap(WinContinue);
+        Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"));
 
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));

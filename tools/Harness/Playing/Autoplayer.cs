@@ -9,12 +9,13 @@ using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
 
-/// <summary>Plays one level to its end as a player would: presses Play at home, drags chips until the level is won or lost, and goes home through the end page.</summary>
+/// <summary>Plays one level to its end as a player would: presses Play at home, drags chips until the level is won or lost, and goes home through the winning panel's steps or the lose page.</summary>
 public sealed class Autoplayer(AutoplayPolicy policy)
 {
     public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string Pages = "Interface/Canvas/Pages/";
-    const string WinLeave = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
+    /// <summary>The winning panel's one button, which leads through each of its steps and at last home.</summary>
+    public const string WinContinue = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
     const string LoseLeave = Pages + SessionAssistant.YouLosePage + "/Card/Home";
 
     /// <summary>A drag goes this far of a cell, which the swap rule takes as a move to the neighbour.</summary>
@@ -36,7 +37,10 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             var digest = Digest();
             var seconds = Time.Seconds;
             var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
-            game.Tap(won ? WinLeave : LoseLeave);
+            if (won)
+                PressThroughWin(game);
+            else
+                game.Tap(LoseLeave);
             game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
             return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
         }
@@ -75,6 +79,17 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             }
             lastMove = Time.Seconds;
             DragChip(game, from, towards);
+        }
+    }
+
+    /// <summary>Presses the winning panel's button each time it comes back, through the coins, the rewards and the star, until the panel has closed.</summary>
+    public static void PressThroughWin(Driver game)
+    {
+        while (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
+        {
+            game.Until(() => game.IsShown(WinContinue) || UIAssistant.main?.GetCurrentPage()?.name != SessionAssistant.YouWinPage, "the winning panel's next step", StallSeconds);
+            if (game.IsShown(WinContinue))
+                game.Tap(WinContinue).Frames(1);
         }
     }
 

@@ -31,8 +31,6 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
         new("level-cascade", "the board of the first level just after a move, its matched chips bursting into bits while the chips above fall",
             game => MidCascade(game.Tap(Autoplayer.PlayButton)), Settles: false),
-        new("level-won", "the win page over the board of the first level, played to its end",
-            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
         new("splash", "the splash as it plays: the town's morning with its cat and name, drifting closer as the curtain lifts", _ => { }, AtStart),
         new("title", "the title screen after a click skipped the splash: logo, emblem, bobbing chips and the play button",
             game => game.Tap("Start/Canvas/Splash/Skip"), AtStart),
@@ -41,8 +39,48 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-console", "the development build's debug console unfolded, every category shown",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
+        new("win-coins", "the winning panel over the won first level, its coins counted up: the level, the coin and the amount, the rays turning behind",
+            game => Win(game, taps: 0)),
+        new("win-rewards", "the winning panel's level bonus: the first level's rewards in their tray, their pictures flying to the coin bar",
+            game => Win(game, taps: 2), Settles: false),
+        new("win-star", "the winning panel's star in its glow, flying to the star bar",
+            game => Win(game, taps: 3), Settles: false),
+        new("lose", "the lose page over the first level's board, its moves run out: five more moves for coins, try again, or home", Lose),
+        new("life-shop", "the home screen's life shop with two of five lives: the hearts left, the time to the next one and the refill for coins",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.life] = 2;
+                game.Tap("Interface/Canvas/Pages/Home/Lives");
+            }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];
+
+    /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>
+    static void Win(Driver game, int taps)
+    {
+        Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1));
+        game.Until(() => game.IsShown(Autoplayer.WinContinue), "the win's coins to be counted");
+        for (var i = 0; i < taps; i++)
+        {
+            game.Tap(Autoplayer.WinContinue);
+            if (i < taps - 1)
+                game.Until(() => game.IsShown(Autoplayer.WinContinue), "the step to play out");
+        }
+        if (taps > 0)
+            game.Seconds(taps == 3 ? 0.8f : 1.2f);
+    }
+
+    /// <summary>Leaves the first level one move and plays it, with coins enough for five more moves.</summary>
+    static void Lose(Driver game)
+    {
+        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Profile.CurrentUser.main![Profile.ItemID.coin] = 1250;
+        SessionInfo.current!.design.movesCount = 1;
+        if (SessionInfo.current.rule is not MatchThreeSwapRule rule || new SwapMoves(AutoplayPolicy.Best, seed: 1).Pick(rule) is not var (from, towards))
+            throw new DriverFailure("The first level's board offers no swap.");
+        Autoplayer.DragChip(game, from, towards);
+        game.Until(Autoplayer.Ended, "the lose page");
+    }
 
     /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>
     static void FlyCoins(Driver game)

@@ -9,16 +9,14 @@ namespace Wendelmoor.Scenes.Session;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the plain win and lose pages, both of which lead home.</summary>
+/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the lose page.</summary>
 public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
-    const string Star = "Art/icons/star.svg";
     const string Coin = "Art/icons/coin.svg";
     const string Home = "Art/icons/home.svg";
 
     public const string ExitPanel = "FieldExit";
-    const float StarSize = 150f;
 
     public static CPanel Loading(Node parent)
     {
@@ -40,30 +38,18 @@ public static class LevelPagesScene
         return cPanel;
     }
 
-    public static CPanel YouWin(Node parent)
-    {
-        var stars = new Image[3];
-        var row = Kit.Row("Stars", [.. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
-        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
-            Kit.Text("Level", TextKind.Heading, "", out var level),
-            row,
-            Kit.Text("Score", TextKind.Body, "", out var score),
-            Kit.Button("Continue", Hue.Go, "Continue", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars });
-    }
-
     public static CPanel YouLose(Node parent)
     {
         var retry = Kit.PriceButton("Retry", Coin, out var price, static () => SessionAssistant.main?.RetryLevel());
         price.Text = SessionAssistant.RetryPrice.ToString(CultureInfo.InvariantCulture);
         var offer = Kit.Column("Offer", Kit.Text("Caption", TextKind.Caption, "Five more moves", new Vector2(Theme.ContentWidth, 60f)), retry).WithSpacing(0f);
-        var dialog = Kit.Dialog(SessionAssistant.YouLosePage, "Out of moves", Leave,
+        var dialog = Kit.Dialog(SessionAssistant.YouLosePage, out var title, Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             Kit.Text("Text", TextKind.Body, "So close! Try the level again, or rest in town for a while.", new Vector2(Theme.ContentWidth, 200f)),
             offer,
             Kit.Button("Restart", Hue.Go, "Try again", static () => SessionAssistant.main?.RestartLevel()),
             Kit.Button("Home", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, retryButton = offer });
+        return Page(parent, dialog, new LevelResult { levelText = level, titleText = title, retryButton = offer });
     }
 
     static void Leave() => SessionAssistant.main?.Quit();

@@ -6,7 +6,9 @@ using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
 
@@ -36,6 +38,7 @@ public static class GameScene
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
         managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
+        managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);

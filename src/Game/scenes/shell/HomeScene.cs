@@ -1,7 +1,9 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -14,14 +16,32 @@ public static class HomeScene
     public const string PanelName = "Home";
     const float PlayWidth = 560f;
 
-    public static CPanel Build(Node parent, out Label levelNumber)
+    public const string LivesName = "Lives";
+    const string Heart = "Art/icons/heart.svg";
+
+    /// <summary>Builds the home panel; its lives display, which opens the life shop and which hearts fly to, is handed back.</summary>
+    public static CPanel Build(Node parent, out Label levelNumber, out Node livesIcon)
     {
         var play = Kit.Button("Play", Hue.Go, "", static () => LevelProgress.Instance?.NextLevelButtonOnClick(), out levelNumber, PlayWidth);
         play.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(2.2f, 1.04f) });
         var panel = Kit.Layer(PanelName,
-            Kit.At(new Vector2(0.5f, 0.24f), Kit.Column("Start", Kit.Text("Caption", TextKind.Heading, "Play level", new Vector2(PlayWidth, 90f)), play)));
+            Kit.At(new Vector2(0.5f, 0.24f), Kit.Column("Start", Kit.Text("Caption", TextKind.Heading, "Play level", new Vector2(PlayWidth, 90f)), play)),
+            Kit.At(new Vector2(0.5f, 0.875f), Lives(out livesIcon)));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
+    }
+
+    /// <summary>A pill with the lives, which a tap turns into the life shop.</summary>
+    static Node Lives(out Node icon)
+    {
+        var pill = Kit.CurrencyPill(LivesName, Heart, out var amount, 300f);
+        var bouncer = amount.Node.Add(new ClipPlayer { UnscaledTime = true });
+        pill.Add(new ItemAmount { itemID = ItemID.life, display = amount.Node.Add(new CountingLabel { label = amount, bouncer = bouncer }) });
+        pill.Add(new Image { Color = Color.Clear });
+        pill.Add(new Button()).Click.AddListener(static () => LifeShopPanel.Instance?.BuyLife());
+        pill.Add(new ButtonSound());
+        icon = pill.FindChild("Icon")!;
+        return pill;
     }
 }

@@ -38,12 +38,13 @@ public static class InterfaceScene
         pages.Add(new UiRect().Stretch());
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
-        var home = HomeScene.Build(pages, out playLevel);
+        var home = HomeScene.Build(pages, out playLevel, out var livesIcon);
         var field = LevelScreenScene.Build(pages);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
-        var won = LevelPagesScene.YouWin(pages);
+        var won = WinningPanelScene.Build(pages);
         var lost = LevelPagesScene.YouLose(pages);
+        ShopScene.LifeShop(pages, home.Node, livesIcon);
         var bars = CurrencyBarScene.Build(canvas);
         home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
@@ -61,7 +62,7 @@ public static class InterfaceScene
             [
                 new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
-                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
+                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
             ],
         });
