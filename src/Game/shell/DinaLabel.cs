@@ -35,6 +35,7 @@ public sealed partial class DinaLabel : Component
     protected override void OnCreated()
     {
         live.Add(this);
+        ItemCounter.refresh.Add(RefreshShown);
         label = GetComponent<Label>();
         worldText = GetComponent<TextRenderer>();
     }
@@ -49,7 +50,18 @@ public sealed partial class DinaLabel : Component
         UpdateLabel();
     }
 
-    protected override void OnDestroyed() => live.Remove(this);
+    protected override void OnDestroyed()
+    {
+        live.Remove(this);
+        ItemCounter.refresh.Remove(RefreshShown);
+    }
+
+    /// <summary>Fills the label when it is on screen; a hidden one fills itself as it is shown again.</summary>
+    void RefreshShown()
+    {
+        if (IsActiveAndEnabled)
+            UpdateLabel();
+    }
 
     /// <summary>Writes a text to every text target on the object.</summary>
     public void Set(string value)
@@ -91,10 +103,7 @@ public sealed partial class DinaLabel : Component
     public static void RefreshAll()
     {
         foreach (var each in live.ToArray())
-        {
-            if (each.IsActiveAndEnabled)
-                each.UpdateLabel();
-        }
+            each.RefreshShown();
     }
 
     [ResetOnBoot]

@@ -8,6 +8,9 @@ public static class Reference
     static readonly Dictionary<string, Func<int>> values = new(StringComparer.Ordinal)
     {
         ["ExtraLifes"] = () => CurrentUser.main is { } user ? Math.Max(0, user[ItemID.life] - user[ItemID.lifeslot]) : 0,
+        ["HasLife"] = () => CurrentUser.main?.lifeSystem.HasLife() == true ? 1 : 0,
+        ["TimeIsKnown"] = () => TrueTime.IsKnown ? 1 : 0,
+        ["UnlimitedLifesSpan"] = () => (int)(CurrentUser.main?.lifeSystem.GetUnlimitedHours() ?? 0f),
     };
 
     /// <summary>The value, or 0 for a name nobody registered.</summary>

@@ -1,5 +1,7 @@
+using Wendelmoor.AppShell;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
+using Wendelmoor.Session;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Profile;
@@ -17,6 +19,29 @@ public class OfflineGameTests
         Assert.Equal(["...", "...", "..."], [profile.lifeSystem.GetTimer(), profile.dailySpin.GetTimer(), profile.rewardedSpin.GetTimer()]);
         Assert.Equal(0, game.Host.TimeServer.Requests);
         Assert.Equal(5, profile[ItemID.life]);
+    }
+
+    [Theory]
+    [InlineData(true, @"^Next in \.\.\.$")]
+    [InlineData(false, @"^Next in 2\d:\d\d$")]
+    public void A_level_starts_and_plays_to_its_end_with_or_without_a_network_and_home_the_life_timer_shows_what_it_knows(bool offline, string timer)
+    {
+        const string LivesRow = "Interface/Canvas/Pages/Home/LivesRow";
+        using var game = Driver.Boot(new HostOptions { Offline = offline, Draws = false });
+        Assert.False(game.IsShown(LivesRow + "/Timer"));
+
+        CurrentUser.main![ItemID.life] = 3;
+        game.Tap(Autoplayer.PlayButton);
+        Autoplayer.PlayOn(game, new SwapMoves(AutoplayPolicy.Best, seed: 1));
+        var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
+        Autoplayer.LeaveEnded(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home").Frames(HeadlessHost.FramesPerSecond);
+
+        Assert.Equal(!offline, TrueTime.IsKnown);
+        var lives = won ? 3 : 2;
+        Assert.Equal(lives, CurrentUser.main[ItemID.life]);
+        Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Label(LivesRow + "/Lives/Amount"));
+        Assert.Matches(timer, game.Label(LivesRow + "/Timer"));
     }
 
     [Fact]

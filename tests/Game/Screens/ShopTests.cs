@@ -11,7 +11,7 @@ namespace Wendelmoor.Tests.Game.Screens;
 /// <summary>Buying through the shops by pointer: with just enough coins, with one too few, and with the button pressed twice in one frame.</summary>
 public sealed class ShopTests
 {
-    const string Lives = "Interface/Canvas/Pages/Home/Lives";
+    const string Lives = "Interface/Canvas/Pages/Home/LivesRow/Lives";
     const string LifeShop = "Interface/Canvas/Pages/LifeShopHolder/LifeShop";
     const string LifeBuy = LifeShop + "/Card/Offer/Buy";
     const string LoseRetry = "Interface/Canvas/Pages/YouLose/Card/Offer/Retry";

@@ -37,10 +37,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             var digest = Digest();
             var seconds = Time.Seconds;
             var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
-            if (won)
-                PressThroughWin(game);
-            else
-                game.Tap(LoseLeave);
+            LeaveEnded(game);
             game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
             return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
         }
@@ -80,6 +77,15 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             lastMove = Time.Seconds;
             DragChip(game, from, towards);
         }
+    }
+
+    /// <summary>Leaves a level whose win or lose page stands: through the winning panel's steps, or the lose page's way home.</summary>
+    public static void LeaveEnded(Driver game)
+    {
+        if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
+            PressThroughWin(game);
+        else
+            game.Tap(LoseLeave);
     }
 
     /// <summary>Presses the winning panel's button each time it comes back, through the coins, the rewards and the star, until the panel has closed.</summary>

@@ -39,6 +39,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-console", "the development build's debug console unfolded, every category shown",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Unfold").Tap("Debug/Canvas/DebugConsole/Console/Controls/Buttons/Second/ShowAll"),
             options => options with { Development = true }),
+        new("debug-screen", "the development build's test screen with a level's number typed in its field",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
+            options => options with { Development = true }),
         new("win-coins", "the winning panel over the won first level, its coins counted up: the level, the coin and the amount, the rays turning behind",
             game => Win(game, taps: 0)),
         new("win-rewards", "the winning panel's level bonus: the first level's rewards in their tray, their pictures flying to the coin bar",
@@ -50,7 +53,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game =>
             {
                 Profile.CurrentUser.main![Profile.ItemID.life] = 2;
-                game.Tap("Interface/Canvas/Pages/Home/Lives");
+                game.Tap("Interface/Canvas/Pages/Home/LivesRow/Lives");
             }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
     ];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
@@ -27,6 +28,7 @@ public static class BoardViewScene
 
         var backdrop = new Node("Backdrop") { LocalPosition = new Vector3(0f, 0f, BackdropDistance) };
         var picture = backdrop.Add(new SpriteRenderer { Picture = Backdrops[0], SortingOrder = BackdropOrder });
+        backdrop.Add(new ColoredBackground());
         backdrop.SetParent(eye);
         eye.Add(new FieldBackground { fieldBackgroundImage = picture, view = camera, fieldBackgrounds = [.. Backdrops] });
         eye.SetParent(parent);

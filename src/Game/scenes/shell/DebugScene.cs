@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -14,7 +16,7 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// </summary>
 public static class DebugScene
 {
-    public const string RootName = "Debug", ConsoleName = "DebugConsole";
+    public const string RootName = "Debug", ConsoleName = "DebugConsole", TestScreenName = "DebugScreen";
 
     /// <summary>The layer the console's own camera alone draws.</summary>
     public const int Layer = 6;
@@ -62,7 +64,8 @@ public static class DebugScene
         var group = console.Add(new CanvasGroup());
 
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
-        var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock));
+        var tests = Kit.Button("Tests", Hue.Tool, "Tests", DebugScreen.Open, 300f);
+        var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock), Kit.At(new Vector2(0.84f, 0.955f), tests));
 
         var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);
         var panel = new DebugPanel
@@ -84,7 +87,79 @@ public static class DebugScene
             closeButton = close!,
         };
         consoleRoot.SetParent(canvas);
+        TestScreen().SetParent(canvas);
         return root.Add(panel);
+    }
+
+    /// <summary>
+    /// The window of test buttons over everything: the field for a level's number or a name, then the buttons. The
+    /// component sits on a layer that stays, so parts can add their buttons while the window is closed.
+    /// </summary>
+    static Node TestScreen()
+    {
+        var buttons = Kit.Column("Buttons").WithSpacing(24f);
+        var window = Kit.Dialog("Window", "Tests", DebugScreen.Close, Field(out var input), buttons);
+        var screen = Kit.Layer(TestScreenName, window);
+        screen.Add(new DebugScreen
+        {
+            window = window,
+            input = input,
+            buttonContent = buttons,
+            buttonItemPrefab = new Template("DebugTest", () => Kit.Button("Test", Hue.Go, "", () => { }, Theme.ContentWidth)),
+        });
+        return screen;
+    }
+
+    /// <summary>A one-line field on a sunken tray: what is typed shows in brown, a hint while it is empty.</summary>
+    static Node Field(out InputField input)
+    {
+        var field = Kit.Element("Field", new Vector2(Theme.ContentWidth, 130f));
+        field.Add(KitPictures.Tray.Image());
+        var text = Kit.Text("Text", TextKind.Heading, "", out var label, new Vector2(Theme.ContentWidth - 60f, 90f));
+        var hint = Kit.Text("Hint", TextKind.Caption, "Level number or name", new Vector2(Theme.ContentWidth - 60f, 90f));
+        text.SetParent(field);
+        hint.SetParent(field);
+        input = field.Add(new InputField { TextLabel = label, Placeholder = hint, CharacterLimit = 40 });
+        return field;
+    }
+
+    /// <summary>The test buttons of what the game scene holds: the level of the typed number, played by hand or by an autoplayer.</summary>
+    public static void AddTestButtons()
+    {
+        DebugScreen.Add("Play level", PlayLevel);
+        DebugScreen.Add("Autoplay level", AutoplayLevel);
+    }
+
+    /// <summary>Starts the level of the typed number whatever the player's progress.</summary>
+    static void PlayLevel(string typed)
+    {
+        if (Startable(typed) is { } number)
+            LevelAssistant.SelectDesign(number);
+    }
+
+    /// <summary>The same, with an autoplayer attached to the start; without one nothing starts.</summary>
+    static void AutoplayLevel(string typed)
+    {
+        if (Startable(typed) is not { } number)
+            return;
+        if (DebugScreen.attachAutoplayer is not { } attach)
+        {
+            Log.Warning("There is no autoplayer to attach; the level was not started.");
+            return;
+        }
+        attach();
+        LevelAssistant.SelectDesign(number);
+    }
+
+    /// <summary>The typed level's number when a level may start now: none for a text that is no number, or away from the home screen, so a level in play keeps running.</summary>
+    static int? Startable(string typed)
+    {
+        if (!int.TryParse(typed, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            return null;
+        if (C_HomeState.currentState == C_HomeState.HomeState.Home)
+            return number;
+        Log.Warning($"Level {number} starts from the home screen; leave what is open first.");
+        return null;
     }
 
     /// <summary>One line of the console: white on the shade, its category's colour laid over it.</summary>

@@ -45,5 +45,6 @@ public static class GameScene
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
+        DebugScene.AddTestButtons();
     }
 }

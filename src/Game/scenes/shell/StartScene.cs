@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
@@ -130,13 +131,34 @@ public static class StartScene
         var tipCard = Kit.Layer("Tips", tips);
         tipCard.GetComponent<UiRect>()!.SizeDelta = new Vector2(900f, 200f);
         tipCard.Add(new RandomLoadingScreen { loadingScreenTips = tips });
-        var column = Kit.Column("Middle",
-            Localize(Kit.Text("Caption", TextKind.Title, "", new Vector2(900f, 120f)), "Loading..."),
-            Kit.ProgressBar("Bar", out bar, 720f));
-        return Kit.Layer(LoadingName, Kit.Backdrop("Art/backdrops/dawn.svg"),
+        var caption = Kit.Row("Caption",
+            SpinningCoin(),
+            Localize(Kit.Text("Text", TextKind.Title, "", new Vector2(460f, 120f)), "Loading..."),
+            SpinningCoin());
+        var column = Kit.Column("Middle", caption, Kit.ProgressBar("Bar", out bar, 720f));
+        var backdrop = Kit.Backdrop(LoadingBackdrops[0]);
+        backdrop.Add(new SetRandomSprite { target = backdrop.GetComponent<Image>()!, sprites = LoadingBackdrops });
+        return Kit.Layer(LoadingName, backdrop,
             Kit.At(new Vector2(0.5f, 0.66f), emblem),
             Kit.At(new Vector2(0.5f, 0.45f), column),
             Kit.At(new Vector2(0.5f, 0.3f), tipCard));
+    }
+
+    /// <summary>The quiet skies a loading screen may wait under, one picked each time the game starts.</summary>
+    static readonly string[] LoadingBackdrops = ["Art/backdrops/dawn.svg", "Art/backdrops/dusk.svg", "Art/backdrops/meadow.svg", "Art/backdrops/seaside.svg"];
+
+    /// <summary>A paw coin that spins on the spot, riding a plain node that the interface leaves turned.</summary>
+    static Node SpinningCoin()
+    {
+        var spin = new Node("Spin");
+        spin.Add(new Rotate());
+        Kit.Picture("Picture", "Art/icons/coin.svg", new Vector2(96f)).SetParent(spin);
+        var slot = Kit.Layer("Coin");
+        var rect = slot.GetComponent<UiRect>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(96f);
+        spin.SetParent(slot);
+        return slot;
     }
 
     /// <summary>The arrows that step through the languages, when there are two or more to choose from.</summary>
@@ -207,14 +229,14 @@ public static class StartScene
             Picture = "Art/icons/star.svg",
             Space = ParticleSpace.Local,
             Seed = 7,
-            // The canvas is one renderer; the stars draw after it, flying over the title.
-            SortingOrder = 1,
         });
+        // The canvas is one renderer; the stars draw after it, flying over the title.
+        node.Add(new SetSortingLayer { type = SetSortingLayer.Type.Particle, sorting = new SortingLayerAndOrder(0, 1) });
         burst.Bursts.Add(new Burst(0f, 36));
         return node;
     }
 
-    /// <summary>One chip at a slight tilt of its own, floating on its own beat.</summary>
+    /// <summary>One chip at a slight tilt of its own, floating on its own beat and at its own pace.</summary>
     static Node Chip(string name, int index)
     {
         var bob = new Node("Bob");
@@ -225,9 +247,13 @@ public static class StartScene
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
         rect.SizeDelta = new Vector2(ChipSize);
         bob.SetParent(slot);
-        slot.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Bob("Bob", 16f, index / (float)ChipNames.Length) });
+        slot.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Bob("Bob", 16f, phase: 0f) });
+        slot.Add(new AnimationSpeed { speed = ChipPaces[index], offset = index / (float)ChipNames.Length });
         return slot;
     }
 
     const float ChipSize = 130f;
+
+    /// <summary>Each chip's pace of bobbing, a little apart, so the row drifts in and out of step.</summary>
+    static readonly float[] ChipPaces = [1f, 0.92f, 1.07f, 0.96f, 1.04f, 0.9f];
 }

@@ -2,12 +2,11 @@ using Wendelmoor.Engine;
 
 namespace Wendelmoor.AppShell;
 
-/// <summary>The one tinted background behind a screen, which glides toward the colour it is given over a short delay.</summary>
+/// <summary>The one tinted background behind a screen, which glides toward the colour it is given over a short delay; it tints whatever draws its node, an interface image or a backdrop sprite.</summary>
 public sealed class ColoredBackground : Component
 {
     public static ColoredBackground? main { get; private set; }
 
-    public required Graphic image { get; init; }
     public Color emptyColor { get; init; } = Color.White;
 
     /// <summary>Seconds of real time a change of colour takes.</summary>
@@ -17,10 +16,13 @@ public sealed class ColoredBackground : Component
     public Color targetColor { get; private set; }
     public float actionTime { get; private set; }
 
+    /// <summary>The colour last written, so a frame at rest writes nothing.</summary>
+    Color shown;
+
     protected override void OnCreated()
     {
         main = this;
-        currentColor = targetColor = image.Color;
+        currentColor = targetColor = shown = Tint.Get(Node);
         actionTime = -delay;
     }
 
@@ -37,7 +39,7 @@ public sealed class ColoredBackground : Component
 
     void Aim(Color target)
     {
-        currentColor = image.Color;
+        currentColor = Tint.Get(Node);
         targetColor = target;
         actionTime = Time.RealSeconds;
     }
@@ -46,8 +48,8 @@ public sealed class ColoredBackground : Component
     {
         var progress = delay <= 0f ? 1f : Math.Clamp((Time.RealSeconds - actionTime) / delay, 0f, 1f);
         var color = Color.Lerp(currentColor, targetColor, progress);
-        if (image.Color != color)
-            image.Color = color;
+        if (SetPropertyUtility.SetColor(ref shown, color))
+            Tint.Set(Node, color);
     }
 
     [ResetOnBoot]
