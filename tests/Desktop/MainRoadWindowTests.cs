@@ -13,6 +13,7 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
     const string TitlePlayButton = "Start/Canvas/Title/Menu/Play";
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
+    const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
 
     /// <summary>How far a drag goes, in cells: past the swap rule's threshold, short of the next cell but one.</summary>
     const float DragCells = 0.8f;
@@ -28,6 +29,7 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
             var window = WindowOf(game);
             Click(game, window, Button(game, TitlePlayButton, after: 0));
             Assert.Equal("1", Click(game, window, Button(game, PlayButton, after: 0)));
+            Click(game, window, Button(game, MenuPlayButton, after: 0));
             var (moves, won) = PlayToTheWinPage(game, window);
             Assert.Equal("2", PressThroughTheWin(game, window, won).Label);
 

@@ -3,6 +3,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
@@ -23,6 +24,7 @@ public abstract partial class LevelRule
         PlayingMode.Bonus => Bonus(),
         PlayingMode.YouWin => YouWin(),
         PlayingMode.YouLose => YouLose(),
+        PlayingMode.Booster => Booster(),
         _ => Nothing(),
     };
 
@@ -55,6 +57,11 @@ public abstract partial class LevelRule
     {
         while (GetMode() == PlayingMode.Wait)
         {
+            if (session.mBooster is not null)
+            {
+                yield return PlayingMode.Booster;
+                yield break;
+            }
             if (matchDateMemory != matchDate)
             {
                 yield return PlayingMode.Gravity;
@@ -151,6 +158,23 @@ public abstract partial class LevelRule
     {
         lostForMoves = session.OutOfLimit();
         yield return lostForMoves ? PlayingMode.YouLose : PlayingMode.Wait;
+    }
+
+    /// <summary>Runs the armed booster; a level that waited for it opens its tutorial afterwards.</summary>
+    private IEnumerator Booster()
+    {
+        if (session.mBooster is { } booster && BoosterAssistant.main is { } runner && Exists(runner))
+        {
+            yield return runner.Run(booster);
+            if (!dialogueStarted)
+            {
+                dialogueStarted = true;
+                Project.onLevelDialogueReady.Invoke();
+            }
+            boosterUsed++;
+        }
+        session.mBooster = null;
+        yield return PlayingMode.Matching;
     }
 
     /// <summary>The completion bonus would spend the moves left here; the level is won with them kept.</summary>

@@ -2,6 +2,8 @@ using System.Collections;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
+using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
 
@@ -10,6 +12,9 @@ public abstract partial class LevelRule
     private const float FieldShowSeconds = 1.5f;
     /// <summary>The pause that lets a level's opening dialogue appear before play begins.</summary>
     private const float DialogueSeconds = 1f;
+
+    /// <summary>The pause that lets the booster menu leave before play begins.</summary>
+    private const float MenuLeaveSeconds = 0.2f;
 
     /// <summary>Slot spacings a second at which the board camera glides to the board.</summary>
     private const float CameraSpeed = 20f;
@@ -22,7 +27,10 @@ public abstract partial class LevelRule
         if (retry)
             retryCount++;
         else
+        {
             ForgetLastLevel();
+            SessionAssistant.main?.currentMBoosters.Clear();
+        }
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -64,16 +72,37 @@ public abstract partial class LevelRule
 
         mode = PlayingMode.Gravity;
         isEnd = false;
-        if (!retry)
-            session.boosterSelected = true;
+        if (!retry && !session.boosterSelected)
+        {
+            if (session.settings.sBoostersEnable && Exists(BoosterMenu.main))
+            {
+                SessionAssistant.main?.SetLevelTitleText();
+                AudioAssistant.Instance?.PlayMenuOpen();
+                UIAssistant.main?.ShowPage(SessionAssistant.BoostersMenuPage);
+                BoosterMenu.main?.EnableClose(true);
+                while (!session.boosterSelected)
+                    yield return null;
+                AudioAssistant.Instance?.PlayClickClip();
+                yield return Wait.Seconds(MenuLeaveSeconds);
+            }
+            else
+                session.boosterSelected = true;
+        }
 
+        BoosterMenu.main?.EnableClose(false);
         Project.onLevelCreate.Invoke();
-        Project.onLevelDialogueReady.Invoke();
-        dialogueStarted = true;
+        var dialogue = false;
+        if (session.mBooster is not IMultipleUseBooster && !dialogueStarted)
+        {
+            Project.onLevelDialogueReady.Invoke();
+            dialogueStarted = dialogue = true;
+        }
+        UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return null;
         Project.onLevelStart.Invoke();
         yield return null;
-        yield return Wait.Seconds(DialogueSeconds);
+        if (dialogue)
+            yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
         SessionAssistant.SpendLife();

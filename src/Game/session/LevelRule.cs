@@ -3,6 +3,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
 
 namespace Wendelmoor.Session;
 
@@ -78,7 +79,8 @@ public abstract partial class LevelRule : ILiveContent
         StartRoutine(_Session(retry));
     }
 
-    public PlayingMode GetMode() => mode;
+    /// <summary>The mode; while a booster runs, the one it asks for instead, as a booster that moves the board does.</summary>
+    public PlayingMode GetMode() => mode == PlayingMode.Booster && BoosterAssistant.main?.boosterMode is { } asked ? asked : mode;
 
     /// <summary>Changes the mode, which only a session that waits for a move allows.</summary>
     public void SetMode(PlayingMode newMode)

@@ -19,6 +19,26 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public const string FieldPage = "Field";
     public const string YouWinPage = "YouWin";
     public const string YouLosePage = "YouLose";
+    public const string BoostersMenuPage = "BoostersMenu";
+
+    /// <summary>The buttons of the in-level boosters on the level screen, and the one armed; its booster's button plays "Shake" while the others fade.</summary>
+    public List<Node> currentMBoosters { get; } = [];
+    public Node? currentMBooster;
+
+    /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
+    public bool dialogRunning;
+
+    /// <summary>The level title of the booster menu; set in the scene.</summary>
+    public Label? levelTitleText;
+
+    /// <summary>Writes the level title: every fifth level from the tenth on is a hard one.</summary>
+    public void SetLevelTitleText()
+    {
+        if (levelTitleText is null || SessionInfo.current is not { } session)
+            return;
+        var number = session.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        levelTitleText.Text = session.level >= 10 && session.level % 5 == 0 ? "Hard Level " + number : "Level " + number;
+    }
 
     /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
     public void StartSession(SessionInfo? s, bool retry)

@@ -31,7 +31,7 @@ public class OfflineGameTests
         Assert.False(game.IsShown(LivesRow + "/Timer"));
 
         CurrentUser.main![ItemID.life] = 3;
-        game.Tap(Autoplayer.PlayButton);
+        Autoplayer.TapPlay(game);
         Autoplayer.PlayOn(game, new SwapMoves(AutoplayPolicy.Best, seed: 1));
         var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
         Autoplayer.LeaveEnded(game);

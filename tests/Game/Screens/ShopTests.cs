@@ -72,7 +72,7 @@ public sealed class ShopTests
     {
         using var game = Driver.Boot(HopelessLevel.Options);
         Prepare(coins, lives: 5);
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new Vantrel.GameCore.int2(3, 0), Vantrel.GameCore.Side.Left);
         game.Until(Autoplayer.Ended, "the lose page");
 

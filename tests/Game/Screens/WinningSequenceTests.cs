@@ -98,7 +98,7 @@ public sealed class WinningSequenceTests
         var game = Driver.Boot(OneLevel.Options);
         CurrentUser.main![ItemID.coin] = Coins;
         CurrentUser.main[ItemID.life] = Lives;
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         game.Until(() => game.IsShown(Autoplayer.WinContinue), "the win's coins to be counted");
         return game;

@@ -70,7 +70,7 @@ public sealed class LevelRoadTests
         game.Until(Autoplayer.Ended, "the lose page");
         var lost = SessionInfo.current;
 
-        game.Tap(LoseRestart).Until(Autoplayer.WaitsForMove, "the new board");
+        Autoplayer.PressMenuPlay(game.Tap(LoseRestart)).Until(Autoplayer.WaitsForMove, "the new board");
 
         Assert.NotSame(lost, SessionInfo.current);
         Assert.Equal((livesAfter, 1), (CurrentUser.main[ItemID.life], CurrentUser.main.sessions[1].failedCount));
@@ -128,7 +128,7 @@ public sealed class LevelRoadTests
     public void Quitting_in_mid_level_asks_first_and_confirming_goes_home_counting_an_escape_with_the_life_spent()
     {
         using var game = Driver.Boot(TwoLevels.Options);
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
         game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
@@ -183,7 +183,7 @@ public sealed class LevelRoadTests
     /// <summary>Presses Play and drags the chip at (3, 0) left, which lines up three reds.</summary>
     static void PlayTheSureMove(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Autoplayer(AutoplayPolicy policy)
 {
     public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string Pages = "Interface/Canvas/Pages/";
+
+    /// <summary>The start button of the menu before a level.</summary>
+    public const string MenuPlay = Pages + SessionAssistant.BoostersMenuPage + "/Card/Play";
     /// <summary>The winning panel's one button, which leads through each of its steps and at last home.</summary>
     public const string WinContinue = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
     const string LoseLeave = Pages + SessionAssistant.YouLosePage + "/Card/Home";
@@ -31,7 +34,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var moves = new SwapMoves(policy, options.Seed);
         try
         {
-            game.Tap(PlayButton);
+            TapPlay(game);
             PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             var digest = Digest();
@@ -77,6 +80,16 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             lastMove = Time.Seconds;
             DragChip(game, from, towards);
         }
+    }
+
+    /// <summary>Presses Play at home and then the start of the menu before the level, taking no booster along.</summary>
+    public static Driver TapPlay(Driver game) => PressMenuPlay(game.Tap(PlayButton));
+
+    /// <summary>Waits for the menu before a starting level and presses its start, taking no booster along.</summary>
+    public static Driver PressMenuPlay(Driver game)
+    {
+        game.Until(() => game.IsShown(MenuPlay) || SessionInfo.current is { isPlaying: true }, "the menu before the level", StallSeconds);
+        return game.IsShown(MenuPlay) ? game.Tap(MenuPlay) : game;
     }
 
     /// <summary>Leaves a level whose win or lose page stands: through the winning panel's steps, or the lose page's way home.</summary>

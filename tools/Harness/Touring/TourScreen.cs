@@ -28,9 +28,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             _ => FieldInfoPanel.Instance!.ShowFieldInfoPanel("Quit Level?", "You will lose one life if you quit now!", "Confirm", "", "-1",
                 twoButton: true, "Art/icons/heart.svg")),
         new("level-swap", "a swap level's board waiting for the first move, under the level screen's top row",
-            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
         new("level-cascade", "the board of the first level just after a move, its matched chips bursting into bits while the chips above fall",
-            game => MidCascade(game.Tap(Autoplayer.PlayButton)), Settles: false),
+            game => MidCascade(Autoplayer.TapPlay(game)), Settles: false),
         new("splash", "the splash as it plays: the town's morning with its cat and name, drifting closer as the curtain lifts", _ => { }, AtStart),
         new("title", "the title screen after a click skipped the splash: logo, emblem, bobbing chips and the play button",
             game => game.Tap("Start/Canvas/Splash/Skip"), AtStart),
@@ -48,6 +48,22 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => Win(game, taps: 2), Settles: false),
         new("win-star", "the winning panel's star in its glow, flying to the star bar",
             game => Win(game, taps: 3), Settles: false),
+        new("booster-menu", "the menu before the first level: its title, its goals in their tray, the pre-level boosters with their counts and one chosen, and Play",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.extramoves] = 2;
+                game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the booster menu")
+                    .Tap("Interface/Canvas/Pages/BoostersMenu/Card/Boosters/ExtraMovesBooster");
+            }),
+        new("booster-aim", "the glove armed over the first level's board: its button shaking, the others faded, the bar saying what to do with its cancel button",
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f)),
+        new("booster-shop", "the booster shop over the level, opened from the glove's button with no gloves left: three for 1800 coins",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.glove] = 0;
+                Profile.CurrentUser.main[Profile.ItemID.coin] = 2400;
+                Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
+            }),
         new("lose", "the lose page over the first level's board, its moves run out: five more moves for coins, try again, or home", Lose),
         new("life-shop", "the home screen's life shop with two of five lives: the hearts left, the time to the next one and the refill for coins",
             game =>
@@ -61,7 +77,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>
     static void Win(Driver game, int taps)
     {
-        Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1));
+        Autoplayer.PlayOn(Autoplayer.TapPlay(game), new SwapMoves(AutoplayPolicy.Best, seed: 1));
         game.Until(() => game.IsShown(Autoplayer.WinContinue), "the win's coins to be counted");
         for (var i = 0; i < taps; i++)
         {
@@ -73,10 +89,12 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game.Seconds(taps == 3 ? 0.8f : 1.2f);
     }
 
+    static string FieldBooster(string name) => "Interface/Canvas/Pages/Field/Boosters/" + name;
+
     /// <summary>Leaves the first level one move and plays it, with coins enough for five more moves.</summary>
     static void Lose(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Profile.CurrentUser.main![Profile.ItemID.coin] = 1250;
         SessionInfo.current!.design.movesCount = 1;
         if (SessionInfo.current.rule is not MatchThreeSwapRule rule || new SwapMoves(AutoplayPolicy.Best, seed: 1).Pick(rule) is not var (from, towards))

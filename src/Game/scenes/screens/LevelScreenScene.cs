@@ -10,7 +10,7 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The level screen's top row over the board: the moves card, the goal card with its counters, and the score ring with its stars.</summary>
+/// <summary>The level screen: the top row over the board (the moves card, the goal card with its counters, the score ring with its stars), and the in-level boosters under it.</summary>
 public static class LevelScreenScene
 {
     public const string PanelName = "Field";
@@ -26,7 +26,8 @@ public static class LevelScreenScene
     const float StarSize = 78f;
     const string Star = "Art/icons/star.svg";
 
-    public static CPanel Build(Node parent)
+    /// <summary>Builds the level screen; its in-level booster row joins the rows that bought boosters fly to, and the bar shown while a booster runs is handed back.</summary>
+    public static CPanel Build(Node parent, List<BoosterPanel> boosterRows, out BoosterUI boosterBar)
     {
         var header = new LevelHeader { bounce = Bounce() };
         var movesCount = Kit.Text("Count", TextKind.Counter, "", out var moves, new Vector2(200f, 120f));
@@ -43,7 +44,8 @@ public static class LevelScreenScene
             Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(460f, 56f)),
             targets);
         var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
-        var panel = Kit.Layer(PanelName, BoardArea(), Kit.At(new Vector2(0.5f, 0.905f), top), Praise());
+        var panel = Kit.Layer(PanelName, BoardArea(), Kit.At(new Vector2(0.5f, 0.905f), top), Praise(),
+            Kit.At(new Vector2(0.58f, 0.075f), BoosterPanelScene.InLevelRow(boosterRows)), BoosterPanelScene.Bar(out boosterBar));
         panel.Add(header);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);

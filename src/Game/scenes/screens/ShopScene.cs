@@ -43,7 +43,7 @@ public static class ShopScene
     }
 
     /// <summary>Puts a shop's dialog on the screen, hidden, with its blocker and its clips.</summary>
-    static T Frame<T>(Node parent, Node dialog, T shop) where T : ShopPanelBase
+    internal static T Frame<T>(Node parent, Node dialog, T shop) where T : ShopPanelBase
     {
         var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
         player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));

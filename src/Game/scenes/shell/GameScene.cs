@@ -2,6 +2,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
@@ -29,7 +30,7 @@ public static class GameScene
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
-                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
+                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template, .. BoosterScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -37,12 +38,14 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
+        var boosters = managers.Add(new BoosterAssistant());
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), session, out var playLevel, out var boosterBar);
+        boosters.bar = boosterBar;
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
         DebugScene.AddTestButtons();

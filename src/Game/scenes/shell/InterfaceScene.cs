@@ -18,7 +18,7 @@ public static class InterfaceScene
     public const string HomePage = SessionAssistant.LevelListPage;
 
     /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on.</summary>
-    public static UIAssistant Build(Node parent, out Label playLevel)
+    public static UIAssistant Build(Node parent, SessionAssistant session, out Label playLevel, out BoosterUI boosterBar)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -39,15 +39,19 @@ public static class InterfaceScene
         pages.SetParent(canvas);
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel, out var livesIcon);
-        var field = LevelScreenScene.Build(pages);
+        var boosterRows = new List<BoosterPanel>();
+        var field = LevelScreenScene.Build(pages, boosterRows, out boosterBar);
+        var boosterMenu = BoosterPanelScene.Menu(pages, session, boosterRows);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
         var won = WinningPanelScene.Build(pages);
         var lost = LevelPagesScene.YouLose(pages);
         ShopScene.LifeShop(pages, home.Node, livesIcon);
+        BoosterPanelScene.Shop(pages, boosterRows);
         var bars = CurrencyBarScene.Build(canvas);
         home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
+        boosterMenu.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
         FlyingObjectPoolScene.BuildHome(canvas);
         FlyingObjectPoolScene.BuildField(canvas);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
@@ -64,6 +68,7 @@ public static class InterfaceScene
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
+                new UIAssistant.Page { name = SessionAssistant.BoostersMenuPage, panels = [field, boosterMenu] },
             ],
         });
         canvas.SetParent(parent);
