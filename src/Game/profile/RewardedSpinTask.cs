@@ -1,4 +1,6 @@
 using System.Xml.Linq;
+using Wendelmoor.Services;
+using Wendelmoor.Store;
 
 namespace Wendelmoor.Profile;
 
@@ -29,6 +31,18 @@ public sealed class RewardedSpinTask(CurrentUser user) : ScheduledTask
             ItemCounter.RefreshAll();
         }
         TrueTime.Unschedule(this);
+    }
+
+    /// <summary>Whether a spin can be bought now: the time is known, no wait runs, and a rewarded ad is ready.</summary>
+    public bool IsAvailable() => TrueTime.IsKnown && nextReward is null && Advertising.CountOfReadyAds(AdType.Rewarded) > 0;
+
+    /// <summary>Buys a spin with a rewarded ad; only an ad watched to its end gives it.</summary>
+    public void Get()
+    {
+        if (!IsAvailable() || Advertising.main is not { } ads)
+            return;
+        QuillonAnalytics.Event("Rewarded Ads Spin");
+        ads.ShowAds(RewardWatchedAd, force: false);
     }
 
     /// <summary>What a rewarded ad watched to its end gives: a spin, and the four-hour wait for the next.</summary>

@@ -17,6 +17,9 @@ public sealed class BoosterMenu : Component
 
     public Node? boosterMenuCloseButton;
 
+    /// <summary>The menu's title, which repeats the level title the session manager writes.</summary>
+    public Label? title;
+
     /// <summary>The chosen booster's place in <see cref="boosterHighlights"/>; -1 when none is chosen.</summary>
     public int selectedIndex = -1;
 
@@ -28,7 +31,12 @@ public sealed class BoosterMenu : Component
             main = null;
     }
 
-    protected override void OnEnabled() => selectedIndex = -1;
+    protected override void OnEnabled()
+    {
+        selectedIndex = -1;
+        if (title is not null && SessionAssistant.main?.levelTitleText is { } level)
+            title.Text = level.Text;
+    }
 
     /// <summary>Chooses the booster of the highlight, or un-chooses it when it was chosen; at most one is chosen.</summary>
     public void HighlightBooster(Node? highlight, IBooster selectedBooster)

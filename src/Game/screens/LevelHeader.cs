@@ -4,23 +4,20 @@ using Wendelmoor.Session;
 
 namespace Wendelmoor.Screens;
 
-/// <summary>The level screen's moves left and level number; the moves bounce as each one is spent, and a number at rest writes no new text.</summary>
+/// <summary>The level screen's moves left; the number bounces as each move is spent, and a number at rest writes no new text.</summary>
 public sealed class LevelHeader : Component
 {
     public Label? moves;
-
-    /// <summary>Shows "Level" and the number; set in the scene.</summary>
-    public Label? level;
 
     public ClipPlayer? bouncer;
 
     public Clip? bounce;
 
-    private int shownMoves = -1, shownLevel = -1;
+    private int shownMoves = -1;
 
     protected override void OnEnabled()
     {
-        shownMoves = shownLevel = -1;
+        shownMoves = -1;
         OnUpdate();
     }
 
@@ -35,12 +32,6 @@ public sealed class LevelHeader : Component
                 bouncer?.Play(bounce.Name);
             shownMoves = left;
             moves.Text = left.ToString(CultureInfo.InvariantCulture);
-        }
-        var number = session.design.number;
-        if (number != shownLevel && level is not null)
-        {
-            shownLevel = number;
-            level.Text = string.Create(CultureInfo.InvariantCulture, $"Level {number}");
         }
     }
 }

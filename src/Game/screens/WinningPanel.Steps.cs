@@ -26,8 +26,14 @@ public sealed partial class WinningPanel
     public void DoCongratStep() => BeginStep("Do Congrat", CongratStep());
 
     /// <summary>Closes the panel and ends the session; what was not yet paid is paid first.</summary>
-    public void HideWinningPanel()
+    public void HideWinningPanel() => Close(nextLevel: false);
+
+    /// <summary>Closes the panel as its last step does, and goes on to the level after the won one.</summary>
+    public void PlayNextLevel() => Close(nextLevel: true);
+
+    void Close(bool nextLevel)
     {
+        nextLevelButton?.SetActive(false);
         HideLevelBonus();
         Log.Info("Hide Winning Panel");
         AudioAssistant.Instance?.PlayClickClip();
@@ -35,7 +41,10 @@ public sealed partial class WinningPanel
         PayCoins();
         PayRewards();
         PayStar();
-        SessionAssistant.main?.Quit();
+        if (nextLevel)
+            SessionAssistant.main?.PlayNextLevel();
+        else
+            SessionAssistant.main?.Quit();
         FieldCoinBar.Instance?.HideFieldCoinBar();
         if (starBarShown)
             FieldStarBar.Instance?.HideFieldStarBar();
@@ -59,6 +68,7 @@ public sealed partial class WinningPanel
         continueButton?.Click.RemoveAllListeners();
         continueTextObj?.SetActive(false);
         continueButton?.Node.SetActive(false);
+        nextLevelButton?.SetActive(false);
         StartRoutine(step);
     }
 
@@ -78,6 +88,7 @@ public sealed partial class WinningPanel
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
         needDoPainting = needDoBankVault = false;
         continueButton?.Node.SetActive(false);
+        nextLevelButton?.SetActive(false);
         levelCompleteStrip?.SetActive(false);
         HideLevelBonus();
         winningHolder?.SetActive(false);
@@ -169,6 +180,7 @@ public sealed partial class WinningPanel
             yield return Wait.Seconds(1.5f);
         PayStar();
         OfferNext(HideWinningPanel);
+        nextLevelButton?.SetActive(true);
     }
 
     /// <summary>The star has reached the star bar: it is paid now, unless it was already.</summary>

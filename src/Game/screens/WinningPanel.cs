@@ -32,6 +32,9 @@ public sealed partial class WinningPanel : Component
     public Label? levelCompleteCoinText;
     public ClipPlayer? levelCompleteCoinTextAnim;
     public Button? continueButton;
+
+    /// <summary>Offered beside the last step's button: the panel closes and the next level is chosen at once.</summary>
+    public Node? nextLevelButton;
     public Node? continueTextObj;
     public Label? continueText;
     public Node? levelBonusText;

@@ -25,6 +25,9 @@ public sealed class GameCamera : Component
     /// <summary>The orthographic half-height that fits the active area.</summary>
     public float targetSize;
 
+    /// <summary>How far the board's frame reaches past the active area's cells on every side, in slot spacings; framing keeps it in view.</summary>
+    public float margin;
+
     [ResetOnBoot]
     private static void Reset() => (main, camera) = (null, null);
 
@@ -44,14 +47,14 @@ public sealed class GameCamera : Component
 
     private static float aspect => GameScreen.Height > 0 ? GameScreen.Width / (float)GameScreen.Height : 9f / 16f;
 
-    /// <summary>The larger of the half-heights that fit the active area's width and its height into the board rectangle.</summary>
+    /// <summary>The larger of the half-heights that fit the active area's width and its height, each with the frame's margin on both sides, into the board rectangle.</summary>
     public float GetTargetSize()
     {
         var (size, screen) = (FieldArea.size, FieldArea.screen_size);
         if (size.X <= 0f || size.Y <= 0f)
             return camera?.OrthographicSize ?? 5f;
-        var byWidth = s * active.size.x * (screen.X / size.X) * 0.5f / aspect;
-        var byHeight = s * active.size.y * (screen.Y / size.Y) * 0.5f;
+        var byWidth = s * (active.size.x + 2f * margin) * (screen.X / size.X) * 0.5f / aspect;
+        var byHeight = s * (active.size.y + 2f * margin) * (screen.Y / size.Y) * 0.5f;
         return MathF.Max(byWidth, byHeight);
     }
 

@@ -36,6 +36,7 @@ public abstract partial class LevelRule
         QuillonAnalytics.Event("Level Session Complete", session.SessionEventKeys());
         Project.onLevelComplete.Invoke();
         Project.onLevelEnd.Invoke();
+        SessionInfo.RemoveSavedSession();
         AudioAssistant.Instance?.PlayYouWin();
         EngineLoop.Current?.Store.SetInt(FirstPassKey, 1);
         yield return null;

@@ -50,6 +50,8 @@ public abstract partial class LevelRule
             yield return PlayingMode.Gravity;
             yield break;
         }
+        reactors.Clear();
+        reactors.AddRange(Reactor.GenerateRectionList(this, Chips.ReactionType.Match));
         Project.onStartWaitingNextMove.Invoke();
     }
 
@@ -112,12 +114,6 @@ public abstract partial class LevelRule
         yield return isEnd ? PlayingMode.YouWin : PlayingMode.Matching;
     }
 
-    /// <summary>The per-move reactions run here once the game has any; with none, the board goes on to be checked for moves.</summary>
-    private static IEnumerator Reactions()
-    {
-        yield return PlayingMode.Shuffle;
-    }
-
     private IEnumerator Shuffling()
     {
         if (!IsThereAnyMoves() && !session.IsCompleteTarget())
@@ -129,6 +125,7 @@ public abstract partial class LevelRule
             }
             yield return Wait.Seconds(SettleSeconds);
         }
+        session.Save(false);
         yield return PlayingMode.TargetChecking;
     }
 
@@ -142,6 +139,7 @@ public abstract partial class LevelRule
         if (session.IsCompleteTarget())
         {
             Project.onAllTargetsIsReached.Invoke();
+            session.Save(true);
             yield break;
         }
         yield return session.DeepIndexUpdate(false) ? PlayingMode.Matching : PlayingMode.ResourceChecking;
@@ -183,6 +181,7 @@ public abstract partial class LevelRule
         isEnd = true;
         moveLeft = session.GetMovesCount();
         WinningPanel.Instance?.SetMoveBonus(moveLeft);
+        session.Save(false);
         yield return PlayingMode.YouWin;
     }
 }

@@ -29,6 +29,7 @@ public abstract partial class LevelRule
         else
         {
             ForgetLastLevel();
+            PrepareReactions();
             SessionAssistant.main?.currentMBoosters.Clear();
         }
         SessionAssistant.ShowBoard();
@@ -51,6 +52,7 @@ public abstract partial class LevelRule
         if (!IsThereAnyMoves())
             Shuffle(true);
         FieldBackground.Instance?.RefreshBackground();
+        SessionAssistant.main?.SetLevelTitleText();
         UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return Wait.Seconds(FieldShowSeconds);
         session.DeepIndexUpdate(true);
@@ -76,7 +78,6 @@ public abstract partial class LevelRule
         {
             if (session.settings.sBoostersEnable && Exists(BoosterMenu.main))
             {
-                SessionAssistant.main?.SetLevelTitleText();
                 AudioAssistant.Instance?.PlayMenuOpen();
                 UIAssistant.main?.ShowPage(SessionAssistant.BoostersMenuPage);
                 BoosterMenu.main?.EnableClose(true);
@@ -106,6 +107,7 @@ public abstract partial class LevelRule
 
         session.isPlaying = true;
         SessionAssistant.SpendLife();
+        session.Save(true);
         yield return Drive();
     }
 

@@ -82,6 +82,15 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>The mode; while a booster runs, the one it asks for instead, as a booster that moves the board does.</summary>
     public PlayingMode GetMode() => mode == PlayingMode.Booster && BoosterAssistant.main?.boosterMode is { } asked ? asked : mode;
 
+    /// <summary>Writes the rule's own state into its element of the stored session; the plain rules keep none.</summary>
+    public virtual void Serialize(System.Xml.Linq.XElement element)
+    {
+    }
+
+    public virtual void Deserialize(System.Xml.Linq.XElement element)
+    {
+    }
+
     /// <summary>Changes the mode, which only a session that waits for a move allows.</summary>
     public void SetMode(PlayingMode newMode)
     {

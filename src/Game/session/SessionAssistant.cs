@@ -28,17 +28,8 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
     public bool dialogRunning;
 
-    /// <summary>The level title of the booster menu; set in the scene.</summary>
-    public Label? levelTitleText;
-
-    /// <summary>Writes the level title: every fifth level from the tenth on is a hard one.</summary>
-    public void SetLevelTitleText()
-    {
-        if (levelTitleText is null || SessionInfo.current is not { } session)
-            return;
-        var number = session.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        levelTitleText.Text = session.level >= 10 && session.level % 5 == 0 ? "Hard Level " + number : "Level " + number;
-    }
+    /// <summary>Whether the running level is stored at its save points.</summary>
+    public bool save_sessions = true;
 
     /// <summary>Starts a session of the selected design, or plays on with the given one.</summary>
     public void StartSession(SessionInfo? s, bool retry)
@@ -71,7 +62,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
             return;
         if (user[ItemID.coin] < RetryPrice)
         {
-            Log.Info("Too few coins for more moves; the store comes with the purchases.");
+            Store.FieldIapStore.Instance?.OpenFieldStore();
             return;
         }
         user[ItemID.coin] -= RetryPrice;
@@ -85,7 +76,29 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
+    }
+
+    /// <summary>
+    /// The win page's way on: the won level is left as its Continue leaves it, and once the city's page has settled
+    /// the level after it is selected, which starts it when a life is left.
+    /// </summary>
+    public void PlayNextLevel()
+    {
+        if (CPanel.uiAnimation > 0)
+            return;
+        var next = (LevelDesign.selected?.number ?? 0) + 1;
+        Quit();
+        StartRoutine(SelectingAfterHome(next));
+    }
+
+    static IEnumerator SelectingAfterHome(int levelNumber)
+    {
+        yield return null;
+        while (CPanel.uiAnimation > 0)
+            yield return null;
+        LevelAssistant.SelectDesign(levelNumber);
     }
 
     /// <summary>Leaves the level for the city; a level left before its goals were reached counts as escaped, a won one was counted by its win.</summary>
@@ -94,6 +107,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
         StopAllRoutines();
         var session = SessionInfo.current;
         EndLevel();
+        SessionInfo.RemoveSavedSession();
         if (session is not null && !session.IsCompleteTarget())
         {
             Count(session, static statistic => statistic.escapedCount++);
@@ -189,7 +203,11 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>The loudness of a level's music.</summary>
     const float MusicVolume = 0.8f;
 
-    protected override void OnCreated() => UIAssistant.onShowPage += PlayLevelMusic;
+    protected override void OnCreated()
+    {
+        UIAssistant.onShowPage += PlayLevelMusic;
+        AddDebugCommands();
+    }
 
     protected override void OnDestroyed()
     {

@@ -31,6 +31,9 @@ public sealed partial class SessionInfo : IBoardSession
     public bool baked { get; private set; }
     private area _activeArea;
     public readonly List<ILevelGoal> goals = [];
+
+    /// <summary>The level add-ons that run a routine of their own after each move.</summary>
+    public readonly List<Chips.IReactionProvider> reactionProviders = [];
     public LevelRule? rule { get; private set; }
     private readonly LevelDesign _design;
     public bool isPlaying { get; set; }
@@ -73,6 +76,8 @@ public sealed partial class SessionInfo : IBoardSession
     public int GetScore() => score;
 
     public List<ILevelGoal> GetGoals() => goals;
+
+    public List<Chips.IReactionProvider> GetReactions() => reactionProviders;
 
     /// <summary>The stars the score has earned, tested from the third down.</summary>
     public int GetStarCount()

@@ -1,5 +1,6 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
+using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
@@ -11,6 +12,9 @@ namespace Wendelmoor.Tests.Game.Session;
 /// <summary>A level from the home screen's play button to its end and home again, played through the real game by pointer.</summary>
 public sealed class LevelRoadTests
 {
+    const string WinNext = "Interface/Canvas/Pages/YouWin/Card/Next";
+    const string FieldTitle = "Interface/Canvas/Pages/Field/TopRow/Goals/Parts/Title/Text";
+    const string Console = "Debug/Canvas/DebugConsole";
     const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
     const string LoseRestart = "Interface/Canvas/Pages/YouLose/Card/Restart";
     const string LoseRetry = "Interface/Canvas/Pages/YouLose/Card/Offer/Retry";
@@ -41,6 +45,42 @@ public sealed class LevelRoadTests
         Assert.Equal("2", game.Label(Autoplayer.PlayButton));
         var statistic = CurrentUser.main!.sessions[1];
         Assert.Equal((1, 1, 0), (statistic.totalCount, statistic.successedCount, statistic.escapedCount));
+    }
+
+    [Fact]
+    public void Next_level_on_the_win_page_leaves_the_won_board_and_starts_level_2_with_a_life_of_its_own()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        PlayTheSureMove(game);
+        game.Until(Autoplayer.Ended, "the win page");
+        var won = SessionInfo.current;
+        Autoplayer.PressThroughWin(game, until: WinNext);
+
+        Autoplayer.PressMenuPlay(game.Tap(WinNext)).Until(Autoplayer.WaitsForMove, "level 2 to wait for a move");
+
+        Assert.NotSame(won, SessionInfo.current);
+        Assert.Equal(2, SessionInfo.current!.level);
+        Assert.Equal("Level 2", game.Label(FieldTitle));
+        Assert.Single(ILiveContent.GetAll<LevelRule>());
+        Assert.Equal(16, Slot.all.Count);
+        // Five lives, one spent on level 1, one back from its reward row, one spent on level 2.
+        Assert.Equal(4, CurrentUser.main![ItemID.life]);
+        Assert.Equal((1, 1, 0), (CurrentUser.main.sessions[1].totalCount, CurrentUser.main.sessions[1].successedCount, CurrentUser.main.sessions[1].escapedCount));
+    }
+
+    [Theory]
+    [InlineData("Complete the level", SessionAssistant.YouWinPage, 2, 3)]
+    [InlineData("Fail the level", SessionAssistant.YouLosePage, 1, 0)]
+    public void The_debug_console_ends_a_waiting_level_at_once(string command, string page, int currentLevel, int stars)
+    {
+        using var game = Driver.Boot(TwoLevels.Options with { Development = true });
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/" + command);
+        game.Until(Autoplayer.Ended, "the level's end");
+
+        Assert.Equal(page, UIAssistant.main!.GetCurrentPage()!.name);
+        Assert.Equal((currentLevel, stars), (LevelProgress.Instance!.currentLevel, SessionInfo.current!.GetStarCount()));
     }
 
     [Fact]

@@ -34,12 +34,12 @@ public sealed class DebugConsoleTests
     {
         using var game = Boot(development: true);
         game.Tap(Unfold);
-        DebugPanel.Log("Ad Request", "Ads", 1);
-        DebugPanel.Log("Ad Request", "Ads", 2);
+        DebugPanel.Log("Ad Request", "Trials", 1);
+        DebugPanel.Log("Ad Request", "Trials", 2);
         DebugPanel.Log("Ad Request", "Online", 3);
         Assert.Empty(Shown(game));
 
-        game.Tap(Console + "/Console/Categories/Ads");
+        game.Tap(Console + "/Console/Categories/Trials");
         Assert.Equal(["Ad Request: 2"], Shown(game));
 
         game.Tap(Console + "/Console/Controls/Buttons/Second/ShowAll");

@@ -22,10 +22,14 @@ public static class AutoplayCommand
         var policy = new Option<AutoplayPolicy>("--policy") { Description = "best: the move that lines up most; random: any move that lines up.", DefaultValueFactory = static _ => AutoplayPolicy.Best };
         var fps = new Option<int>("--fps") { Description = "Frames a second of the game's clock.", DefaultValueFactory = static _ => HeadlessHost.FramesPerSecond };
         var jobs = new Option<int>("--jobs") { Description = "Plays run side by side in this many processes.", DefaultValueFactory = static _ => 1 };
-        var command = new Command("autoplay", "Plays levels to their end by pointer, and reports one line a level.") { levels, files, seeds, firstSeed, policy, fps, jobs };
+        var generate = new Option<int>("--generate") { Description = "Plays this many levels made at random from every board mechanic, written as files beside the system's temporary files; the first seed makes the first level." };
+        var command = new Command("autoplay", "Plays levels to their end by pointer, and reports one line a level.") { levels, files, seeds, firstSeed, policy, fps, jobs, generate };
         command.SetAction(parsed =>
         {
-            var plan = new AutoplayPlan(parsed.GetValue(levels), parsed.GetValue(files) ?? [], parsed.GetValue(seeds), parsed.GetValue(firstSeed),
+            var made = parsed.GetValue(generate) is > 0 and var count
+                ? LevelGenerator.Write(count, parsed.GetValue(firstSeed), Path.Combine(Path.GetTempPath(), "wendelmoor-generated"))
+                : [];
+            var plan = new AutoplayPlan(parsed.GetValue(levels), [.. parsed.GetValue(files) ?? [], .. made], parsed.GetValue(seeds), parsed.GetValue(firstSeed),
                 parsed.GetValue(policy), parsed.GetValue(fps), parsed.GetValue(jobs));
             return Run(plan, Console.Out, Console.Error);
         });

@@ -34,6 +34,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var moves = new SwapMoves(policy, options.Seed);
         try
         {
+            StoreTour.ClaimTodaysReward(game);
             TapPlay(game);
             PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
@@ -102,11 +103,16 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     }
 
     /// <summary>Presses the winning panel's button each time it comes back, through the coins, the rewards and the star, until the panel has closed.</summary>
-    public static void PressThroughWin(Driver game)
+    /// <remarks>With a button to stop at, it stops once that button is offered, as on the last step's way to the next level.</remarks>
+    public static void PressThroughWin(Driver game, string? until = null)
     {
         while (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
         {
+            if (until is not null && game.IsShown(until))
+                return;
             game.Until(() => game.IsShown(WinContinue) || UIAssistant.main?.GetCurrentPage()?.name != SessionAssistant.YouWinPage, "the winning panel's next step", StallSeconds);
+            if (until is not null && game.IsShown(until))
+                return;
             if (game.IsShown(WinContinue))
                 game.Tap(WinContinue).Frames(1);
         }

@@ -72,6 +72,17 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
                 game.Tap("Interface/Canvas/Pages/Home/LivesRow/Lives");
             }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
+        new("store", "the menus' store over the home screen: nine products, each its picture, what it pays and its price", StoreTour.Store),
+        new("store-in-level", "the level screen's store over the board, opened from the level screen's store button", StoreTour.StoreInLevel),
+        new("purchase-sheet", "the stand-in purchase service's sheet over the store: the product, its price, that no money is charged, Buy and Cancel", StoreTour.PurchaseSheet),
+        new("ad", "the stand-in ad card that a coin button asked for, its bar filling over five seconds", StoreTour.Ad),
+        new("spin-wheel", "the spin wheel with its twelve slots, its lights, the spin button and the spin bought with an ad", StoreTour.SpinWheel),
+        new("vault", "the full vault on a Friday: its amount, its deal's countdown and the deal's buy button", StoreTour.Vault,
+            options => StoreTour.AtLevel(options, 12, 3000) with { Start = StoreTour.Friday }),
+        new("win-vault", "the win page of a player past the vault's level, the win's coins going into the vault", StoreTour.WinVault,
+            options => StoreTour.AtLevel(options, 1, 1500)),
+        new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
+            options => StoreTour.AtLevel(options, 4)),
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>

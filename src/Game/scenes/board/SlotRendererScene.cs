@@ -16,13 +16,16 @@ public static class SlotRendererScene
     /// <summary>Drawing orders below the chips: shadow, then frame and tile ground, then the tile pictures.</summary>
     public const int ShadowOrder = -30, FrameOrder = -20, TileOrder = -10;
 
-    private const float Rim = 0.26f, ShadowRim = 0.3f;
+    private const float Rim = 0.34f, ShadowRim = 0.5f;
+
+    /// <summary>How far the frame and its shadow reach past the outermost cells, in slot spacings.</summary>
+    public const float Reach = ShadowRim - 0.06f;
 
     /// <summary>The sheets' pieces are 64 units square, 80 apart, each painted 8 units past its edges so no seam shows where two meet.</summary>
     private const float Piece = 64f, Bleed = 8f, Pitch = Piece + 2f * Bleed;
 
     private static readonly Color ground = Color.FromHex("#2e275a");
-    private static readonly Color shade = Color.FromHex("#1d1436").WithAlpha(0.45f);
+    private static readonly Color shade = Color.FromHex("#1d1436").WithAlpha(0.8f);
 
     public static Content.Item Template => new(new Template(Name, Build), "Board");
 
@@ -32,7 +35,7 @@ public static class SlotRendererScene
         root.Add(new MeshRenderer());
         var frame = Framed(root.Add(new SlotRenderer()), FrameSheet, Rim, ground, FrameOrder);
 
-        var shadowNode = new Node("Shadow") { LocalPosition = new Vector3(0.02f, -0.09f, 0f) };
+        var shadowNode = new Node("Shadow") { LocalPosition = new Vector3(0f, -0.12f, 0f) };
         shadowNode.Add(new MeshRenderer());
         frame.shadow = Framed(shadowNode.Add(new SlotRenderer()), ShadowSheet, ShadowRim, shade, ShadowOrder);
         shadowNode.SetParent(root);

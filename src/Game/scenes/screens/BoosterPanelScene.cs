@@ -18,12 +18,16 @@ public static class BoosterPanelScene
     const string Check = "Art/icons/check.svg";
     const string Glow = "Art/screens/glow.svg";
 
+    /// <summary>The rows stand a little smaller than other tool buttons, so the in-level row fits between the board and the foot of the screen.</summary>
+    const float RowScale = 0.9f;
+
     /// <summary>The in-level boosters' row, under the board; added to the rows that bought boosters fly to.</summary>
     public static Node InLevelRow(List<BoosterPanel> rows) => Row("Boosters", BoosterPanel.Type.MultipleUse, rows);
 
     static Node Row(string name, BoosterPanel.Type type, List<BoosterPanel> rows)
     {
-        var row = Kit.Row(name).WithSpacing(40f);
+        var row = Kit.Row(name).WithSpacing(36f);
+        row.LocalScale = new Vector3(RowScale, RowScale, 1f);
         row.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, Theme.IconButtonSize + 50f);
         rows.Add(row.Add(new BoosterPanel { type = type, button = Button }));
         return row;
@@ -68,13 +72,13 @@ public static class BoosterPanelScene
         bar.anim = card.Add(new ClipPlayer { UnscaledTime = true });
         bar.anim.Add(BarAppear()).Add(BarHide());
         bar.bar = card;
-        var holder = Kit.Layer("BoosterBar", Kit.At(new Vector2(0.6f, 0.075f), card));
+        var holder = Kit.Layer("BoosterBar", Kit.At(new Vector2(0.5f, 0.158f), card));
         ui = holder.Add(bar);
         return holder;
     }
 
     /// <summary>The page before a level: its title over the goals, the pre-level boosters to choose from, and the start.</summary>
-    public static CPanel Menu(Node parent, SessionAssistant session, List<BoosterPanel> rows)
+    public static CPanel Menu(Node parent, List<BoosterPanel> rows)
     {
         var menu = new BoosterMenu();
         var goals = Kit.Row("Goals").WithSpacing(10f);
@@ -89,7 +93,7 @@ public static class BoosterPanelScene
             Kit.Text("Choose", TextKind.Caption, "Take a booster along", new Vector2(Theme.ContentWidth, 60f)),
             Row("Boosters", BoosterPanel.Type.SingleUse, rows),
             play);
-        session.levelTitleText = title;
+        menu.title = title;
         menu.boosterMenuCloseButton = dialog.Find(Kit.CardName + "/" + Kit.CloseName);
         dialog.Add(menu);
         Kit.PagePanel(dialog);

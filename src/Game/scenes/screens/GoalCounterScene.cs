@@ -32,7 +32,8 @@ public static class GoalCounterScene
         }, "Art/chips/heart.svg"))),
     ];
 
-    static Node Counter(TargetCounter shown, string icon)
+    /// <summary>A counter of the goal kit: the icon, its amount and the check that replaces it.</summary>
+    public static Node Counter(TargetCounter shown, string icon)
     {
         var picture = Kit.Picture("Icon", icon, new Vector2(Size - 14f));
         var amount = Kit.At(new Vector2(0.82f, 0.14f), Kit.Text("Amount", TextKind.Amount, "", out var label, new Vector2(Size, 64f)));

@@ -26,8 +26,11 @@ public static class LevelScreenScene
     const float StarSize = 78f;
     const string Star = "Art/icons/star.svg";
 
-    /// <summary>Builds the level screen; its in-level booster row joins the rows that bought boosters fly to, and the bar shown while a booster runs is handed back.</summary>
-    public static CPanel Build(Node parent, List<BoosterPanel> boosterRows, out BoosterUI boosterBar)
+    /// <summary>The ribbons under the level's title: an ordinary level's, and a hard level's.</summary>
+    public static readonly string[] TitleRibbons = ["Art/screens/title_plain.svg", "Art/screens/title_hard.svg"];
+
+    /// <summary>Builds the screen; the level title's ribbon and text are handed back for the session manager to write, its in-level booster row joins the rows that bought boosters fly to, and the bar shown while a booster runs is handed back.</summary>
+    public static CPanel Build(Node parent, List<BoosterPanel> boosterRows, out Image titleRibbon, out Label title, out BoosterUI boosterBar)
     {
         var header = new LevelHeader { bounce = Bounce() };
         var movesCount = Kit.Text("Count", TextKind.Counter, "", out var moves, new Vector2(200f, 120f));
@@ -41,22 +44,30 @@ public static class LevelScreenScene
         targets.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, GoalCounterScene.Size);
         targets.Add(new TargetPanel());
         var goalCard = Plaque("Goals", 540f,
-            Kit.Text("Title", TextKind.Caption, "", out header.level, new Vector2(460f, 56f)),
+            Title(out titleRibbon, out title),
             targets);
         var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
         var panel = Kit.Layer(PanelName, BoardArea(), Kit.At(new Vector2(0.5f, 0.905f), top), Praise(),
-            Kit.At(new Vector2(0.58f, 0.075f), BoosterPanelScene.InLevelRow(boosterRows)), BoosterPanelScene.Bar(out boosterBar));
+            Kit.At(new Vector2(0.5f, 0.158f), BoosterPanelScene.InLevelRow(boosterRows)), BoosterPanelScene.Bar(out boosterBar));
         panel.Add(header);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
     }
 
-    /// <summary>The rectangle between the top row and the boosters that the board camera fits the board into.</summary>
+    static Node Title(out Image ribbon, out Label text)
+    {
+        var plate = Kit.Layer("Ribbon");
+        ribbon = plate.Add(new Image { Picture = TitleRibbons[0], RaycastTarget = false });
+        var label = Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Caption, "", out text, new Vector2(340f, 56f)));
+        return Kit.Element("Title", new Vector2(380f, 64f), plate, label);
+    }
+
+    /// <summary>The rectangle between the top row and the two rows at the foot (the boosters over the way out and the store) that the board camera fits the board into.</summary>
     static Node BoardArea()
     {
         var area = Kit.Layer("FieldArea");
-        area.GetComponent<UiRect>()!.Stretch(new Border(24f, 250f, 24f, 330f));
+        area.GetComponent<UiRect>()!.Stretch(new Border(8f, 250f, 8f, 330f));
         area.Add(new FieldArea());
         return area;
     }

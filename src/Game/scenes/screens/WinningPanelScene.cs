@@ -41,9 +41,11 @@ public static class WinningPanelScene
         panel.continueButton = continueButton.GetComponent<Button>();
         panel.continueText = continueText;
         panel.continueTextObj = continueText.Node;
+        var next = Kit.Button("Next", Hue.Go, "Next level", () => panel.PlayNextLevel());
+        panel.nextLevelButton = next;
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, StageHeight),
             Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer));
-        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, continueButton);
+        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, next, continueButton);
         dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
         var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", Rays, new Vector2(1800f)));
         rays.SetParent(dialog);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Board;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -24,7 +25,7 @@ public static class BoardViewScene
     {
         var eye = new Node("FieldCamera") { Position = new Vector3(0f, 0f, -15f) };
         var camera = eye.Add(new Camera { OrthographicSize = 5f, NearClip = 0.3f, FarClip = 100f, Depth = 0f, Background = Color.FromHex("#8fd0f0"), CullingMask = 1u });
-        eye.Add(new GameCamera());
+        eye.Add(new GameCamera { margin = SlotRendererScene.Reach });
 
         var backdrop = new Node("Backdrop") { LocalPosition = new Vector3(0f, 0f, BackdropDistance) };
         var picture = backdrop.Add(new SpriteRenderer { Picture = Backdrops[0], SortingOrder = BackdropOrder });

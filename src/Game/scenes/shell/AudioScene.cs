@@ -38,6 +38,12 @@ public static class AudioScene
         ("LineBlast", "board/line_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),
+        ("Splash", "board/splash"),
+        ("Tick", "ui/tick"),
+        ("ButtonSuccess", "ui/play_button"),
+        ("ButtonFailed", "ui/denied"),
+        ("RewardedAd", "ui/reward_reveal"),
+        ("Buy", "ui/purchase"),
     ];
 
     public static AudioAssistant BuildGame(Node parent, StoredSettings store, AudioSystem audio)

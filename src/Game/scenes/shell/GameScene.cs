@@ -31,6 +31,7 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template, .. BoosterScene.Templates,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -38,13 +39,14 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg" });
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
         var boosters = managers.Add(new BoosterAssistant());
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
-        InterfaceScene.Build(loop.Scene.Add("Interface"), session, out var playLevel, out var boosterBar);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel, out var levelTitle, out var boosterBar);
+        (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         boosters.bar = boosterBar;
         managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
         managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });

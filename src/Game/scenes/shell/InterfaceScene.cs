@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Store;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
@@ -17,8 +18,8 @@ public static class InterfaceScene
     /// <summary>The city's page, which every level leaves for.</summary>
     public const string HomePage = SessionAssistant.LevelListPage;
 
-    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on.</summary>
-    public static UIAssistant Build(Node parent, SessionAssistant session, out Label playLevel, out BoosterUI boosterBar)
+    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on, the level screen's title for the session manager, and the bar shown while a booster runs.</summary>
+    public static UIAssistant Build(Node parent, out Label playLevel, out (Image ribbon, Label text) levelTitle, out BoosterUI boosterBar)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -40,12 +41,14 @@ public static class InterfaceScene
         var welcome = WelcomeScene.Build(pages);
         var home = HomeScene.Build(pages, out playLevel, out var livesIcon);
         var boosterRows = new List<BoosterPanel>();
-        var field = LevelScreenScene.Build(pages, boosterRows, out boosterBar);
-        var boosterMenu = BoosterPanelScene.Menu(pages, session, boosterRows);
+        var field = LevelScreenScene.Build(pages, boosterRows, out var ribbon, out var title, out boosterBar);
+        levelTitle = (ribbon, title);
+        var boosterMenu = BoosterPanelScene.Menu(pages, boosterRows);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
         var won = WinningPanelScene.Build(pages);
         var lost = LevelPagesScene.YouLose(pages);
+        var store = StoreScene.BuildPanels(canvas, pages, home, field);
         ShopScene.LifeShop(pages, home.Node, livesIcon);
         BoosterPanelScene.Shop(pages, boosterRows);
         var bars = CurrencyBarScene.Build(canvas);
@@ -59,16 +62,18 @@ public static class InterfaceScene
         boxes.SetParent(canvas);
         MessageBoxScene.BuildInfoPanel(boxes);
         MessageBoxScene.BuildFieldInfoPanel(boxes);
+        StoreScene.BuildStandIns(canvas, store);
 
         var assistant = canvas.Add(new UIAssistant
         {
             pages =
             [
-                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home" },
+                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
                 new UIAssistant.Page { name = SessionAssistant.BoostersMenuPage, panels = [field, boosterMenu] },
+                new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [welcome, store.Surprise] },
             ],
         });
         canvas.SetParent(parent);

@@ -1,0 +1,82 @@
+using System.Numerics;
+using System.Xml.Linq;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Chips;
+using Wendelmoor.Engine;
+using Wendelmoor.Screens;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Goals;
+
+/// <summary>Free every gummy bear of the board; each freed bear flies to the counter.</summary>
+public sealed class GummyBearGoal : ILevelGoal
+{
+    /// <summary>The flight that carries a freed bear's picture; may be empty.</summary>
+    public string collectionEffect = "";
+
+    private TargetCounter? _counter;
+
+    public override bool IsComplete() => !ILiveContent.Contains<GummyBear>();
+
+    public override bool IsFailed() => false;
+
+    public override Event? GetControlEvent() => null;
+
+    public override List<TargetCounter> GetCurrentCounters(SessionInfo session)
+    {
+        _counter = EmitCounter<TargetCounter>();
+        return [_counter];
+    }
+
+    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
+    {
+        var shown = EmitCounter<TargetCounter>();
+        if (type == PreviewType.Complete)
+            shown.Complete();
+        else if (type == PreviewType.Current)
+            goal?.ShowValue(shown);
+        else
+            Show(shown, design.bigObjects.Count(big => Content.GetPrefab<GummyBear>(big.content.name) is not null));
+        return [shown];
+    }
+
+    public override void ShowValue(TargetCounter counter) => Show(counter, ILiveContent.Count<GummyBear>());
+
+    public override int GetAssess(Slot slot) => slot.Content().Any(content => content is Dirt) ? 100 : 0;
+
+    /// <summary>Flies the freed bear's picture to the counter, which then shows how many are left.</summary>
+    public void Collect(SpriteRenderer icon)
+    {
+        if (collectionEffect.Length == 0 || _counter?.nodeTarget is not { } aim || Content.Emit<CollectionEffect>(collectionEffect) is not { } flight)
+        {
+            ForceUpdateCounters();
+            return;
+        }
+        if (FieldAssistant.main?.sceneFolder is { } root)
+            flight.Node.SetParent(root);
+        flight.Position = icon.Node.Position;
+        flight.SetTarget(aim);
+        if (flight.icon is { } shown)
+        {
+            shown.Picture = icon.Picture;
+            shown.Size = icon.DrawnSize * new Vector2(icon.Node.LossyScale.X, icon.Node.LossyScale.Y);
+        }
+        flight.animator?.Stop("OnAwake");
+        flight.onReach = () =>
+        {
+            if (Exists(_counter))
+                ShowValue(_counter);
+        };
+        flight.Play();
+    }
+
+    public override void Serialize(XElement element)
+    {
+    }
+
+    public override void Deserialize(XElement element, LevelGoalInfo info)
+    {
+    }
+}

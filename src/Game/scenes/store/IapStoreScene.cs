@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Numerics;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Store;
+
+namespace Wendelmoor.Scenes.Store;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The two store panels: nine product tiles in three rows, each its picture, what it pays and its price on a green button.</summary>
+public static class IapStoreScene
+{
+    const float TileWidth = 252f, PictureSize = 140f, TileHeight = PictureSize + 48f + Theme.ButtonHeight + 8f;
+    const string Coin = "Art/icons/coin.svg";
+
+    /// <summary>A product's look in the store: its picture, its name, and the pictures its reward flies as.</summary>
+    public sealed record Look(string productId, string picture, string name, string[] flies);
+
+    static readonly string[] Boosters = ["Art/icons/booster_firework.svg", "Art/icons/booster_tornado.svg", "Art/icons/booster_moves.svg", "Art/icons/booster_glove.svg", "Art/icons/booster_pearl.svg", "Art/icons/booster_brush.svg"];
+
+    /// <summary>The tiles in the order the panel shows them: packs first, then coins from small to large.</summary>
+    public static readonly IReadOnlyList<Look> Looks =
+    [
+        new("pennigard_starterpack", "Art/store/products/starterpack.svg", "Starter Pack", [Coin, .. Boosters]),
+        new("pennigard_kittenpack", "Art/store/products/kittenpack.svg", "Kitten Pack", [Coin, .. Boosters]),
+        new("pennigard_catbagpack", "Art/store/products/catbagpack.svg", "Cat Bag", [Coin, .. Boosters]),
+        new("pennigard_1000coin", "Art/store/products/coins_1000.svg", "Coins", [Coin]),
+        new("pennigard_5500coin", "Art/store/products/coins_5500.svg", "Coin Stack", [Coin]),
+        new("pennigard_12000coin", "Art/store/products/coins_12000.svg", "Coin Tower", [Coin]),
+        new("pennigard_53000coin", "Art/store/products/coins_53000.svg", "Coin Sack", [Coin]),
+        new("pennigard_110000coin", "Art/store/products/coins_110000.svg", "Coin Cart", [Coin]),
+        new("pennigard_treasurechest", "Art/store/products/treasurechest.svg", "Treasure Chest", [Coin, .. Boosters]),
+    ];
+
+    public static IapStore Menus(Node parent, Node mainUI)
+    {
+        var store = new IapStore { mainUI = mainUI };
+        Build(parent, "IapStore", store, () => store.CloseStore(0f));
+        return store;
+    }
+
+    public static FieldIapStore Field(Node parent)
+    {
+        var store = new FieldIapStore();
+        Build(parent, "FieldIapStore", store, () => store.CloseFieldStore(0f));
+        return store;
+    }
+
+    static void Build(Node parent, string name, IapStoreBase store, Action close)
+    {
+        var places = new Node?[Products.All.Max(static p => p.flyIndex) + 1];
+        var sprites = new string[places.Length][];
+        Array.Fill(sprites, [Coin]);
+        var tiles = new List<Node>();
+        foreach (var look in Looks)
+        {
+            var product = Products.Find(look.productId)!;
+            var tile = Tile(look, product, out var picture);
+            places[product.flyIndex] = picture;
+            sprites[product.flyIndex] = look.flies;
+            tiles.Add(tile);
+        }
+        var rows = Kit.Column("Products", [.. tiles.Chunk(3).Select((row, i) => Kit.Row("Row" + i, row).WithSpacing(22f))]).WithSpacing(18f);
+        var dialog = Kit.Dialog(name, "Store", close, rows);
+        store.iapRectTransforms = places;
+        store.iapSprites = sprites;
+        PanelFrame.Wrap(parent, name, store, dialog);
+    }
+
+    /// <summary>One product: its picture, what it pays, and the buy button with its price from the purchase service.</summary>
+    /// <remarks>A pack's boosters show as a badge on its picture: how many of each of the six it adds.</remarks>
+    static Node Tile(Look look, Product product, out Node picture)
+    {
+        picture = Kit.Picture("Picture", look.picture, new Vector2(PictureSize));
+        if (product.eachBooster > 0)
+        {
+            Kit.At(new Vector2(0.9f, 0.15f), Kit.Badge("Boosters", out var each)).SetParent(picture);
+            each.Text = "x" + product.eachBooster.ToString(CultureInfo.InvariantCulture);
+        }
+        var buyer = new IapProduct { productId = product.id };
+        var button = Kit.Button("Buy", Hue.Go, "-", buyer.BuyProduct, out var price, TileWidth);
+        button.Add(buyer);
+        price.Node.Add(new LocalizedPrice { productId = product.id, priceText = price });
+        var pays = Kit.Row("Pays", Kit.Picture("Coin", Coin, new Vector2(44f)), Kit.Text("Amount", TextKind.Caption, Amount(product.coins), new Vector2(TileWidth - 60f, 48f))).WithSpacing(4f);
+        var parts = Kit.Column("Parts", picture, pays, button).WithSpacing(4f);
+        return Kit.Element(product.id, new Vector2(TileWidth, TileHeight), Kit.At(new Vector2(0.5f), parts));
+    }
+
+    static string Amount(int coins) => coins.ToString("#,0", CultureInfo.InvariantCulture);
+}

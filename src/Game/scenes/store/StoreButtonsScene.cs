@@ -1,0 +1,69 @@
+using System.Numerics;
+using Wendelmoor.Engine;
+using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Store;
+
+namespace Wendelmoor.Scenes.Store;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The buttons that lead to the store and its offers: a column at the home screen's side, and a row at the level screen's foot.</summary>
+/// <remarks>Each screen's buttons are one node, so the whole set moves with one anchor.</remarks>
+public static class StoreButtonsScene
+{
+    public const string HomeName = "StoreButtons", FieldName = "FieldStoreButtons";
+    const string Coin = "Art/icons/coin.svg";
+
+    public static readonly Vector2 HomeAnchor = new(0.875f, 0.62f), FieldAnchor = new(0.76f, 0.06f);
+
+    /// <summary>Store, spin wheel, vault and free coins, down the home screen's right side; the vault shows only while it is offered.</summary>
+    public static void Home(Node homePanel)
+    {
+        var coins = new GoldRewardAds { coinSprite = Coin };
+        var vault = new BankVault();
+        var vaultButton = Tool("Vault", "Art/store/vault.svg", static () => BankVaultInfo.Instance?.Show(), out var full);
+        full.Text = "!";
+        var timer = Kit.Text("Deal", TextKind.Caption, "--:--", out var dealTime, new Vector2(200f, 52f));
+        dealTime.Style = Theme.OnColour(Theme.CaptionSize, Theme.RoseDark) with { Wrap = false };
+        Kit.At(new Vector2(0.5f, -0.05f), timer).SetParent(vaultButton.Find("Face/Body")!);
+        vault.bankVaultButtonObj = vaultButton;
+        vault.fullHolder = vaultButton.Find("Face/Body/Badge");
+        vault.dealHolder = timer;
+        vault.timerText = dealTime;
+        var spin = Tool("Spin", "Art/icons/spin.svg", static () => SpinWheel.Instance?.Open(), out var spins);
+        spins.Node.Add(new ItemCounter { itemID = ItemID.spin });
+        var coinButton = Tool("FreeCoins", Coin, coins.ShowRewardedAds, out var amount);
+        amount.Text = "+" + coins.rewardAmount;
+        coinButton.Add(coins);
+        coins.buttonRect = coinButton;
+        var column = Kit.Column(HomeName,
+            Hidden(Tool("Store", "Art/icons/shop.svg", static () => IapStore.Instance?.OpenStore(), out _)),
+            spin,
+            coinButton,
+            vaultButton).WithSpacing(24f);
+        column.Add(vault);
+        Kit.At(HomeAnchor, column).SetParent(homePanel);
+    }
+
+    /// <summary>The level screen's store and free coins, side by side at its foot.</summary>
+    public static void Field(Node fieldPanel)
+    {
+        var coins = new FieldGoldRewardAds { coinSprite = Coin };
+        var coinButton = Tool("FreeCoins", Coin, coins.ShowRewardedAds, out var amount);
+        amount.Text = "+" + coins.rewardAmount;
+        coinButton.Add(coins);
+        coins.buttonRect = coinButton;
+        var row = Kit.Row(FieldName, Hidden(Tool("Store", "Art/icons/shop.svg", static () => FieldIapStore.Instance?.OpenFieldStore(), out _)), coinButton).WithSpacing(24f);
+        Kit.At(FieldAnchor, row).SetParent(fieldPanel);
+    }
+
+    static Node Tool(string name, string icon, Action onClick, out Label badge) => Kit.ToolButton(name, icon, onClick, out badge);
+
+    /// <summary>A tool button whose count badge says nothing.</summary>
+    static Node Hidden(Node button)
+    {
+        button.Find("Face/Body/Badge")?.SetActive(false);
+        return button;
+    }
+}

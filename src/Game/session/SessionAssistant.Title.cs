@@ -1,0 +1,27 @@
+using System.Globalization;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Session;
+
+public sealed partial class SessionAssistant
+{
+    /// <summary>The title's ribbon: [0] for an ordinary level, [1] for a hard one.</summary>
+    public string[] levelTitleBackgroundSprite = [];
+
+    public Image? levelTitleBackground;
+
+    public Label? levelTitleText;
+
+    /// <summary>Every fifth level from the tenth on is hard, and its title says so on its own ribbon.</summary>
+    public void SetLevelTitleText()
+    {
+        if (SessionInfo.current is not { } session)
+            return;
+        var number = session.level;
+        var hard = number >= 10 && number % 5 == 0;
+        if (levelTitleBackground is not null && levelTitleBackgroundSprite.Length > (hard ? 1 : 0))
+            levelTitleBackground.Picture = levelTitleBackgroundSprite[hard ? 1 : 0];
+        if (levelTitleText is not null)
+            levelTitleText.Text = (hard ? "Hard Level " : "Level ") + number.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Wendelmoor.Store;
+
+/// <summary>The second ad service's rewarded video: loaded by unit id, shown once loaded, telling when it failed to load, paid its reward, or closed.</summary>
+public interface IRewardedVideoAd
+{
+    event EventHandler? OnAdFailedToLoad;
+    event EventHandler? OnAdRewarded;
+    event EventHandler? OnAdClosed;
+
+    void Load(string unitId);
+
+    bool IsLoaded();
+
+    void Show();
+}
