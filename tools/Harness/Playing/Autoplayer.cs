@@ -15,6 +15,9 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string Pages = "Interface/Canvas/Pages/";
 
+    /// <summary>The tap area of a tutorial's speech bubble, which a player taps to read on.</summary>
+    public const string BubbleTap = "Interface/Canvas/Tutorial/SpeechBubble/Tap";
+
     /// <summary>The start button of the menu before a level.</summary>
     public const string MenuPlay = Pages + SessionAssistant.BoostersMenuPage + "/Card/Play";
     /// <summary>The winning panel's one button, which leads through each of its steps and at last home.</summary>
@@ -63,11 +66,16 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var lastMove = Time.Seconds;
         while (!Ended())
         {
-            game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
+            game.Until(() => WaitsForMove() || Ended() || game.IsShown(BubbleTap), "the board to wait for a move or the level to end", StallSeconds);
             if (Ended())
                 break;
+            if (game.IsShown(BubbleTap))
+            {
+                game.Tap(BubbleTap).Frames(1);
+                continue;
+            }
             game.Seconds(0.25f);
-            if (!WaitsForMove())
+            if (!WaitsForMove() || game.IsShown(BubbleTap))
                 continue;
             if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
                 throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");

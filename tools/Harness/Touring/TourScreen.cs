@@ -55,6 +55,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
                 game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the booster menu")
                     .Tap("Interface/Canvas/Pages/BoostersMenu/Card/Boosters/ExtraMovesBooster");
             }),
+        new("tutorial", "the second level's tutorial: Tansy waving in the lower left, her speech bubble pointing at her, over the board",
+            game => Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the tutorial's first words"),
+            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 2))),
         new("booster-aim", "the glove armed over the first level's board: its button shaking, the others faded, the bar saying what to do with its cancel button",
             game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f)),
         new("booster-shop", "the booster shop over the level, opened from the glove's button with no gloves left: three for 1800 coins",

@@ -67,7 +67,7 @@ public static class LevelScreenScene
     static Node BoardArea()
     {
         var area = Kit.Layer("FieldArea");
-        area.GetComponent<UiRect>()!.Stretch(new Border(8f, 250f, 8f, 330f));
+        area.GetComponent<UiRect>()!.Stretch(new Border(8f, 430f, 8f, 330f));
         area.Add(new FieldArea());
         return area;
     }

@@ -31,7 +31,7 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template, .. BoosterScene.Templates,
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates, .. TutorialScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Scenes.Store;
@@ -51,6 +52,7 @@ public static class InterfaceScene
         var store = StoreScene.BuildPanels(canvas, pages, home, field);
         ShopScene.LifeShop(pages, home.Node, livesIcon);
         BoosterPanelScene.Shop(pages, boosterRows);
+        TutorialScene.Stage().SetParent(canvas);
         var bars = CurrencyBarScene.Build(canvas);
         home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
