@@ -73,6 +73,7 @@ public sealed class DesktopHost : IDisposable
             afterFrame?.Invoke(loop);
             FollowTextFocus(loop.WantsTextInput);
             FollowKeepAwake(loop.KeepScreenAwake);
+            OpenLinks(loop.TakeLinks());
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
                 Draw(list);
@@ -107,6 +108,16 @@ public sealed class DesktopHost : IDisposable
             SDL3.SDL_DisableScreenSaver();
         else
             SDL3.SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Hands each web address the game asked for to the system, which opens it in the browser.</summary>
+    static void OpenLinks(IReadOnlyList<string> links)
+    {
+        foreach (var link in links)
+        {
+            if (!SDL3.SDL_OpenURL(link))
+                Log.Warning($"The system could not open {link}: {SDL3.SDL_GetError()}");
+        }
     }
 
     /// <summary>Logs each press and release as the game received it, for tests that drive the window from outside.</summary>

@@ -99,6 +99,33 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void A_colour_shift_turns_the_hue_drains_the_saturation_and_darkens_the_value_of_what_an_item_draws()
+    {
+        var assets = new MemoryAssetSource().Add("Art/square.svg", Square);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        HsvShift[] shifts = [HsvShift.None, new(120f), new(0f, saturation: 0f), new(0f, value: 0.5f)];
+        for (var i = 0; i < shifts.Length; i++)
+        {
+            var y = i * 40f;
+            var state = DrawState.Flat(TextureKey.Picture("Art/square.svg")) with { Hsv = shifts[i] };
+            list.AddQuad(state, new(0, y, 0), new(90, y, 0), new(90, y + 40, 0), new(0, y + 40, 0), UvRect.Full, Color.White);
+        }
+
+        var pixels = capture.Render(list);
+
+        var tolerance = new ChannelTolerance(2);
+        Assert.Equal((255, 0, 0), Pixel(pixels, 45, 160 - 20), tolerance);
+        Assert.Equal((0, 255, 0), Pixel(pixels, 45, 160 - 60), tolerance);
+        Assert.Equal((255, 255, 255), Pixel(pixels, 45, 160 - 100), tolerance);
+        Assert.Equal((128, 0, 0), Pixel(pixels, 45, 160 - 140), tolerance);
+        Assert.Equal(4, capture.DrawCalls);
+    }
+
+    [Fact]
     public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
     {
         static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";

@@ -93,7 +93,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     }
 
     static bool Batches(in DrawItem a, in DrawItem b, int nextIndex) =>
-        b.Pass == a.Pass && b.FirstIndex == nextIndex && b.Material == a.Material && b.Blend == a.Blend && b.Depth == a.Depth && b.Clip == a.Clip;
+        b.Pass == a.Pass && b.FirstIndex == nextIndex && b.Material == a.Material && b.Blend == a.Blend && b.Depth == a.Depth && b.Clip == a.Clip && b.Hsv == a.Hsv;
 
     void BeginPass(in DrawPass pass)
     {
@@ -166,7 +166,7 @@ public sealed unsafe class BatchRenderer : IDisposable
         }
         gl.DepthMask((item.Depth & DepthMode.Write) != 0);
 
-        shader.Use(item.Material);
+        shader.Use(item.Material, item.Hsv);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
         DrawCalls++;
     }

@@ -50,12 +50,26 @@ public sealed class SpriteShader : IDisposable
         uniform vec3 uEye;
         uniform vec3 uForward;
         uniform float uOrthographic;
+        uniform vec3 uHsv;
         in vec3 vUv0;
         in vec3 vUv1;
         in vec4 vColor;
         in vec3 vNormal;
         in vec3 vWorld;
         out vec4 outColor;
+        vec3 toHsv(vec3 c)
+        {
+            vec4 k = vec4(0.0, -1.0 / 3.0, 2.0 / 3.0, -1.0);
+            vec4 p = mix(vec4(c.bg, k.wz), vec4(c.gb, k.xy), step(c.b, c.g));
+            vec4 q = mix(vec4(p.xyw, c.r), vec4(c.r, p.yzx), step(p.x, c.r));
+            float d = q.x - min(q.w, q.y);
+            return vec3(abs(q.z + (q.w - q.y) / (6.0 * d + 1e-10)), d / (q.x + 1e-10), q.x);
+        }
+        vec3 toRgb(vec3 c)
+        {
+            vec3 p = abs(fract(c.xxx + vec3(1.0, 2.0 / 3.0, 1.0 / 3.0)) * 6.0 - 3.0);
+            return c.z * mix(vec3(1.0), clamp(p - 1.0, 0.0, 1.0), c.y);
+        }
         void main()
         {
             vec4 colour = texture(uAtlas, vUv0);
@@ -64,6 +78,12 @@ public sealed class SpriteShader : IDisposable
                 colour = texture(uAtlas, vUv1);
         #endif
             colour *= vColor;
+            if (uHsv != vec3(0.0, 1.0, 1.0) && colour.a > 0.0)
+            {
+                vec3 hsv = toHsv(colour.rgb / colour.a);
+                hsv = vec3(fract(hsv.x + uHsv.x), clamp(hsv.y * uHsv.y, 0.0, 1.0), hsv.z * uHsv.z);
+                colour.rgb = toRgb(hsv) * colour.a;
+            }
         #if MATERIAL == 2
             {
                 vec3 n = normalize(vNormal);
@@ -88,12 +108,14 @@ public sealed class SpriteShader : IDisposable
 
     readonly GL gl;
     readonly ShaderProgram[] programs;
+    readonly HsvShift?[] hsvSet;
 
     public SpriteShader(GL gl)
     {
         this.gl = gl;
         programs = [.. Enum.GetValues<Material>().Select(m =>
             new ShaderProgram(gl, VertexSource, $"#version 330 core\n#define MATERIAL {(int)m}\n{FragmentSource}"))];
+        hsvSet = new HsvShift?[programs.Length];
     }
 
     /// <summary>Gives every variant the pass's camera and lights.</summary>
@@ -122,7 +144,18 @@ public sealed class SpriteShader : IDisposable
         }
     }
 
-    public void Use(Material material) => programs[(int)material].Use();
+    /// <summary>Makes a material's variant current with an item's colour shift; hue is handed over in turns.</summary>
+    public void Use(Material material, HsvShift hsv)
+    {
+        var program = programs[(int)material];
+        program.Use();
+        if (hsvSet[(int)material] == hsv)
+            return;
+        hsvSet[(int)material] = hsv;
+        var at = program.Uniform("uHsv");
+        if (at >= 0)
+            gl.Uniform3(at, hsv.Hue / 360f, hsv.Saturation, hsv.Value);
+    }
 
     void Set(ShaderProgram program, string name, Vector3 v)
     {

@@ -21,7 +21,8 @@ internal sealed class DrawContext(DrawList list)
         return Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
     }
 
-    public DrawState State(TextureKey texture, BlendMode blend = BlendMode.Alpha) => new(texture, TextureKey.None, Material.Unlit, blend, DepthMode.None, Clip);
+    public DrawState State(TextureKey texture, BlendMode blend = BlendMode.Alpha, HsvShift hsv = default) =>
+        new(texture, TextureKey.None, Material.Unlit, blend, DepthMode.None, Clip, hsv);
 
     /// <summary>Adds a quad of a rectangle in a node's local space.</summary>
     public void Quad(in Matrix4x4 world, in DrawState state, float x0, float y0, float x1, float y1, UvRect uv, Color color) =>

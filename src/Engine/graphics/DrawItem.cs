@@ -1,6 +1,6 @@
 namespace Wendelmoor.Engine;
 
-/// <summary>One run of triangles in the frame's shared buffers, drawn with one texture, material, blend, depth mode and clip.</summary>
+/// <summary>One run of triangles in the frame's shared buffers, drawn with one texture, material, blend, depth mode, clip and hsv.</summary>
 /// <remarks>
 /// Items are in draw order. Consecutive items of one pass whose textures sit on the same atlas page, with equal material,
 /// blend, depth and clip, may be merged by the host into one call: their index ranges are adjacent.
@@ -15,4 +15,5 @@ public readonly record struct DrawItem(
     DepthMode Depth,
     PixelRect? Clip,
     int FirstIndex,
-    int IndexCount);
+    int IndexCount,
+    HsvShift Hsv = default);

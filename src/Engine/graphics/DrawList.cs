@@ -92,6 +92,69 @@ public sealed class DrawList
         return new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
     }
 
+    /// <summary>Where the list stands now, so what is added after it can be taken back out and reworked.</summary>
+    internal DrawMark Mark() =>
+        new(vertexCount, indexCount, items.Count, items.Count > 0 ? items[^1].IndexCount : 0);
+
+    /// <summary>The runs of triangles added since a mark, each with its state, its indices counting from the mark's first vertex.</summary>
+    internal void CopySince(in DrawMark mark, List<Vertex> outVertices, List<int> outIndices, List<MeshRun> outRuns)
+    {
+        for (var v = mark.Vertices; v < vertexCount; v++)
+            outVertices.Add(vertices[v]);
+        for (var i = mark.Indices; i < indexCount; i++)
+            outIndices.Add(indices[i] - mark.Vertices);
+        var at = 0;
+        for (var item = Math.Max(mark.Items - 1, 0); item < items.Count; item++)
+        {
+            var run = items[item];
+            var count = item == mark.Items - 1 ? run.IndexCount - mark.LastItemIndexCount : run.IndexCount;
+            if (count <= 0)
+                continue;
+            outRuns.Add(new MeshRun(new DrawState(run.Texture, run.Texture2, run.Material, run.Blend, run.Depth, run.Clip, run.Hsv), at, count));
+            at += count;
+        }
+    }
+
+    /// <summary>Drops everything added since a mark.</summary>
+    internal void Rewind(in DrawMark mark)
+    {
+        vertexCount = mark.Vertices;
+        indexCount = mark.Indices;
+        items.RemoveRange(mark.Items, items.Count - mark.Items);
+        if (items.Count > 0)
+            items[^1] = items[^1] with { IndexCount = mark.LastItemIndexCount };
+    }
+
+    /// <summary>Adds shared vertices, carried through <paramref name="transform"/>, and runs of triangles over them, each run with its own state.</summary>
+    internal void AddRuns(ReadOnlySpan<Vertex> meshVertices, ReadOnlySpan<int> meshIndices, IReadOnlyList<MeshRun> runs, in Matrix4x4 transform)
+    {
+        if (runs.Count == 0)
+            return;
+        var first = Reserve(runs[0].State, meshVertices.Length, runs[0].IndexCount);
+        for (var i = 0; i < meshVertices.Length; i++)
+        {
+            var v = meshVertices[i];
+            v.Position = Vector3.Transform(v.Position, transform);
+            vertices[first + i] = v;
+        }
+        var at = indexCount - runs[0].IndexCount;
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var run = runs[r];
+            if (r > 0)
+                at = ReserveIndices(run.State, run.IndexCount);
+            for (var i = 0; i < run.IndexCount; i++)
+                indices[at + i] = first + meshIndices[run.FirstIndex + i];
+        }
+    }
+
+    int ReserveIndices(in DrawState state, int indexNeed)
+    {
+        var at = indexCount;
+        Reserve(state, 0, indexNeed);
+        return at;
+    }
+
     void WriteQuadIndices(int first)
     {
         var at = indexCount - 6;
@@ -117,7 +180,7 @@ public sealed class DrawList
             items[last] = previous with { IndexCount = previous.IndexCount + indexNeed };
         else
             items.Add(new DrawItem(pass, state.Texture, state.Texture2, state.Material, state.Blend, state.Depth, state.Clip,
-                indexCount, indexNeed));
+                indexCount, indexNeed, state.Hsv));
         var first = vertexCount;
         vertexCount += vertexNeed;
         indexCount += indexNeed;
@@ -126,5 +189,5 @@ public sealed class DrawList
 
     static bool Matches(in DrawItem item, in DrawState state) =>
         item.Texture == state.Texture && item.Texture2 == state.Texture2 && item.Material == state.Material
-        && item.Blend == state.Blend && item.Depth == state.Depth && item.Clip == state.Clip;
+        && item.Blend == state.Blend && item.Depth == state.Depth && item.Clip == state.Clip && item.Hsv == state.Hsv;
 }

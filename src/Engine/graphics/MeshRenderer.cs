@@ -27,7 +27,7 @@ public sealed class MeshRenderer : Renderer
         var overlay = OverlayPicture is null ? TextureKey.None : TextureKey.Picture(OverlayPicture);
         var material = Lit ? Material.Lit : overlay.Kind == TextureKind.None ? Material.Unlit : Material.UnlitOverlay;
         var state = new DrawState(texture, overlay, material, Lit ? BlendMode.Opaque : Blend,
-            Lit ? DepthMode.TestAndWrite : DepthMode.None, context.Clip);
+            Lit ? DepthMode.TestAndWrite : DepthMode.None, context.Clip, MaterialValues.Hsv);
         context.List.AddMesh(state, mesh.Vertices, mesh.Triangles, Node.WorldMatrix, Color);
     }
 }

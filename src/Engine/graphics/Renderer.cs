@@ -24,6 +24,9 @@ public abstract class Renderer : Component
     /// <summary>Within a sorting layer, higher orders draw later, over lower ones.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The values its material carries: the host shifts the colours it draws by "_Hue", "_Saturation" and "_Value".</summary>
+    public MaterialValues MaterialValues { get; } = new();
+
     /// <summary>Hides the renderer without disabling its component.</summary>
     public bool Visible { get; set; } = true;
 

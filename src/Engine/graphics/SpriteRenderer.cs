@@ -56,7 +56,11 @@ public sealed class SpriteRenderer : Renderer
         if (FlipY)
             uv = uv with { V0 = uv.V1, V1 = uv.V0 };
         var world = Node.WorldMatrix;
-        PictureQuads.Draw(context, world, context.State(TextureKey.Picture(picture), Blend), Info, x0, y0, x0 + size.X, y0 + size.Y, uv, Color,
+        var state = context.State(TextureKey.Picture(picture), Blend, MaterialValues.Hsv);
+        PictureQuads.Draw(context, world, state, Info, x0, y0, x0 + size.X, y0 + size.Y, uv, Color,
             Style with { SliceScale = Style.SliceScale / PixelsPerUnit });
+        // A picture given to the material as "_Tex" is laid over the sprite's whole rectangle, as a hint over a chip.
+        if (MaterialValues.GetTexture(MaterialValues.Texture) is { } overlay)
+            context.Quad(world, state with { Texture = TextureKey.Picture(overlay) }, x0, y0, x0 + size.X, y0 + size.Y, UvRect.Full, Color);
     }
 }

@@ -63,6 +63,9 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Runs on real time, so the sparkles of a page that pauses the game still move.</summary>
+    public bool UnscaledTime { get; set; }
+
     /// <summary>Whether it plays or still has live particles.</summary>
     public bool IsRunning => IsPlaying || count > 0;
 
@@ -98,13 +101,17 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
     {
         if (PlayOnEnable && !IsPlaying)
             Play();
+        else if (IsRunning)
+            // A system switched off while it played left the frame's pass; shown again, it goes on where it was.
+            FramePass.Effects.Join(this);
     }
 
     bool IFrameTicked.Tick()
     {
         if (!IsAlive || !IsActiveAndEnabled)
             return false;
-        var step = Time.Delta;
+        // Real time is not capped as scaled time is; a long stall must not fling the particles far.
+        var step = UnscaledTime ? MathF.Min(Time.RealDelta, 1f / 3f) : Time.Delta;
         if (IsPlaying)
             Emit(step);
         for (var i = 0; i < count;)
@@ -191,7 +198,7 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
         if (count == 0)
             return;
         var texture = Picture is null ? TextureKey.None : TextureKey.Picture(Picture);
-        var state = context.State(texture, Blend);
+        var state = context.State(texture, Blend, MaterialValues.Hsv);
         var cameraRotation = context.Camera.Node.Rotation;
         var right = Vector3.Transform(Vector3.UnitX, cameraRotation);
         var up = Vector3.Transform(Vector3.UnitY, cameraRotation);
@@ -199,16 +206,30 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
         var scale = Space == ParticleSpace.Local ? Node.LossyScale.X : 1f;
         for (var i = 0; i < count; i++)
         {
-            ref readonly var p = ref particles[i];
-            var life = p.Age / p.Lifetime;
-            var half = p.Size * scale * (SizeOverLife.Start + (SizeOverLife.End - SizeOverLife.Start) * life) / 2f;
-            var color = Color.Lerp(StartColor, EndColor, life);
+            var p = View(i);
+            var half = p.Size * scale / 2f;
             var centre = Vector3.Transform(p.Position, toWorld);
             var (sin, cos) = MathF.SinCos(p.Rotation);
             var r = (right * cos + up * sin) * half;
             var u = (up * cos - right * sin) * half;
-            context.List.AddQuad(state, centre - r - u, centre + r - u, centre + r + u, centre - r + u, UvRect.Full, color);
+            context.List.AddQuad(state, centre - r - u, centre + r - u, centre + r + u, centre - r + u, UvRect.Full, p.Color);
         }
+    }
+
+    /// <summary>The live particles as they look now, in the system's space, for a graphic that draws them itself.</summary>
+    public void GetParticles(List<ParticleView> into)
+    {
+        into.Clear();
+        for (var i = 0; i < count; i++)
+            into.Add(View(i));
+    }
+
+    ParticleView View(int i)
+    {
+        ref readonly var p = ref particles[i];
+        var life = p.Age / p.Lifetime;
+        var size = p.Size * (SizeOverLife.Start + (SizeOverLife.End - SizeOverLife.Start) * life);
+        return new ParticleView(p.Position, size, p.Rotation, Color.Lerp(StartColor, EndColor, life));
     }
 
     /// <summary>One live particle: where it is, how it moves, and how far through its life.</summary>

@@ -11,6 +11,7 @@ public sealed class EngineLoop : IDisposable
 {
     readonly EngineSetup setup;
     readonly DrawList drawList = new();
+    readonly Dictionary<string, IJournal> journals = new(StringComparer.Ordinal);
     bool disposed;
 
     public EngineLoop(EngineSetup setup)
@@ -56,6 +57,14 @@ public sealed class EngineLoop : IDisposable
     /// <summary>The game's settings, as the host read them.</summary>
     public AppSettings Settings { get; }
 
+    /// <summary>The journal of this file name, opened once a run; the host decides where its lines go.</summary>
+    public IJournal Journal(string fileName)
+    {
+        if (!journals.TryGetValue(fileName, out var journal))
+            journals[fileName] = journal = setup.Journals?.Invoke(fileName) ?? new MemoryJournal();
+        return journal;
+    }
+
     /// <summary>The identifier of this device.</summary>
     public string DeviceId => setup.DeviceId;
     public TextLayout Text { get; }
@@ -83,6 +92,30 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>Asks the host to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
+
+    readonly List<string> linksToOpen = [];
+
+    /// <summary>Asks the host to open a web address with the system's browser or store application after this frame; anything but an absolute http or https address is refused.</summary>
+    public bool OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"Not a web address to open: \"{url}\"");
+            return false;
+        }
+        linksToOpen.Add(uri.AbsoluteUri);
+        return true;
+    }
+
+    /// <summary>The addresses asked for since the host last took them, oldest first; the host opens or records each once.</summary>
+    public IReadOnlyList<string> TakeLinks()
+    {
+        if (linksToOpen.Count == 0)
+            return [];
+        var taken = linksToOpen.ToArray();
+        linksToOpen.Clear();
+        return taken;
+    }
 
     /// <summary>Runs one frame and returns what to draw; the list stays valid until the next call.</summary>
     public DrawList Frame(HostFrame frame)
@@ -127,6 +160,8 @@ public sealed class EngineLoop : IDisposable
         disposed = true;
         Scene.TearDown();
         Hooks.RunShutdown();
+        foreach (var journal in journals.Values.OfType<IDisposable>())
+            journal.Dispose();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
         if (Current == this)

@@ -17,6 +17,9 @@ public sealed class EngineSetup
     /// <summary>The game's settings (time servers, links, service ids); none when not given.</summary>
     public AppSettings? Settings { get; init; }
 
+    /// <summary>Opens a journal by its file name in the data folder; journals in memory when not given.</summary>
+    public Func<string, IJournal>? Journals { get; init; }
+
     /// <summary>The identifier of this device, as the player's profile records it.</summary>
     public string DeviceId { get; init; } = DeviceIdentity.OfThisMachine();
 

@@ -24,6 +24,10 @@ public sealed class AppSettings
     public AppSettings WithTexts(string key, IReadOnlyList<string> texts) =>
         new(new Dictionary<string, JsonElement>(values, StringComparer.Ordinal) { [key] = JsonSerializer.SerializeToElement(texts) });
 
+    /// <summary>A copy with one key set to a text, as a host that tries the game against a setting (a stand-in service that fails) does.</summary>
+    public AppSettings WithText(string key, string text) =>
+        new(new Dictionary<string, JsonElement>(values, StringComparer.Ordinal) { [key] = JsonSerializer.SerializeToElement(text) });
+
     /// <summary>Reads the shipped settings from the assets and the overrides from the data folder.</summary>
     public static AppSettings Load(IAssetSource assets, string dataFolder)
     {

@@ -12,6 +12,7 @@ public sealed class Canvas : Renderer
 {
     static readonly List<Canvas> live = [];
     static Camera? overlayCamera;
+    static readonly GraphicMesh effectMesh = new();
 
     /// <summary>The camera this canvas stands in front of; null draws it over every camera, in the game's picture.</summary>
     public Camera? Camera { get; set; }
@@ -132,6 +133,39 @@ public sealed class Canvas : Renderer
         DrawTree(context, Node, 1f, null);
     }
 
+    static bool HasMeshEffect(List<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshEffect { IsActiveAndEnabled: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Takes the node's graphics back out of the list, lets each effect rework them, and draws what they made.</summary>
+    static void ApplyMeshEffects(DrawContext context, Node node, List<Component> components, in DrawMark mark)
+    {
+        var world = node.WorldMatrix;
+        effectMesh.TakeFrom(context.List, mark, world);
+        if (effectMesh.Runs.Count == 0)
+            return;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not MeshEffect { IsActiveAndEnabled: true } effect)
+                continue;
+            try
+            {
+                effect.ModifyMesh(effectMesh);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault($"{effect.GetType().Name} on {node.Path}", fault);
+            }
+        }
+        effectMesh.DrawInto(context.List, world);
+    }
+
     static void DrawTree(DrawContext context, Node node, float alpha, PixelRect? clip)
     {
         if (!node.ActiveInHierarchy)
@@ -150,6 +184,8 @@ public sealed class Canvas : Renderer
         }
         context.Clip = clip;
         var components = node.ComponentList;
+        var effected = HasMeshEffect(components);
+        var mark = effected ? context.List.Mark() : default;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
@@ -158,6 +194,8 @@ public sealed class Canvas : Renderer
                 graphic.DrawGraphic(context, alpha);
             }
         }
+        if (effected)
+            ApplyMeshEffects(context, node, components, mark);
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {

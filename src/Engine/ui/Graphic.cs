@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer can hit this graphic; a decoration over a button lets touches through when false.</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>The values its material carries: the host shifts the colours it draws by "_Hue", "_Saturation" and "_Value".</summary>
+    public MaterialValues MaterialValues { get; } = new();
+
     public UiRect Rect => Node.GetComponent<UiRect>() ?? Node.Add(new UiRect());
 
     internal abstract void DrawGraphic(DrawContext context, float alpha);

@@ -37,6 +37,6 @@ public sealed class Image : Graphic
             (x1, y1) = (x0 + w, y0 + h);
         }
         var texture = Picture is null ? TextureKey.None : TextureKey.Picture(Picture);
-        PictureQuads.Draw(context, Node.WorldMatrix, context.State(texture, Blend), info, x0, y0, x1, y1, Uv, color, Style);
+        PictureQuads.Draw(context, Node.WorldMatrix, context.State(texture, Blend, MaterialValues.Hsv), info, x0, y0, x1, y1, Uv, color, Style);
     }
 }

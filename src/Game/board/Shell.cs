@@ -78,7 +78,7 @@ public sealed class Shell : IBigBlock, INeedToBeSetup
             .ToList();
         if (Utils.GetRandom(chips) is not { } target || Content.GetPrefab<ISlotContent>(reference) is not { } pearl)
             return;
-        if (nodeEffect.Length == 0 || emitter is null || Content.Emit<StrikeEffect>(nodeEffect) is not { } flight)
+        if (Content.GetPrefab(nodeEffect) is null || emitter is null || Content.Emit<StrikeEffect>(nodeEffect) is not { } flight)
         {
             FieldAssistant.Add(pearl, target, ItemColor.Unknown);
             return;

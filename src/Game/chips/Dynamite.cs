@@ -73,7 +73,7 @@ public sealed class Dynamite : IChip, IColored, ILayered, IDestroyable, INeedToB
         animator?.Play("Explosion");
         Voice("Explosion");
         Explode(Position, 10f, 60f);
-        if (explosionEffect.Length > 0 && Content.Emit<IEffect>(explosionEffect) is { } blast)
+        if (Content.GetPrefab(explosionEffect) is not null && Content.Emit<IEffect>(explosionEffect) is { } blast)
         {
             blast.Position = Position;
             if (ItemColorUtils.IsPhysicalColor(color))

@@ -28,7 +28,7 @@ public sealed class LavaChip : StoneChip, IMixable
     /// <summary>Hits the eight cells around and sends lava flying to three to eight chips of the board.</summary>
     public IEnumerator Mixing(IChip? secondChip)
     {
-        if (!string.IsNullOrEmpty(destroyingEffect) && Content.Emit<IEffect>(destroyingEffect) is { } burst)
+        if (Content.GetPrefab(destroyingEffect ?? "") is not null && Content.Emit<IEffect>(destroyingEffect!) is { } burst)
         {
             burst.Position = Position;
             burst.Play();
@@ -59,7 +59,7 @@ public sealed class LavaChip : StoneChip, IMixable
         var lava = original?.GetComponent<LavaChip>();
         if (lava is null)
             return;
-        if (rocketEffect.Length == 0 || Content.Emit<StrikeEffect>(rocketEffect) is not { } strike)
+        if (Content.GetPrefab(rocketEffect) is null || Content.Emit<StrikeEffect>(rocketEffect) is not { } strike)
         {
             FieldAssistant.Add(lava, target, ItemColor.Unknown);
             return;

@@ -49,7 +49,7 @@ public sealed class GummyBearGoal : ILevelGoal
     /// <summary>Flies the freed bear's picture to the counter, which then shows how many are left.</summary>
     public void Collect(SpriteRenderer icon)
     {
-        if (collectionEffect.Length == 0 || _counter?.nodeTarget is not { } aim || Content.Emit<CollectionEffect>(collectionEffect) is not { } flight)
+        if (Content.GetPrefab(collectionEffect) is null || _counter?.nodeTarget is not { } aim || Content.Emit<CollectionEffect>(collectionEffect) is not { } flight)
         {
             ForceUpdateCounters();
             return;

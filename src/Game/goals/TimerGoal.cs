@@ -60,13 +60,14 @@ public sealed class TimerGoal : ILevelGoal, ISounded
     }
 
     /// <summary>True once no other goal of the session is incomplete; a timer alone is complete at its first test.</summary>
+    /// <remarks>Other timers do not count: two timers asking each other would never answer.</remarks>
     public override bool IsComplete()
     {
         if (complete)
             return true;
         if (SessionInfo.current is not { } running)
             return false;
-        return complete = running.GetGoals().TrueForAll(goal => ReferenceEquals(goal, this) || goal.IsComplete());
+        return complete = running.GetGoals().TrueForAll(goal => goal is TimerGoal || goal.IsComplete());
     }
 
     public override bool IsFailed() => !complete && time < 1;

@@ -44,6 +44,7 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
         UserUtils.RemoveProfileFromDevice();
         CurrentUser.main = new CurrentUser();
         ItemCounter.RefreshAll();
+        Services.LevelMapDisplayer.RefreshAll();
     }
 
     /// <summary>Gives every level not yet won a best score of 1, so every level is open.</summary>
@@ -60,6 +61,7 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
             });
         }
         user.Save();
+        Services.LevelMapDisplayer.RefreshAll();
     }
 
     public void SetUnlimitedLivesHour() => CurrentUser.main?.lifeSystem.SetUnlimitedLives(1);

@@ -41,6 +41,8 @@ public sealed class LevelProgress(StoredSettings store) : Component
         store.RequestSave();
         if (currentLevel > 0 && (currentLevel - 1) % RoomEvery == 0)
             highlightRoomButton = true;
+        if (currentLevel >= maxLevel)
+            Services.S_Firebase.Instance?.LogGameCompletion();
     }
 
     /// <summary>The home screen's play button: the current level starts, or past the last level a message says more are coming.</summary>

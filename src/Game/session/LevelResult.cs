@@ -15,6 +15,9 @@ public sealed class LevelResult : Component
     /// <summary>The offer of more moves after a loss, shown only when the moves ran out and to a player who can pay for it.</summary>
     public Node? retryButton { get; init; }
 
+    /// <summary>The way on to the next level, shown only while there is one.</summary>
+    public Node? nextButton { get; init; }
+
     /// <summary>The three star pictures, lit in order as the score earned them.</summary>
     public Image[] stars { get; init; } = [];
 
@@ -30,6 +33,7 @@ public sealed class LevelResult : Component
             scoreText.Text = "Score " + session.score.ToString(CultureInfo.InvariantCulture);
         titleText?.Text = session.rule is { lostForMoves: true } ? "Out of moves" : "Level failed";
         retryButton?.SetActive(SessionAssistant.OffersRetry(session));
+        nextButton?.SetActive(LevelAssistant.GetDesign(session.level + 1) is not null);
         for (var i = 0; i < stars.Length; i++)
             stars[i].Color = i < session.GetStarCount() ? Color.White : Unlit;
     }

@@ -15,7 +15,7 @@ public abstract partial class LevelRule
     public const string FirstPassKey = "FirstPass";
 
     /// <summary>The named sound of a lost level.</summary>
-    public string loseSound = "LevelFailed";
+    public string loseSound = "YouLose";
 
     /// <summary>The win: the next level becomes current with what the win owes beside it, the play is recorded and reported, the level's listeners let go and the winning sequence pays.</summary>
     private IEnumerator YouWin()
@@ -44,11 +44,14 @@ public abstract partial class LevelRule
         Project.ClearDelegates();
         UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
         WinningPanel.Instance?.ShowWinningPanel();
+        if (session.level <= (LevelProgress.Instance?.maxLevel ?? int.MaxValue))
+            S_Firebase.Instance?.LogCompleteLevelSession(Time.Now, session.level, boosterUsed, moveLeft, retryCount);
     }
 
     private IEnumerator YouLose()
     {
         yield return Wait.Seconds(LoseDelaySeconds);
+        S_Firebase.Instance?.LogFailSession(session.level);
         AudioAssistant.PlayOneShot(loseSound);
         UIAssistant.main?.ShowPage(SessionAssistant.YouLosePage);
     }

@@ -106,6 +106,7 @@ public abstract partial class LevelRule
             yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
+        Services.S_Firebase.Instance?.StartLogSession();
         SessionAssistant.SpendLife();
         session.Save(true);
         yield return Drive();

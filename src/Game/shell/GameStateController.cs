@@ -1,5 +1,6 @@
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.AppShell;
 
@@ -31,6 +32,9 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
         LevelEnableObject.Instance?.Refresh();
         Switch(View.City, CityObjects);
         Switch(View.City, Rest);
+        RoomController.Instance?.HideChangeRoomButton();
+        CityController.Instance?.RefreshCityLevelButton();
+        CityController.Instance?.LerpCameraPosition();
         if (LevelProgress.Instance is { highlightRoomButton: true })
             roomButton?.GetComponent<Animator>()?.Play("Wobble");
         TellOnceAllLevelsAreDone();
@@ -39,6 +43,8 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
     public void ActiveRoomState()
     {
         Switch(View.Room, Everything);
+        RoomController.Instance?.SetUpRoom();
+        RoomController.Instance?.ChangeRoom(0);
         roomButton?.GetComponent<Animator>()?.Play("Default");
     }
 
@@ -72,6 +78,7 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
         InfoPanel.Instance?.ShowInfoPanel("Congratulations!", "Thanks for playing! Please wait for the next update for more levels!", "Confirm", "", false, null, -1);
         store.SetInt(MaxReachedKey, 1);
         store.RequestSave();
+        Services.S_Firebase.Instance?.LogMaxLevelReach();
     }
 
     [ResetOnBoot]

@@ -9,7 +9,7 @@ public sealed class QuillonStore : AssistantBase<QuillonStore>
 {
     public List<QuillonStoreGroup> groups = [];
 
-    protected override void OnStarted() => DebugPanel.AddDelegate("Kit Store", static () => QuillonStorePanel.Instance?.Open());
+    protected override void OnStarted() => DebugScreen.Add("Kit store", static () => QuillonStorePanel.Instance?.Open());
 
     /// <summary>Buys a pack; a coin price the player cannot pay buys nothing. Returns whether the pack was paid here and now.</summary>
     public bool Buy(QuillonStoreItem.Pack pack)

@@ -14,7 +14,7 @@ public sealed class RadIvUVavoRewarder : AssistantBase<RadIvUVavoRewarder>
     public Image? icon;
     public Label? description;
 
-    protected override void OnStarted() => DebugPanel.AddDelegate("Surprise Reward", static () => main?.GetReward());
+    protected override void OnStarted() => DebugScreen.Add("Surprise reward", static () => main?.GetReward());
 
     public void GetReward()
     {

@@ -56,7 +56,7 @@ public class ModelTests
         var copy = engine.Scene.Add(Cat().Instantiate());
         var player = copy.GetComponent<ClipPlayer>()!;
         var tail = copy.Find("Body/Tail")!;
-        var eye = copy.Find("Body/Head/EyeL")!;
+        var eye = copy.Find("Body/Head/BlinkL")!;
         var rest = tail.LocalEulerAngles;
 
         Assert.True(player.Play("idle-tail"));

@@ -42,6 +42,24 @@ public class ParticleTests
     }
 
     [Fact]
+    public void A_looping_system_switched_off_while_it_plays_goes_on_letting_out_particles_when_shown_again_and_real_time_runs_it_while_the_game_is_paused()
+    {
+        using var engine = new TestEngine();
+        var node = engine.Scene.Add("Sparkles");
+        var system = node.Add(new ParticleSystem { Looping = true, Rate = 60f, StartLifetime = new ValueRange(0.1f, 0.1f), UnscaledTime = true });
+        engine.Step();
+        node.SetActive(false);
+        engine.Steps(30);
+        Time.Scale = 0f;
+
+        node.SetActive(true);
+        engine.Steps(3);
+
+        Assert.True(system.ParticleCount >= 2, $"{system.ParticleCount} particles");
+        Time.Scale = 1f;
+    }
+
+    [Fact]
     public void A_seeded_system_repeats_itself_and_leaves_the_game_random_sequence_alone()
     {
         static (Vector3[] Quads, int NextDraw) Run(int seed)

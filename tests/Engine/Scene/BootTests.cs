@@ -79,4 +79,21 @@ public class BootTests
         engine.Step();
         Assert.Equal(1, expected.Seen);
     }
+
+    [Theory]
+    [InlineData("https://wendelmoor.example/store?id=1", true)]
+    [InlineData("http://wendelmoor.example/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("wendelmoor.example", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void The_host_is_asked_to_open_web_addresses_only_and_each_just_once(string url, bool opened)
+    {
+        using var engine = new TestEngine();
+
+        Assert.Equal(opened, engine.Loop.OpenLink(url));
+        engine.Step();
+
+        Assert.Equal(opened ? 1 : 0, engine.Loop.TakeLinks().Count);
+        Assert.Empty(engine.Loop.TakeLinks());
+    }
 }

@@ -14,7 +14,8 @@ namespace Wendelmoor.Tests.Game.Goals;
 public sealed class TutorialTests
 {
     const string Field = "Interface/Canvas/Pages/Field/";
-    const string FieldQuit = "Interface/Canvas/Pages/FieldExit/Quit";
+    const string FieldGear = "Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton";
+    const string FieldQuit = FieldGear + "/DropDown/List/Quit";
     const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
     const string Words = "Interface/Canvas/Tutorial/SpeechBubble/Body/Words";
 
@@ -87,7 +88,7 @@ public sealed class TutorialTests
         Autoplayer.TapPlay(game).Until(() => SessionAssistant.main!.dialogRunning && Autoplayer.WaitsForMove(), "the tutorial to wait for a move");
         Assert.Equal([new int2(3, 0)], Slot.interactive);
 
-        game.Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
         Assert.False(SessionAssistant.main!.dialogRunning);
         Assert.Null(Slot.interactive);
         Assert.Null(ActionCharacter.characters);

@@ -22,7 +22,7 @@ namespace Wendelmoor.Tests.Game.Obstacles;
 /// real board, session, reactions and swap rule. Chips: "R" "G" "B" "Y" "P" "O" a plain chip of that colour, "s" a stone,
 /// "l" lava, "n" an ingredient, "y" a dynamite with 3 moves, "p" a pearl, "b" a red life buoy, "_" no chip, "." a hole.
 /// Covers, in the same cells: "i" ice, "w" a sandwich of 2 layers, "k" a red lock of 1, "u" an undead blocker, "d" dirt of 1,
-/// "D" dirt of 2, "g" glass of 1, "~" water, "h" an ingredient holder, "&gt;" "&lt;" "^" "v" a river flowing that way,
+/// "D" dirt of 2 (a sandwich or blocker takes the cell's chip away), "g" glass of 1, "~" water, "h" an ingredient holder, "&gt;" "&lt;" "^" "v" a river flowing that way,
 /// "+" a generator, " " nothing.
 /// </summary>
 internal sealed class ObstacleBoard : IDisposable
@@ -43,7 +43,7 @@ internal sealed class ObstacleBoard : IDisposable
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Registered<NeverDoneGoal>("NeverDoneGoal"),
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. GoalScene.Templates(), .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
         engine.Scene.Add("Analytics").Add(new QuillonAnalytics());
@@ -54,6 +54,7 @@ internal sealed class ObstacleBoard : IDisposable
         Project.randomSeed = 77;
         var level = Design(chips, covers ?? [.. chips.Select(row => new string(' ', row.Length))], moves, goals ?? [("NeverDoneGoal", [])]);
         design?.Invoke(level);
+        engine.Scene.Add("Levels").Add(new LevelAssistant(engine.Loop.Resources)).designs.Add(level);
         session = new SessionInfo(level);
         SessionInfo.current = session;
         rule = (MatchThreeSwapRule)session.rule!;
@@ -85,6 +86,33 @@ internal sealed class ObstacleBoard : IDisposable
         }
         throw new Xunit.Sdk.XunitException($"the board never came to wait for a move; it is in {rule.mode}");
     }
+
+    /// <summary>Hits the cells as one group, as a match or a blast does, and lets the board come to rest.</summary>
+    public ObstacleBoard Hit(HitReason reason, params (int x, int y)[] cells)
+    {
+        var group = cells.Select(cell => this[cell.x, cell.y]).ToList();
+        var context = new HitContext(group, reason);
+        foreach (var slot in group)
+            slot.Hit(context);
+        return Settle();
+    }
+
+    /// <summary>Runs frames until nothing is being destroyed and no chip falls for ten frames.</summary>
+    public ObstacleBoard Settle()
+    {
+        var still = 0;
+        for (var frame = 0; frame < 1200 && still < 10; frame++)
+        {
+            engine.Step();
+            still = ISlotContent.gravityLockers.Count > 0 || ILiveContent.Contains<IChip>(chip => chip.falling) ? 0 : still + 1;
+        }
+        return this;
+    }
+
+    /// <summary>The cell's block and modifiers in words, each layered one with its layers, such as "ice" or "dirt 2, glass 1".</summary>
+    public string Covers(int x, int y) =>
+        string.Join(", ", this[x, y].Content().Where(content => content is not IChip and not ChipGenerator && !content.destroying)
+            .Select(content => content.Name.ToLowerInvariant() + (content is ILayered layered ? $" {layered.layer}" : "")));
 
     /// <summary>The chip layer drawn back in the sketch's characters, top row first; a chip without a sketch character is "#".</summary>
     public string[] Chips()
@@ -142,7 +170,8 @@ internal sealed class ObstacleBoard : IDisposable
                 if (chips[row][x] == '.')
                     continue;
                 var slot = new SlotSettings(new int2(x, chips.Length - 1 - row));
-                slot.content.AddRange(Chip(chips[row][x]));
+                if (covers[row][x] is not ('w' or 'u'))
+                    slot.content.AddRange(Chip(chips[row][x]));
                 slot.content.AddRange(Cover(covers[row][x]));
                 design.slots.Add(slot);
             }

@@ -1,6 +1,7 @@
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
@@ -21,7 +22,8 @@ public sealed class LevelRoadTests
     const string BoxTitle = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Ribbon/Title";
     const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
     const string Home = SessionAssistant.LevelListPage;
-    const string FieldQuit = "Interface/Canvas/Pages/FieldExit/Quit";
+    const string FieldGear = "Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton";
+    const string FieldQuit = FieldGear + "/DropDown/List/Quit";
     const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
     const string QuestionClose = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Close";
 
@@ -81,6 +83,18 @@ public sealed class LevelRoadTests
 
         Assert.Equal(page, UIAssistant.main!.GetCurrentPage()!.name);
         Assert.Equal((currentLevel, stars), (LevelProgress.Instance!.currentLevel, SessionInfo.current!.GetStarCount()));
+    }
+
+    [Fact]
+    public void The_debug_console_puts_a_special_chip_on_the_board_in_play()
+    {
+        using var game = Driver.Boot(TwoLevels.Options with { Development = true });
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Add a bomb");
+
+        var bomb = Assert.Single(ILiveContent.GetAll<IChip>(static chip => chip is IBomb));
+        Assert.Same(bomb, bomb.slot!.chip);
     }
 
     [Fact]
@@ -171,9 +185,9 @@ public sealed class LevelRoadTests
         Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
-        game.Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
-        Assert.True(game.Frames(10).IsShown(FieldQuit));
-        game.Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
+        Assert.True(game.Frames(10).IsShown(FieldGear));
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
 
         Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);

@@ -8,12 +8,12 @@ namespace Wendelmoor.Tests.Game.Shell;
 public sealed class GameBootTests
 {
     [Fact]
-    public void The_game_boots_to_its_welcome_page_with_the_home_tune_and_a_page_without_a_tune_leaves_it_playing()
+    public void The_game_boots_to_its_home_screen_with_the_home_tune_and_a_page_without_a_tune_leaves_it_playing()
     {
         using var game = Driver.Boot(StandInPictures.Options);
         var ui = UIAssistant.main!;
         Assert.Equal(InterfaceScene.HomePage, ui.GetCurrentPage()!.name);
-        Assert.True(game.IsShown("Interface/Canvas/Pages/Welcome/Logo"));
+        Assert.True(game.IsShown("Interface/Canvas/Pages/Home/Start/Play"));
         Assert.Equal("Home", AudioAssistant.main!.currentTrack);
 
         ui.pages.Add(new UIAssistant.Page { name = "Quiet", ignoring_panels = [.. ui.panels] });
@@ -21,7 +21,7 @@ public sealed class GameBootTests
 
         Assert.Equal("Quiet", ui.GetCurrentPage()!.name);
         Assert.Equal("Home", AudioAssistant.main.currentTrack);
-        Assert.True(game.Frames(5).IsShown("Interface/Canvas/Pages/Welcome/Logo"));
+        Assert.True(game.Frames(5).IsShown("Interface/Canvas/Pages/Home/Start/Play"));
     }
 
     [Fact]

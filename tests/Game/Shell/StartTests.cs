@@ -43,7 +43,7 @@ public sealed class StartTests
 
         game.Frames(20);
         Assert.Null(game.Scene.Find("Start"));
-        Assert.True(game.IsShown("Interface/Canvas/Pages/Welcome/Logo"));
+        Assert.True(game.IsShown("Interface/Canvas/Pages/Home/Start/Play"));
         Assert.Equal(InterfaceScene.HomePage, UIAssistant.main!.GetCurrentPage()!.name);
     }
 

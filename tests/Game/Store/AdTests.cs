@@ -21,12 +21,14 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(true, true, false)]
-    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_and_without_the_no_ads_item(bool adFreeLevelsWon, bool noAds, bool shows)
+    [InlineData(true, false, true, true)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, true, true, false)]
+    [InlineData(true, false, false, false)]
+    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_without_the_no_ads_item_and_with_an_ad_ready(bool adFreeLevelsWon, bool noAds, bool ready, bool shows)
     {
         using var game = Player(adFreeLevelsWon, noAds);
+        LocalAdService.Instance!.videoAnswer = ready ? StandInAnswer.Answers : StandInAnswer.Fails;
         game.WinAndGoHome().Wait(1f);
         Assert.Equal(shows, AdShows);
     }
@@ -71,8 +73,8 @@ public sealed class AdTests
     {
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "FreeCoins");
-        game.Scene.Find(StoreGame.HomeButtons + "FreeCoins")!.GetComponent<GoldRewardAds>()!.ShowRewardedAds();
+        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins");
+        game.Scene.Find(StoreGame.HomeButtons + "Right/FreeCoins")!.GetComponent<GoldRewardAds>()!.ShowRewardedAds();
         game.Until(() => AdShows, "the video");
         Assert.True(StoreGame.SoundPaused);
 
@@ -89,12 +91,12 @@ public sealed class AdTests
     {
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "FreeCoins").Until(() => AdShows, "the video").Wait(2f).Tap(StoreGame.AdClose).Wait(1f);
+        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins").Until(() => AdShows, "the video").Wait(2f).Tap(StoreGame.AdClose).Wait(1f);
         Assert.Equal(coins, StoreGame.Player[ItemID.coin]);
         Assert.False(StoreGame.SoundPaused);
 
         game.Until(() => LocalAdService.Instance!.IsLoaded(), "the next video to load");
-        game.Tap(StoreGame.HomeButtons + "FreeCoins").Until(() => AdShows, "the video").Wait(AdCard.Seconds + 2f);
+        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins").Until(() => AdShows, "the video").Wait(AdCard.Seconds + 2f);
         Assert.Equal(coins + 400, StoreGame.Player[ItemID.coin]);
     }
 
@@ -108,7 +110,7 @@ public sealed class AdTests
         game.Wait(1f);
         var coins = StoreGame.Player[ItemID.coin];
 
-        game.Tap(StoreGame.HomeButtons + "FreeCoins").Wait(4f);
+        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins").Wait(4f);
         Assert.True(RewardedVideoService.Instance!.adLoadingCanvas!.ActiveSelf);
         Assert.True(StoreGame.SoundPaused);
         game.Wait(2f);
@@ -135,7 +137,7 @@ public sealed class AdTests
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         game.Until(() => TrueTime.IsKnown, "network time");
         var spins = StoreGame.Player[ItemID.spin];
-        game.Tap(StoreGame.HomeButtons + "Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel");
+        game.Tap(StoreGame.HomeButtons + "Right/Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel");
         game.Tap(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin").Until(() => AdShows, "the ad").Wait(AdCard.Seconds + 1f);
 
         Assert.Equal(spins + 1, StoreGame.Player[ItemID.spin]);

@@ -132,7 +132,7 @@ public sealed class CalendarTests
     {
         using var game = Vault(StoreTour.Friday, null).Ready();
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "Vault").Until(() => !BankVaultInfo.Instance!.blocker.ActiveSelf, "the vault's panel");
+        game.Tap(StoreGame.HomeButtons + "Left/Vault").Until(() => !BankVaultInfo.Instance!.blocker.ActiveSelf, "the vault's panel");
         Assert.False(game.IsShown(StoreTour.Panels + "BankVault/Panel/Card/Buy"));
 
         game.Tap(StoreTour.Panels + "BankVault/Panel/Card/OfferBuy").Tap(StoreTour.SheetBuy);
@@ -168,6 +168,21 @@ public sealed class CalendarTests
         game.Host.Loop.Scene.Find("Interface")!.StartRoutine(step.Run());
         game.Seconds(2f);
         Assert.Equal((3000, BankVaultInfo.FullText, "3000"), (BankVault.Instance!.currentAmount, step.strip.Text, step.amount.Text));
+    }
+
+    [Fact]
+    public void A_deal_end_that_cannot_be_read_is_logged_and_a_full_vault_on_a_Friday_starts_a_new_deal()
+    {
+        using var error = Log.Expect("Couldn't Parse the vault's deal end!");
+        using var game = Start(StoreTour.Friday, null, level: 12, store =>
+        {
+            store.SetText(DailyRewardPanel.DateKey, StoredDate.Text(StoreTour.Friday.DateTime.Date));
+            store.SetInt(BankVault.AmountKey, 3000);
+            store.SetText(BankVault.EndDateKey, "soon");
+        });
+        game.Frames(3);
+        Assert.True(BankVault.Instance!.isEventActive);
+        Assert.Equal(StoredDate.Text(StoreTour.Friday.DateTime.AddDays(2)), game.Host.Store.GetText(BankVault.EndDateKey));
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public sealed class PurchaseTests
         using var game = Driver.Boot(StoreGame.At()).Ready();
         var before = (StoreGame.Player[ItemID.coin], Boosters.Select(b => StoreGame.Player[b]).ToArray());
 
-        game.Tap(StoreGame.HomeButtons + "Store").Tap(BuyButton(productId)).Tap(StoreTour.SheetBuy);
+        game.Tap(StoreGame.HomeButtons + "Left/Store").Tap(BuyButton(productId)).Tap(StoreTour.SheetBuy);
         game.Until(() => StoreGame.Player[ItemID.coin] > before.Item1, "the purchase to be granted");
         game.Until(() => !IapStore.Instance!.IsOpen && !IapStore.Instance.panelObj.ActiveSelf, "the store to close");
         game.Restart();
@@ -66,7 +66,7 @@ public sealed class PurchaseTests
         game.Wait(1f);
         var coins = StoreGame.Player[ItemID.coin];
 
-        game.Tap(StoreGame.HomeButtons + "Store").Tap(BuyButton("pennigard_1000coin"));
+        game.Tap(StoreGame.HomeButtons + "Left/Store").Tap(BuyButton("pennigard_1000coin"));
         if (ending != Ending.NeverInitialised)
             game.Tap(ending == Ending.Cancelled ? StoreGame.SheetCancel : StoreTour.SheetBuy);
         game.Wait(3f);
@@ -100,11 +100,11 @@ public sealed class PurchaseTests
     {
         using var game = Driver.Boot(StoreGame.At());
         const string Price = Panel + "Row1/pennigard_1000coin/Parts/Buy";
-        game.Tap(StoreGame.HomeButtons + "Store");
+        game.Tap(StoreGame.HomeButtons + "Left/Store");
         Assert.Equal("-", game.Label(Price));
 
         game.Ready().Tap(StoreTour.Panels + "IapStore/Panel/Card/Close").Until(() => !IapStore.Instance!.panelObj.ActiveSelf, "the store to close");
-        game.Tap(StoreGame.HomeButtons + "Store");
+        game.Tap(StoreGame.HomeButtons + "Left/Store");
         Assert.Equal("$0.99", game.Label(Price));
     }
 

@@ -16,7 +16,7 @@ public sealed class SpinWheelTests
     {
         var game = Driver.Boot(StoreGame.At());
         StoreGame.Player[ItemID.spin] = spins;
-        return game.Tap(StoreGame.HomeButtons + "Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel to arrive");
+        return game.Tap(StoreGame.HomeButtons + "Right/Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel to arrive");
     }
 
     /// <summary>Makes one slot the only one the draw can give.</summary>
@@ -91,7 +91,7 @@ public sealed class SpinWheelTests
         Assert.False(SpinWheel.Instance.spinnig);
         Assert.Equal(coins + reward.count, StoreGame.Player[ItemID.coin]);
 
-        game.Tap(StoreGame.HomeButtons + "Spin").Until(() => !SpinWheel.Instance.blocker.ActiveSelf, "the wheel to arrive").Tap(SpinButton);
+        game.Tap(StoreGame.HomeButtons + "Right/Spin").Until(() => !SpinWheel.Instance.blocker.ActiveSelf, "the wheel to arrive").Tap(SpinButton);
         game.Until(() => !SpinWheel.Instance.spinnig, "the second spin to stop", 15f);
         Assert.Equal((0, coins + 2 * reward.count), (StoreGame.Player[ItemID.spin], StoreGame.Player[ItemID.coin]));
     }

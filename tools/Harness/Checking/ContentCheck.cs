@@ -89,6 +89,7 @@ public static class ContentCheck
             game.Step();
         foreach (var error in game.Log.UnexpectedErrors)
             report.Problem("the game logged an error: " + error.Message);
+        CheckCityButtons(report);
         foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             if (Content.GetPrefab(group.Key) is null)
@@ -103,6 +104,15 @@ public static class ContentCheck
             }
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
+    }
+
+    /// <summary>Every level needs its row of the level-button catalogue, or its paw on the city path has no colour.</summary>
+    static void CheckCityButtons(CheckReport report)
+    {
+        var rows = Town.CityLevelButtonDatabase.Main?.datas?.Length ?? 0;
+        var levels = Session.LevelProgress.Instance?.GetMaxLevel() ?? 0;
+        if (rows < levels)
+            report.Problem($"JsonData/{Town.CityLevelButtonDatabase.Main?.jsonDataFileName}.json: the level-button catalogue has {rows} rows for {levels} levels; every level needs one");
     }
 
     static void Resolve(IAssetSource assets, IEnumerable<AssetReference> references, CheckReport report)

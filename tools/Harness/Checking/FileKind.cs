@@ -17,6 +17,7 @@ public sealed record FileKind(string Name, string Folder, string Extension, Acti
         new("tables", "JsonData", ".json", LoadTable),
         new("languages", "Languages", ".xml", (path, text) => Resources.ParseXml(text, path)),
         new("pictures", "Art", ".svg", LoadPicture),
+        new("models", "Models", ".model", (path, text) => ModelParser.Parse(path, text)),
         new("sounds", SoundBank.Folder, SoundBank.Extension, LoadSound),
     ];
 

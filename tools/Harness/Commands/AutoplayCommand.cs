@@ -107,8 +107,11 @@ public static class AutoplayCommand
             if (exit == Malformed)
                 throw new AssetException(last?["file"]?.GetValue<string>() ?? "", last?["line"]?.GetValue<int>() ?? 0, last?["reason"]?.GetValue<string>() ?? "");
             lines.AddRange(levels.Select(static line => (JsonObject)JsonNode.Parse(line)!));
-            if (last is null)
+            // A job that died before its summary, such as on a stack overflow, counts as an error however far it got.
+            if (last is null || !last.ContainsKey("speed"))
             {
+                if (last?.ContainsKey("level") == true)
+                    lines.Add(last);
                 total.errors++;
                 continue;
             }

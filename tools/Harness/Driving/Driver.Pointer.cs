@@ -85,7 +85,7 @@ public sealed partial class Driver
         return reason is null;
     }
 
-    /// <summary>The node whose collider is topmost where a press at the screen point meets the plane of a world node, as the camera that draws it sees it.</summary>
+    /// <summary>The node whose collider is topmost where a press at the screen point meets the plane of a world node, or else the first 3D collider the press's ray meets, as the camera that draws it sees it.</summary>
     static Node? WorldTaker(Node node, Vector2 screen)
     {
         if (Camera.All.FirstOrDefault(c => c.Draws(node.Layer)) is not { } camera)
@@ -93,7 +93,7 @@ public sealed partial class Driver
         var ray = camera.ScreenPointToRay(screen);
         var along = MathF.Abs(ray.Direction.Z) < 1e-6f ? 0f : (node.Position.Z - ray.Origin.Z) / ray.Direction.Z;
         var world = ray.GetPoint(along);
-        return Physics2D.OverlapPoint(new Vector2(world.X, world.Y))?.Node;
+        return Physics2D.OverlapPoint(new Vector2(world.X, world.Y))?.Node ?? Physics.Raycast(ray, layerMask: camera.CullingMask).Node;
     }
 
     /// <summary>Why a player would not see the node, or null when they would.</summary>

@@ -46,7 +46,8 @@ public sealed class HeadlessHost : IDisposable
                 Clock = Clock,
                 Seed = options.Seed,
                 Store = Store,
-                Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address]),
+                Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
+                Journals = name => Journals[name] = new MemoryJournal(),
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
@@ -68,6 +69,9 @@ public sealed class HeadlessHost : IDisposable
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }
     public MemoryStoredSettings Store { get; }
+
+    /// <summary>The journals the game opened, by file name; in memory, as the store is.</summary>
+    public Dictionary<string, MemoryJournal> Journals { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The only time server the game is told of (none when offline): on loopback, telling the virtual clock's time.</summary>
     public TimeServer TimeServer { get; }
@@ -101,6 +105,11 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    readonly List<string> openedLinks = [];
+
+    /// <summary>The web addresses the game asked the host to open, in order; nothing leaves the machine.</summary>
+    public IReadOnlyList<string> OpenedLinks => openedLinks;
+
     /// <summary>Runs one frame with the given events, the clock moving one fixed step.</summary>
     public DrawList Step(IEnumerable<HostEvent>? events = null)
     {
@@ -111,6 +120,7 @@ public sealed class HeadlessHost : IDisposable
         Clock.Advance(FrameStep);
         lastFrame = Loop.Frame(frame);
         frame.Events.Clear();
+        openedLinks.AddRange(Loop.TakeLinks());
         Frames++;
         return lastFrame;
     }
@@ -134,10 +144,10 @@ public sealed class HeadlessHost : IDisposable
         Text.Dispose();
     }
 
-    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time servers only.</summary>
-    static AppSettings Settings(IAssetSource assets, string[] timeServers)
+    /// <summary>The shipped settings (none when a test's assets have no file of them), pointed at the harness's own time servers only, with the run's own texts over them.</summary>
+    static AppSettings Settings(IAssetSource assets, string[] timeServers, IReadOnlyDictionary<string, string> texts)
     {
         var shipped = assets.ReadText(AssetPath.Parse(AppSettings.FileName)) is null ? AppSettings.Empty : AppSettings.Shipped(assets);
-        return shipped.WithTexts(ProfileScene.TimeServersKey, timeServers);
+        return texts.Aggregate(shipped.WithTexts(ProfileScene.TimeServersKey, timeServers), static (settings, text) => settings.WithText(text.Key, text.Value));
     }
 }

@@ -33,11 +33,17 @@ public sealed record HostOptions
     public int PixelWidth { get; init; } = 540;
     public int PixelHeight { get; init; } = 960;
 
+    /// <summary>Settings whose texts this game takes instead of the shipped ones, such as a stand-in service told to fail.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Whether the game runs as a development build, with its debug console.</summary>
     public bool Development { get; init; }
 
     /// <summary>Builds the first scene; the real game's boot unless a test brings a small scene of its own.</summary>
     public Action<EngineLoop> Boot { get; init; } = GameBoot.StartGame;
+
+    /// <summary>These options with the shipped levels repeated up to a count, for a path of that many levels.</summary>
+    public HostOptions WithLevels(int count) => this with { Assets = new ManyLevels(Assets ?? new FolderAssetSource(AssetsFolder), count) };
 
     /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
     public HostOptions WithSave(Action<StoredSettings> prepare)

@@ -17,22 +17,22 @@ public static class StoreTour
     /// <summary>A Friday, when a full vault starts its deal.</summary>
     public static readonly DateTimeOffset Friday = new(2026, 3, 6, 10, 0, 0, TimeSpan.Zero);
 
-    public static void Store(Driver game) => game.Until(() => Purchaser.Instance!.IsInitialized, "the purchase service to be ready").Tap(HomeButtons + "Store");
+    public static void Store(Driver game) => game.Until(() => Purchaser.Instance!.IsInitialized, "the purchase service to be ready").Tap(HomeButtons + "Left/Store");
 
     public static void StoreInLevel(Driver game) =>
         Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldButtons + "Store");
 
     /// <summary>Opens the store once the purchase service has answered, and presses a product's price.</summary>
     public static void PurchaseSheet(Driver game) =>
-        game.Until(() => Purchaser.Instance!.IsInitialized, "the purchase service to be ready").Tap(HomeButtons + "Store").Frames(30).Tap(StarterPackBuy);
+        game.Until(() => Purchaser.Instance!.IsInitialized, "the purchase service to be ready").Tap(HomeButtons + "Left/Store").Frames(30).Tap(StarterPackBuy);
 
     public static void Ad(Driver game) =>
-        game.Until(() => LocalAdService.Instance!.IsLoaded(), "a video to load").Tap(HomeButtons + "FreeCoins");
+        game.Until(() => LocalAdService.Instance!.IsLoaded(), "a video to load").Tap(HomeButtons + "Right/FreeCoins");
 
-    public static void SpinWheel(Driver game) => game.Tap(HomeButtons + "Spin");
+    public static void SpinWheel(Driver game) => game.Tap(HomeButtons + "Right/Spin");
 
     /// <summary>Claims the day's reward first, as a player at the vault's level meets it on the first start of a day.</summary>
-    public static void Vault(Driver game) => ClaimDailyReward(game).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home, "the daily reward to leave").Tap(HomeButtons + "Vault");
+    public static void Vault(Driver game) => ClaimDailyReward(game).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home, "the daily reward to leave").Tap(HomeButtons + "Left/Vault");
 
     /// <summary>Claims the daily reward when the start offered it, as a player does before playing; a day without one passes by.</summary>
     public static Driver ClaimTodaysReward(Driver game) =>

@@ -42,6 +42,20 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("debug-screen", "the development build's test screen with a level's number typed in its field",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Field").Type("12"),
             options => options with { Development = true }),
+        new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
+            game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
+        new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
+                .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
+        new("social-offer", "the city's connect reward offered on the menus' message box at level 8, the stand-in's button behind it",
+            game => StoreTour.ClaimTodaysReward(game).Until(() => game.IsShown("Interface/Canvas/Pages/Home/Social/Connect/Button"), "the connect offer")
+                .Tap("Interface/Canvas/Pages/Home/Social/Connect/Button"),
+            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 8))),
+        new("leaderboard", "the win page of the first level, the player ranked as You among the twelve drawn rivals",
+            game => Autoplayer.PlayOn(Autoplayer.TapPlay(game), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+        new("level-map", "the scrolling level map opened from the debug screen, at the first location with its road and buttons",
+            game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Buttons/Level map"),
+            options => options with { Development = true }),
         new("win-coins", "the winning panel over the won first level, its coins counted up: the level, the coin and the amount, the rays turning behind",
             game => Win(game, taps: 0)),
         new("win-rewards", "the winning panel's level bonus: the first level's rewards in their tray, their pictures flying to the coin bar",
@@ -86,6 +100,16 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             options => StoreTour.AtLevel(options, 1, 1500)),
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
+        new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
+        new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
+        new("city-end", "the end of the path once all hundred levels are won: the coming-soon sign past the last paw", game => Glide(game), AtLevel(101)),
+        new("cat-overlay", "the cat stage that level 5's paw opens: the cat it brings, lifting its head on its card, and Play",
+            game => Glide(game).Tap("City/Buttons/Level5").Seconds(1.3f), AtLevel(5)),
+        new("cats", "all fifteen cats in the starting room, walking round its furniture", game => Glide(game).Tap(RoomsButton).Seconds(8f), AtLevel(100)),
+        .. Enumerable.Range(1, 6).Select(n => new TourScreen($"room-{n}", $"room {n} of the six, furnished, with its cats and backdrop",
+            game => ShowRoom(game, n), AtLevel(101))),
+        new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
+            RevealCat, AtLevel(26), Settles: false),
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>
@@ -115,6 +139,32 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             throw new DriverFailure("The first level's board offers no swap.");
         Autoplayer.DragChip(game, from, towards);
         game.Until(Autoplayer.Ended, "the lose page");
+    }
+
+    const string RoomsButton = "Interface/Canvas/Pages/Home/Bottom/Rooms";
+    const string NextRoom = "Interface/Canvas/Pages/Home/RoomOnly/Next";
+
+    /// <summary>A game of a hundred levels whose player is at a level: the path and the rooms show what that far brings.</summary>
+    static Func<HostOptions, HostOptions> AtLevel(int level) =>
+        options => options.WithLevels(100).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+
+    /// <summary>Claims the day's reward if the start offers one, then waits while the city camera glides to the current level.</summary>
+    static Driver Glide(Driver game) => StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f);
+
+    static void ShowRoom(Driver game, int room)
+    {
+        Glide(game).Tap(RoomsButton);
+        for (var i = 1; i < room; i++)
+            game.Tap(NextRoom);
+        game.Seconds(3f);
+    }
+
+    /// <summary>Wins level 25 as the level progress counts a win, goes to the rooms, and stops as the crate gives way to the cat.</summary>
+    static void RevealCat(Driver game)
+    {
+        Glide(game);
+        LevelProgress.Instance!.highlightRoomButton = true;
+        game.Tap(RoomsButton).Seconds(1.15f);
     }
 
     /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>

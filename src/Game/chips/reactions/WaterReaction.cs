@@ -24,7 +24,7 @@ public sealed class WaterReaction : Reaction
         foreach (var water in pools)
         {
             water.Show("Drop");
-            if (water.waveEffect.Length > 0 && Content.Emit<IEffect>(water.waveEffect) is { } wave)
+            if (Content.GetPrefab(water.waveEffect) is not null && Content.Emit<IEffect>(water.waveEffect) is { } wave)
             {
                 wave.Position = water.Position;
                 wave.Play();

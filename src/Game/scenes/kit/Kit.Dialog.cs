@@ -40,11 +40,12 @@ public static partial class Kit
         return dialog;
     }
 
-    /// <summary>Dims the screen behind a panel and takes the taps meant for it.</summary>
+    /// <summary>Dims the screen behind a panel, deeper towards its foot, and takes the taps meant for it.</summary>
     static Node Dimmer()
     {
         var node = Layer(DimmerName);
         node.Add(new Image { Color = Theme.Dimmer });
+        node.Add(new UIGradient { StartColor = Theme.DimmerFoot, EndColor = Theme.DimmerTop });
         return node;
     }
 

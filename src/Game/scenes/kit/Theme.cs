@@ -48,6 +48,13 @@ public static class Theme
     /// <summary>What every panel lays over the screen behind it.</summary>
     public static readonly Color Dimmer = new(0.09f, 0.06f, 0.12f, 0.6f);
 
+    /// <summary>The dimmer's shades at the foot of the screen and at its top: deepest under the panel, lighter over the sky.</summary>
+    public static readonly Color DimmerFoot = new(0.07f, 0.04f, 0.1f);
+    public static readonly Color DimmerTop = new(0.16f, 0.12f, 0.22f, 0.72f);
+
+    /// <summary>The soft warm shadow that lifts a logo or a drawn title off the sky.</summary>
+    public static readonly Color LiftShadow = new(0.28f, 0.16f, 0.06f, 0.16f);
+
     /// <summary>How much of its own colour a button adds to itself under the pointer.</summary>
     public static readonly Color HoverGlow = new(0.22f, 0.22f, 0.22f, 0.22f);
 

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
@@ -10,7 +11,7 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The winning panel over the board: slow rays behind a card whose stage shows, in turn, the win's coins, the level's rewards and the star.</summary>
+/// <summary>The winning panel over the board: slow rays behind a card whose stage shows, in turn, the win's coins, the level's rewards and the star, over the won level's leaderboard.</summary>
 public static class WinningPanelScene
 {
     const string Coin = "Art/icons/coin.svg";
@@ -32,7 +33,10 @@ public static class WinningPanelScene
     };
 
     const int RewardRows = 3;
-    const float StageHeight = 560f;
+    const float StageHeight = 440f;
+
+    /// <summary>The leaderboard of the won level under the stage, shorter than its own panel.</summary>
+    const float LeaderboardHeight = 300f;
 
     public static CPanel Build(Node parent)
     {
@@ -45,7 +49,7 @@ public static class WinningPanelScene
         panel.nextLevelButton = next;
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, StageHeight),
             Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer));
-        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, next, continueButton);
+        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
         dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
         var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", Rays, new Vector2(1800f)));
         rays.SetParent(dialog);
@@ -109,15 +113,15 @@ public static class WinningPanelScene
     /// <summary>The star the win adds to the town, glowing and turning slowly before it flies to the star bar.</summary>
     static Node Prize(WinningPanel panel, int layer)
     {
-        var glow = Kit.Picture("Glow", Glow, new Vector2(460f));
+        var glow = Kit.Picture("Glow", Glow, new Vector2(360f));
         glow.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = PanelClips.Breathe(1.8f, 1.08f) });
-        var star = Kit.Picture("Star", Star, new Vector2(280f));
+        var star = Kit.Picture("Star", Star, new Vector2(230f));
         var sparkles = new Node("Starbust") { Layer = layer };
         sparkles.SetParent(star);
         panel.starbust = sparkles.Add(Sparkles(Star, 18, looping: false));
         var holder = Kit.Layer("Prize",
-            Kit.At(new Vector2(0.5f, 0.58f), Kit.Element("Sun", new Vector2(460f), glow, Kit.At(new Vector2(0.5f, 0.5f), star))),
-            Kit.At(new Vector2(0.5f, 0.08f), Kit.Text("Caption", TextKind.Heading, "A star for your town!")));
+            Kit.At(new Vector2(0.5f, 0.6f), Kit.Element("Sun", new Vector2(360f), glow, Kit.At(new Vector2(0.5f, 0.5f), star))),
+            Kit.At(new Vector2(0.5f, 0.1f), Kit.Text("Caption", TextKind.Heading, "A star for your town!")));
         panel.winningHolder = holder;
         return holder;
     }

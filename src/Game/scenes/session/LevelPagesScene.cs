@@ -3,6 +3,7 @@ using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Scenes.Session;
@@ -14,25 +15,26 @@ public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
     const string Coin = "Art/icons/coin.svg";
-    const string Home = "Art/icons/home.svg";
 
     public const string ExitPanel = "FieldExit";
 
+    /// <summary>The cover while a level's board is made: the dawn turned a little towards rose, so it reads apart from the title's mornings.</summary>
     public static CPanel Loading(Node parent)
     {
-        var panel = Kit.Layer(SessionAssistant.LoadingPanel, Kit.Backdrop(Backdrop),
+        var backdrop = Kit.Backdrop(Backdrop);
+        backdrop.Add(new HSVSprite { hue = -16f, saturation = 1.12f, value = 1.02f });
+        var panel = Kit.Layer(SessionAssistant.LoadingPanel, backdrop,
             Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(800f, 160f))));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;
     }
 
-    /// <summary>The level screen's way out: a round button at the lower left that asks before it leaves.</summary>
+    /// <summary>The level screen's way out: the settings drop-down at the lower left, whose quit asks before it leaves.</summary>
     public static CPanel Exit(Node parent)
     {
-        var button = Kit.ToolButton("Quit", Home, static () => SessionAssistant.main?.QuitButtonOnClick(), out _);
-        button.Find("Face/Body/Badge")?.SetActive(false);
-        var panel = Kit.Layer(ExitPanel, Kit.At(new Vector2(0.12f, 0.06f), button));
+        var panel = Kit.Layer(ExitPanel);
+        SettingsScene.BuildLevel(panel);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;

@@ -29,7 +29,7 @@ public static class AudioScene
         ("Coin", "ui/coin"),
         ("Star", "ui/star_in"),
         ("LevelStart", "stingers/level_start"),
-        ("LevelFailed", "stingers/lose"),
+        ("YouLose", "stingers/lose"),
         ("Meow", "cats/meow"),
         ("ChipPop", "board/pop"),
         ("ChipSwap", "board/swap"),

@@ -128,6 +128,7 @@ public static class DebugScene
     {
         DebugScreen.Add("Play level", PlayLevel);
         DebugScreen.Add("Autoplay level", AutoplayLevel);
+        DebugScreen.Add("Level map", Services.LevelMapScene.Open);
     }
 
     /// <summary>Starts the level of the typed number whatever the player's progress.</summary>

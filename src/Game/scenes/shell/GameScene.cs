@@ -8,10 +8,13 @@ using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Town;
 using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -30,11 +33,13 @@ public static class GameScene
             cItems =
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
-                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template, .. BoosterScene.Templates,
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates, .. TutorialScene.Templates,
+                .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates, .. BoosterScene.Templates, .. TutorialScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
+        ServicesScene.Build(loop, store);
+        managers.Add(new ServiceAssistant(store));
         AudioScene.BuildGame(managers, store, AudioSystem.Of(loop));
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
@@ -45,11 +50,31 @@ public static class GameScene
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var playLevel, out var levelTitle, out var boosterBar);
-        (session.levelTitleBackground, session.levelTitleText) = levelTitle;
+        managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
+        managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
+        managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
+        ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas, out var boosterBar);
         boosters.bar = boosterBar;
-        managers.Add(new LevelProgress(store) { nextLevelButtonText = playLevel, maxLevel = levels.count });
-        managers.Add(new GameStateController(store) { fieldCamera = fieldCamera });
+        (session.levelTitleBackground, session.levelTitleText) = levelTitle;
+        var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
+        CitySocialScene.Build(homePage, store);
+        SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
+        LevelMapScene.Build(canvas);
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
+        var city = CityScene.Build(loop.Scene, loop.Resources);
+        var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
+        CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
+        managers.Add(new GameStateController(store)
+        {
+            fieldCamera = fieldCamera,
+            cityCamera = city.Camera,
+            roomCamera = rooms.Root,
+            cityObjects = [city.Root, .. home.CityOnly],
+            roomObjects = [rooms.Backdrop, home.RoomOnly],
+            roomButton = home.RoomButton,
+            cityButton = home.CityButton,
+        });
         DebugScene.AddTestButtons();
     }
 }

@@ -5,41 +5,67 @@ using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The home screen's own part over the welcome page's sky and logo: the big green play button with the current level's number, and the lives with the time to the next one.</summary>
+/// <summary>
+/// The home screen over the city path: the lives with their timer under the currency bars, the big green play button
+/// with the current level's number, the tasks, town and rooms buttons along the bottom, a place for events at the left side
+/// (the store's offers stand at the right), and the room view's own buttons, hidden until it opens.
+/// </summary>
 public static class HomeScene
 {
     public const string PanelName = "Home";
+
+    /// <summary>The heart of the lives pill, under the home panel, where bought hearts fly to.</summary>
+    public const string LivesIcon = "LivesRow/Lives/Icon";
     const float PlayWidth = 560f;
+    const float RoundSize = 190f;
+    const float LivesRow = 0.885f;
 
-    public const string LivesName = "Lives";
-    const string Heart = "Art/icons/heart.svg";
+    /// <summary>What the view switcher turns on and off of the home screen.</summary>
+    public sealed record Parts(CPanel Panel, Label LevelNumber, Node[] CityOnly, Node RoomButton, Node RoomOnly, Node CityButton, Node Previous, Node Next);
 
-    /// <summary>Builds the home panel; its lives display, which opens the life shop and which hearts fly to, is handed back.</summary>
-    public static CPanel Build(Node parent, out Label levelNumber, out Node livesIcon)
+    public static Parts Build(Node parent)
     {
-        var play = Kit.Button("Play", Hue.Go, "", static () => LevelProgress.Instance?.NextLevelButtonOnClick(), out levelNumber, PlayWidth);
+        var play = Kit.Button("Play", Hue.Go, "", static () => LevelProgress.Instance?.NextLevelButtonOnClick(), out var levelNumber, PlayWidth);
         play.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(2.2f, 1.04f) });
+        var rooms = Round("Rooms", "Art/icons/rooms.svg", "Rooms", static () => GameStateController.Instance?.ActiveRoomState());
+        rooms.Add(new Animator { UnscaledTime = true, DefaultState = "Default" }).Add(HomeClips.Rest("Default")).Add(HomeClips.Wobble("Wobble"));
+        Node[] cityOnly =
+        [
+            Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", Kit.Text("Caption", TextKind.Title, "Play level", new Vector2(PlayWidth, 100f)), play)),
+            Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
+                Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => ComingSoon("Tasks")),
+                Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
+                rooms).WithSpacing(90f)),
+            Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
+        ];
+        var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
+        var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
+        var next = Kit.IconButton("Next", new Skin("Art/icons/play.svg"), static () => RoomController.Instance?.ChangeRoom(1), 150f);
+        var roomOnly = Kit.Layer("RoomOnly",
+            Kit.At(new Vector2(0.2f, 0.085f), previous),
+            Kit.At(new Vector2(0.8f, 0.085f), next),
+            Kit.At(new Vector2(0.5f, 0.075f), cityButton));
+        roomOnly.SetActive(false);
         var panel = Kit.Layer(PanelName,
-            Kit.At(new Vector2(0.5f, 0.24f), Kit.Column("Start", Kit.Text("Caption", TextKind.Heading, "Play level", new Vector2(PlayWidth, 90f)), play)),
-            Kit.At(new Vector2(0.5f, 0.085f), Lives(out livesIcon)));
+            [Kit.At(new Vector2(0.5f, LivesRow), Lives()), .. cityOnly, roomOnly]);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
-        return cPanel;
+        return new Parts(cPanel, levelNumber, cityOnly, rooms, roomOnly, cityButton, previous, next);
     }
 
     /// <summary>The lives pill, which a tap turns into the life shop; while a life is on its way, the time it still takes ticks beside it.</summary>
-    static Node Lives(out Node icon)
+    static Node Lives()
     {
-        var pill = Kit.CurrencyPill(LivesName, Heart, out var count, 260f);
+        var pill = Kit.CurrencyPill("Lives", "Art/icons/heart.svg", out var count, 260f);
         pill.Add(new Image { Color = Color.Clear });
         pill.Add(new Button()).Click.AddListener(static () => LifeShopPanel.Instance?.BuyLife());
         pill.Add(new ButtonSound());
-        icon = pill.FindChild("Icon")!;
         count.Node.Add(new ItemCounter { itemID = ItemID.life });
         var timer = Kit.Text("Timer", TextKind.Heading, "", out var timerLabel, new Vector2(420f, 90f));
         timerLabel.Node.Add(new DinaLabel { localized = true, key = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });
@@ -54,5 +80,32 @@ public static class HomeScene
         refilling.targets.Add(timer);
         row.Add(refilling);
         return row;
+    }
+
+    /// <summary>A round teal button with its icon and its name under it.</summary>
+    static Node Round(string name, string icon, string caption, Action onClick)
+    {
+        var button = Kit.IconButton(name, KitPictures.RoundTeal, onClick, RoundSize);
+        Kit.Picture("Icon", icon, new Vector2(RoundSize - 60f)).SetParent(button.FindChild("Face")!.FindChild("Body")!);
+        var label = Kit.At(new Vector2(0.5f, -0.12f), Kit.Text("Name", TextKind.Amount, caption, new Vector2(260f, 70f)));
+        label.SetParent(button);
+        return button;
+    }
+
+    /// <summary>A place at the screen's side where the timed events will stand.</summary>
+    static Node Side(string name)
+    {
+        var side = Kit.Column(name);
+        side.GetComponent<UiRect>()!.SizeDelta = new Vector2(170f, 600f);
+        return side;
+    }
+
+    static void ComingSoon(string what) =>
+        InfoPanel.Instance?.ShowInfoPanel(what, "Coming soon: the town's story is still being written!", "Confirm", "", false, null, -1);
+
+    static void ToCity()
+    {
+        GameStateController.Instance?.ActiveCityState();
+        C_HomeState.ChangeHomeState(C_HomeState.HomeState.Home);
     }
 }

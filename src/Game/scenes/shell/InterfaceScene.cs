@@ -19,8 +19,8 @@ public static class InterfaceScene
     /// <summary>The city's page, which every level leaves for.</summary>
     public const string HomePage = SessionAssistant.LevelListPage;
 
-    /// <summary>Builds the interface; the home screen's play button label is handed back for the level progress to show the level on, the level screen's title for the session manager, and the bar shown while a booster runs.</summary>
-    public static UIAssistant Build(Node parent, out Label playLevel, out (Image ribbon, Label text) levelTitle, out BoosterUI boosterBar)
+    /// <summary>Builds the interface; the home screen's parts are handed back for the level progress and the views, the level screen's title for the session manager, the canvas for overlays, and the bar shown while a booster runs.</summary>
+    public static UIAssistant Build(Node parent, out HomeScene.Parts home, out (Image ribbon, Label text) levelTitle, out Node canvas, out BoosterUI boosterBar)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -34,13 +34,12 @@ public static class InterfaceScene
         });
         eye.SetParent(parent);
 
-        var canvas = new Node("Canvas") { Layer = Layer };
+        canvas = new Node("Canvas") { Layer = Layer };
         canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
         var pages = new Node("Pages") { Layer = Layer };
         pages.Add(new UiRect().Stretch());
         pages.SetParent(canvas);
-        var welcome = WelcomeScene.Build(pages);
-        var home = HomeScene.Build(pages, out playLevel, out var livesIcon);
+        home = HomeScene.Build(pages);
         var boosterRows = new List<BoosterPanel>();
         var field = LevelScreenScene.Build(pages, boosterRows, out var ribbon, out var title, out boosterBar);
         levelTitle = (ribbon, title);
@@ -49,12 +48,12 @@ public static class InterfaceScene
         LevelPagesScene.Loading(pages);
         var won = WinningPanelScene.Build(pages);
         var lost = LevelPagesScene.YouLose(pages);
-        var store = StoreScene.BuildPanels(canvas, pages, home, field);
-        ShopScene.LifeShop(pages, home.Node, livesIcon);
+        var store = StoreScene.BuildPanels(canvas, pages, home.Panel, field);
+        ShopScene.LifeShop(pages, home.Panel.Node, home.Panel.Node.Find(HomeScene.LivesIcon)!);
         BoosterPanelScene.Shop(pages, boosterRows);
         TutorialScene.Stage().SetParent(canvas);
         var bars = CurrencyBarScene.Build(canvas);
-        home.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
+        home.Panel.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
         boosterMenu.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
         FlyingObjectPoolScene.BuildHome(canvas);
@@ -70,12 +69,12 @@ public static class InterfaceScene
         {
             pages =
             [
-                new UIAssistant.Page { name = HomePage, panels = [welcome, home], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
+                new UIAssistant.Page { name = HomePage, panels = [home.Panel], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
                 new UIAssistant.Page { name = SessionAssistant.BoostersMenuPage, panels = [field, boosterMenu] },
-                new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [welcome, store.Surprise] },
+                new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [home.Panel, store.Surprise] },
             ],
         });
         canvas.SetParent(parent);

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -47,6 +47,8 @@ public static class StartScene
         loading.SetParent(canvas);
         splash.SetParent(canvas);
         canvas.SetParent(root);
+        SocialScene.Build(loop, store);
+        TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
@@ -101,6 +103,7 @@ public static class StartScene
     static Node Title(EngineLoop loop, out Node menu)
     {
         var logo = Kit.Picture("Logo", "Art/brand/logo.svg", new Vector2(960f, 320f));
+        logo.Add(new UIOutline2 { outlineSize = 7f, sides = 10, EffectDistance = new Vector2(0f, -12f), EffectColor = Theme.LiftShadow });
         var emblem = Kit.Picture("Emblem", "Art/brand/emblem.svg", new Vector2(420f));
         var chips = Kit.Row("Chips", [.. ChipNames.Select(Chip)]).WithSpacing(28f);
         var play = Kit.Button("Play", Hue.Go, "", () => S_Audio.Instance?.PlayPlayButtonClip(), out var playLabel);
@@ -230,8 +233,8 @@ public static class StartScene
             Space = ParticleSpace.Local,
             Seed = 7,
         });
-        // The canvas is one renderer; the stars draw after it, flying over the title.
-        node.Add(new SetSortingLayer { type = SetSortingLayer.Type.Particle, sorting = new SortingLayerAndOrder(0, 1) });
+        // Drawn in the interface's own order, the stars fly over the logo and pass behind the chips and the play button.
+        node.Add(new UIParticleSystem { pSystem = burst });
         burst.Bursts.Add(new Burst(0f, 36));
         return node;
     }

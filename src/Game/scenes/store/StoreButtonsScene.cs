@@ -15,9 +15,12 @@ public static class StoreButtonsScene
     public const string HomeName = "StoreButtons", FieldName = "FieldStoreButtons";
     const string Coin = "Art/icons/coin.svg";
 
-    public static readonly Vector2 HomeAnchor = new(0.875f, 0.62f), FieldAnchor = new(0.76f, 0.06f);
+    /// <summary>The home screen's buttons stand on both sides of the emblem, clear of the logo below it; the level screen's at its foot.</summary>
+    public const float HomeHeight = 0.76f, ButtonSpacing = 20f;
 
-    /// <summary>Store, spin wheel, vault and free coins, down the home screen's right side; the vault shows only while it is offered.</summary>
+    public static readonly Vector2 FieldAnchor = new(0.76f, 0.06f);
+
+    /// <summary>Store and vault on the home screen's left, spin wheel and free coins on its right; the vault shows only while it is offered.</summary>
     public static void Home(Node homePanel)
     {
         var coins = new GoldRewardAds { coinSprite = Coin };
@@ -37,13 +40,11 @@ public static class StoreButtonsScene
         amount.Text = "+" + coins.rewardAmount;
         coinButton.Add(coins);
         coins.buttonRect = coinButton;
-        var column = Kit.Column(HomeName,
-            Hidden(Tool("Store", "Art/icons/shop.svg", static () => IapStore.Instance?.OpenStore(), out _)),
-            spin,
-            coinButton,
-            vaultButton).WithSpacing(24f);
-        column.Add(vault);
-        Kit.At(HomeAnchor, column).SetParent(homePanel);
+        var left = Kit.Column("Left", Hidden(Tool("Store", "Art/icons/shop.svg", static () => IapStore.Instance?.OpenStore(), out _)), vaultButton).WithSpacing(ButtonSpacing);
+        var right = Kit.Column("Right", spin, coinButton).WithSpacing(ButtonSpacing);
+        var sides = Kit.Layer(HomeName, Kit.At(new Vector2(0.125f, HomeHeight), left), Kit.At(new Vector2(0.875f, HomeHeight), right));
+        sides.Add(vault);
+        sides.SetParent(homePanel);
     }
 
     /// <summary>The level screen's store and free coins, side by side at its foot.</summary>

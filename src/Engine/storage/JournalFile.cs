@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Wendelmoor.Engine;
+
+/// <summary>A journal in the data folder, rolled over to its name plus <c>.1</c> when it grows past its bound, so the two together stay under twice the bound.</summary>
+/// <remarks>Lines may come from any thread, so writing is serialised; each is flushed, so that what a run sent survives a crash.</remarks>
+public sealed class JournalFile : IJournal, IDisposable
+{
+    public const long DefaultBound = 256 * 1024;
+
+    readonly string path;
+    readonly long bound;
+    readonly Lock gate = new();
+    FileStream? file;
+    bool broken;
+
+    JournalFile(string path, long bound)
+    {
+        this.path = path;
+        this.bound = bound;
+    }
+
+    /// <summary>Opens (or will create, at the first line) the journal of this name in the folder.</summary>
+    /// <exception cref="ArgumentException">The name is not a plain file name: a journal cannot leave its folder.</exception>
+    public static JournalFile Open(string folder, string fileName, long bound = DefaultBound)
+    {
+        if (fileName.Length == 0 || fileName != Path.GetFileName(fileName) || fileName is "." or "..")
+            throw new ArgumentException($"\"{fileName}\" is not a plain file name.", nameof(fileName));
+        return new JournalFile(Path.Combine(folder, fileName), bound);
+    }
+
+    public string FilePath => path;
+
+    /// <summary>Appends a line. A journal that cannot be written logs that once and then drops its lines; the game plays on.</summary>
+    public void Append(string line)
+    {
+        Refuse(line);
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        lock (gate)
+        {
+            if (broken)
+                return;
+            try
+            {
+                Write(bytes);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                broken = true;
+                file?.Dispose();
+                file = null;
+                Log.Warning($"Cannot write {Path.GetFileName(path)}: {e.Message}; its further lines are dropped.");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            broken = true;
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    void Write(byte[] bytes)
+    {
+        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        if (file.Length > 0 && file.Length + bytes.Length > bound)
+        {
+            file.Dispose();
+            file = null;
+            File.Move(path, path + ".1", overwrite: true);
+            file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        }
+        file.Write(bytes);
+        file.Flush();
+    }
+
+    /// <summary>A journal holds one record a line, so a line that holds a break would split a record in two.</summary>
+    internal static void Refuse(string line)
+    {
+        if (line.AsSpan().IndexOfAny('\n', '\r') >= 0)
+            throw new ArgumentException("A journal line may not hold a line break.", nameof(line));
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Services;
+
+namespace Wendelmoor.Scenes.Services;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The city's social reward buttons at the right of the home screen: connect, share and invite, of which at most one shows, each with its coins beneath.</summary>
+public static class CitySocialScene
+{
+    public const string Name = "Social";
+    const string Coin = "Art/icons/coin.svg";
+
+    public static FacebookController Build(Node home, StoredSettings store)
+    {
+        FacebookController? owner = null;
+        var connect = Offer("Connect", SocialScene.Logo, "+1000", () => owner?.ConnectButtonOnClick());
+        var share = Offer("Share", "Art/icons/share.svg", "+200", () => owner?.ShareButtonOnClick());
+        var invite = Offer("Invite", "Art/icons/invite.svg", "+200", () => owner?.NotifyButtonOnClick());
+        var column = Kit.At(new Vector2(0.87f, 0.79f), Kit.Layer(Name, connect, share, invite));
+        var rect = column.GetComponent<UiRect>()!;
+        rect.SizeDelta = new Vector2(220f, 260f);
+        column.SetParent(home);
+        owner = column.Add(new FacebookController(store)
+        {
+            connectButton = connect,
+            shareButton = share,
+            notifyButton = invite,
+            connectSprite = SocialScene.Logo,
+            shareSprite = "Art/icons/share.svg",
+            notifySprite = "Art/icons/invite.svg",
+            coinSprite = Coin,
+        });
+        return owner;
+    }
+
+    /// <summary>A round tool button with the network's picture on it and the coins it pays beneath, breathing to be noticed.</summary>
+    static Node Offer(string name, string icon, string coins, Action onClick)
+    {
+        var button = Kit.ToolButton("Button", icon, onClick, out _);
+        button.Find("Face/Body/Badge")?.SetActive(false);
+        var amount = Kit.Text("Coins", TextKind.Heading, coins, new Vector2(220f, 70f));
+        var offer = Kit.At(new Vector2(0.5f, 0.5f), Kit.Column(name, button, amount).WithSpacing(0f));
+        offer.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.8f, 1.06f) });
+        offer.SetActive(false);
+        return offer;
+    }
+}

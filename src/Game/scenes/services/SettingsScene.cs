@@ -1,0 +1,139 @@
+using System.Numerics;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Services;
+
+namespace Wendelmoor.Scenes.Services;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The home settings panel with its three tabs and the gear that opens it, and the level screen's settings drop-down.</summary>
+public static class SettingsScene
+{
+    public const string PanelName = "Settings", GearName = "SettingsButton", DropDownName = "FieldSettings";
+
+    const string Gear = "Art/icons/settings.svg";
+    static readonly string[] MusicPictures = ["Art/icons/music_off.svg", "Art/icons/music.svg"];
+    static readonly string[] SoundPictures = ["Art/icons/sound_off.svg", "Art/icons/sound_on.svg"];
+
+    /// <summary>The home panel over the home page's parts and bars, and its gear at the home screen's lower right.</summary>
+    public static SettingPanel BuildHome(Node home, Node canvas, StoredSettings store, string storeLink)
+    {
+        SettingPanel? owner = null;
+        var sound = SoundRow(() => owner?.MusicButtonOnClick(), () => owner?.SfxButtonOnClick(), out var switches);
+        var bellButton = Kit.ToolButton("Button", "Art/icons/bell.svg", () => owner?.NotificationButtonOnClick(), out _);
+        bellButton.Find("Face/Body/Badge")?.SetActive(false);
+        var bell = Kit.Column("Notifications", bellButton, Kit.Text("State", TextKind.Heading, SettingPanel.On, out var onOff, new Vector2(200f, 70f))).WithSpacing(0f);
+        var settingsTab = Kit.Column("SettingsTab",
+            Kit.Text("Caption", TextKind.Caption, "Music, sounds and news", new Vector2(Theme.ContentWidth, 60f)),
+            Kit.Row("Switches", sound, bell).WithSpacing(48f));
+
+        var social = Kit.Button("Social", Hue.Tool, SettingPanel.ConnectText, () => owner?.FacebookButtonOnClick(), out var socialText, 560f);
+        Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f))).SetParent(social.Find("Face/Body")!);
+        var communityTab = Kit.Column("CommunityTab",
+            Kit.Text("Caption", TextKind.Body, "Play along with your friends and get a 1000 coin welcome.", new Vector2(Theme.ContentWidth, 150f)),
+            social);
+
+        var rate = Kit.Button("Rate", Hue.Go, "Rate us", () => owner?.RateUsOnClick());
+        var moreGamesTab = Kit.Column("MoreGamesTab",
+            Kit.Text("Caption", TextKind.Body, "Enjoying the town? A few stars help other players find it.", new Vector2(Theme.ContentWidth, 150f)),
+            rate);
+
+        var tabs = Kit.Tabs("Tabs", ["Settings", "Friends", "More"], index =>
+        {
+            if (index == 0)
+                owner?.SettingTabOnClick();
+            else if (index == 1)
+                owner?.CommunityTabOnClick();
+            else
+                owner?.MoreGamesTabOnClick();
+        }, out _);
+        var pages = Kit.Element("Pages", new Vector2(Theme.ContentWidth, 330f),
+            Kit.At(new Vector2(0.5f, 0.5f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
+        communityTab.SetActive(false);
+        moreGamesTab.SetActive(false);
+        var dialog = Kit.Dialog(PanelName, "Settings", () => owner?.HideSettingPanel(), tabs, pages);
+        var blocker = Kit.Layer("Blocker");
+        blocker.Add(new Image { Color = Color.Clear });
+        blocker.SetParent(dialog);
+        var show = PanelClips.Arrive(Kit.CardName, Kit.DimmerName);
+        var hide = PanelClips.Leave(Kit.CardName, Kit.DimmerName);
+        var anim = dialog.Add(new ClipPlayer { UnscaledTime = true }).Add(show).Add(hide);
+        dialog.SetParent(canvas);
+        dialog.SetSiblingIndex(canvas.FindChild("MessageBoxes")?.SiblingIndex ?? int.MaxValue);
+
+        Kit.At(new Vector2(0.89f, 0.07f), Kit.ToolButton(GearName, Gear, () => owner?.ShowSettingPanel(), out _)).SetParent(home);
+        home.Find(GearName + "/Face/Body/Badge")?.SetActive(false);
+
+        owner = canvas.Add(new SettingPanel(store)
+        {
+            settingPanelObj = dialog,
+            blocker = blocker,
+            settingPanelAnim = anim,
+            showPanelClip = show,
+            hidePanelClip = hide,
+            settingsTab = settingsTab,
+            communityTab = communityTab,
+            moreGamesTab = moreGamesTab,
+            sound = switches,
+            notificationOnOffText = onOff,
+            facebookButton = social,
+            facebookButtonText = socialText,
+            connectSprite = SocialScene.Logo,
+            storeLink = storeLink,
+            rateButton = rate,
+        });
+        return owner;
+    }
+
+    /// <summary>The level's gear at the lower left, which unfolds upward into music, sound and quit; a tap beside it folds it again.</summary>
+    public static SmallSettingButton BuildLevel(Node panel)
+    {
+        SmallSettingButton? owner = null;
+        var sound = SoundRow(() => owner?.MusicButtonOnClick(), () => owner?.SfxButtonOnClick(), out var switches, column: true);
+        var quit = Kit.ToolButton("Quit", "Art/icons/home.svg", () => owner?.QuitButtonOnClick(), out _);
+        quit.Find("Face/Body/Badge")?.SetActive(false);
+        var list = Kit.Column("List", sound, quit).WithSpacing(12f);
+        var rect = list.GetComponent<UiRect>()!;
+        rect.Pivot = new Vector2(0.5f, 0f);
+        var drop = Kit.Element("DropDown", new Vector2(230f, 0f), list);
+        drop.Add(KitPictures.Tray.Image()).RaycastTarget = false;
+        var dropRect = drop.GetComponent<UiRect>()!;
+        dropRect.AnchorMin = dropRect.AnchorMax = new Vector2(0.5f, 1f);
+        dropRect.Pivot = new Vector2(0.5f, 0f);
+        dropRect.SizeDelta = new Vector2(230f, 3 * (Theme.IconButtonSize + 50f) + 4 * 12f + 40f);
+        dropRect.AnchoredPosition = new Vector2(0f, 16f);
+        Kit.At(new Vector2(0.5f, 0f), list).GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0f, 20f);
+        var anim = drop.Add(new ClipPlayer { UnscaledTime = true })
+            .Add(new Clip(SmallSettingButton.ShowClip, 0.3f).Scale("", (0f, 0.2f), (0.2f, 1.08f), (0.3f, 1f)))
+            .Add(new Clip(SmallSettingButton.HideClip, 0.18f).Scale("", (0f, 1f), (0.18f, 0.2f)));
+
+        var blocker = Kit.Layer("Blocker");
+        blocker.Add(new Image { Color = Color.Clear });
+        blocker.Add(new Button()).Click.AddListener(() => owner?.SmallSettingButtonOnClick());
+        var gear = Kit.ToolButton(GearName, Gear, () => owner?.SmallSettingButtonOnClick(), out _);
+        gear.Find("Face/Body/Badge")?.SetActive(false);
+        drop.SetParent(gear);
+        var root = Kit.Layer(DropDownName, blocker, Kit.At(new Vector2(0.12f, 0.06f), gear));
+        root.SetParent(panel);
+        owner = root.Add(new SmallSettingButton { blocker = blocker, smallSettingBgAnim = anim, sound = switches });
+        return owner;
+    }
+
+    /// <summary>The music and sound buttons, side by side or one above the other.</summary>
+    static Node SoundRow(Action music, Action sfx, out SoundSwitches switches, bool column = false)
+    {
+        var musicButton = Kit.ToolButton("Music", MusicPictures[1], music, out _);
+        var soundButton = Kit.ToolButton("Sound", SoundPictures[1], sfx, out _);
+        foreach (var button in (Node[])[musicButton, soundButton])
+            button.Find("Face/Body/Badge")?.SetActive(false);
+        switches = new SoundSwitches
+        {
+            musicButtonImage = musicButton.Find("Face/Body/Icon")!.GetComponent<Image>()!,
+            soundButtonImage = soundButton.Find("Face/Body/Icon")!.GetComponent<Image>()!,
+            musicButtonSprite = MusicPictures,
+            soundButtonSprite = SoundPictures,
+        };
+        return column ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f) : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
+    }
+}

@@ -1,0 +1,9 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Services;
+
+/// <summary>The invite row at the top of the leaderboard: a press is told to the event hub, and nothing else happens.</summary>
+public sealed class LeaderboardInvite : Component
+{
+    public void OnClick() => QuillonAnalytics.Event("Invite Button Press");
+}

@@ -1,0 +1,26 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Town;
+
+/// <summary>The picture behind the room view, one for each room.</summary>
+public sealed class RoomBackgroundController : Component
+{
+    public static RoomBackgroundController? Instance { get; private set; }
+
+    public string[] RoomBackground { get; init; } = [];
+    public Image? RoomBackgroundImage { get; init; }
+
+    protected override void OnCreated() => Instance ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public void ChangeRoomBackground(int index)
+    {
+        if (RoomBackgroundImage is not null && index >= 0 && index < RoomBackground.Length)
+            RoomBackgroundImage.Picture = RoomBackground[index];
+    }
+}

@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using Wendelmoor.Board;
+using Wendelmoor.Harness;
+using Xunit;
+
+namespace Wendelmoor.Tests.Harness;
+
+public sealed class GeneratedLevelTests
+{
+    /// <summary>Levels that the random levels once found hanging or crashing the game, kept as they were made.</summary>
+    static readonly string Fixtures = Path.Combine(GameFiles.DefaultAssetsFolder(), "..", "tests", "Game", "Obstacles", "Fixtures");
+
+    [Theory]
+    [InlineData("teleport-loop.xml")]
+    [InlineData("teleport-above-its-entrance.xml")]
+    [InlineData("two-timers.xml")]
+    public void A_level_that_once_hung_is_played_to_its_end(string name)
+    {
+        var output = new StringWriter();
+        AutoplayCommand.Run(new AutoplayPlan(null, [Path.Combine(Fixtures, name)], seeds: 1, firstSeed: 1, AutoplayPolicy.Best, fps: 60, jobs: 1), output, TextWriter.Null);
+
+        var summary = (JsonObject)JsonNode.Parse(output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1])!;
+        Assert.Equal((1, 0, 0), ((int)summary["plays"]!, (int)summary["stalls"]!, (int)summary["errors"]!));
+    }
+
+    [Fact]
+    public void Random_levels_are_well_formed_and_between_them_use_every_board_mechanic()
+    {
+        var names = new HashSet<string>();
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            var text = new LevelGenerator(seed).Level().ToString();
+            LevelDesign.Read(text, $"generated-{seed}.xml");
+            foreach (var (name, _) in LevelNames.In(System.Xml.Linq.XDocument.Parse(text)))
+                names.Add(name);
+        }
+
+        string[] mechanics =
+        [
+            "Stone", "Lava", "Pearl", "Dynamite", "LifeBuoy", "Ingredient", "Ice", "Sandwich", "Lock", "UndeadBlocker", "Dirt", "Glass", "Water",
+            "River", "Teleport", "IngredientHolder", "Generator", "GeneratorExtended", "Wall", "AntiGravitation", "FloodGoal", "TimerGoal",
+        ];
+        Assert.Empty(mechanics.Except(names));
+    }
+}
