@@ -48,8 +48,8 @@ public static class HomeScene
         var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
         var next = Kit.IconButton("Next", new Skin("Art/icons/play.svg"), static () => RoomController.Instance?.ChangeRoom(1), 150f);
         var roomOnly = Kit.Layer("RoomOnly",
-            Kit.At(new Vector2(0.2f, 0.085f), previous),
-            Kit.At(new Vector2(0.8f, 0.085f), next),
+            Kit.At(new Vector2(0.09f, 0.42f), previous),
+            Kit.At(new Vector2(0.91f, 0.42f), next),
             Kit.At(new Vector2(0.5f, 0.075f), cityButton));
         roomOnly.SetActive(false);
         var panel = Kit.Layer(PanelName,
