@@ -50,7 +50,7 @@ public sealed class CityPathTests
         game.Seconds(0.6f);
         Assert.Equal("Sit(Meows)", cat.GetComponent<Animator>()!.CurrentStateName);
 
-        game.Tap(StagePlay).Until(() => Playing, "level 5 to start");
+        Autoplayer.PressMenuPlay(game.Tap(StagePlay)).Until(() => Playing, "level 5 to start");
         Assert.Equal(5, SessionInfo.current!.level);
         Assert.False(game.IsShown(Stage));
         Assert.False(cat.IsAlive);
