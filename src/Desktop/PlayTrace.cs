@@ -18,6 +18,9 @@ public sealed class PlayTrace
 {
     string shownPage = "";
     string shownStart = "";
+
+    /// <summary>The buttons of the standing page already logged; one that comes into view later, as a panel's next step offers it, is logged then.</summary>
+    readonly HashSet<Button> listed = [];
     bool boardWaited;
 
     /// <summary>Looks at the frame that has just run and logs what changed since the last.</summary>
@@ -46,22 +49,28 @@ public sealed class PlayTrace
     {
         var page = UIAssistant.main?.GetCurrentPage();
         var name = page is not null && StandsStill(page) ? page.name : "";
-        if (name == shownPage)
+        if (name != shownPage)
+        {
+            shownPage = name;
+            listed.Clear();
+            if (page is null || name.Length == 0)
+                return;
+            Log.Info($"page {name}");
+        }
+        else if (page is null || name.Length == 0)
             return;
-        shownPage = name;
-        if (page is null || name.Length == 0)
-            return;
-        Log.Info($"page {name}");
+        listed.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
         foreach (var panel in page.panels.Where(static panel => panel.Node.ActiveInHierarchy))
-            LogButtons(ui, panel.Node);
+            LogButtons(ui, panel.Node, listed);
     }
 
-    static void LogButtons(Interface ui, Node under)
+    static void LogButtons(Interface ui, Node under, HashSet<Button>? listed = null)
     {
         foreach (var button in under.GetComponentsInChildren<Button>())
         {
-            if (ui.ScreenPointOf(button.Node) is not { } at)
+            if (listed?.Contains(button) == true || ui.ScreenPointOf(button.Node) is not { } at)
                 continue;
+            listed?.Add(button);
             var label = button.Node.GetComponentInChildren<Label>()?.Text ?? "";
             Log.Info($"button {button.Node.Path} \"{label}\" at {Point(at)}");
         }

@@ -13,6 +13,7 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
     const string TitlePlayButton = "Start/Canvas/Title/Menu/Play";
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
+    const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
 
     /// <summary>How far a drag goes, in cells: past the swap rule's threshold, short of the next cell but one.</summary>
     const float DragCells = 0.8f;
@@ -28,9 +29,9 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
             var window = WindowOf(game);
             Click(game, window, Button(game, TitlePlayButton, after: 0));
             Assert.Equal("1", Click(game, window, Button(game, PlayButton, after: 0)));
+            Click(game, window, Button(game, MenuPlayButton, after: 0));
             var (moves, won) = PlayToTheWinPage(game, window);
-            Click(game, window, Button(game, ContinueButton, after: won));
-            Assert.Equal("2", Button(game, PlayButton, after: won).Label);
+            Assert.Equal("2", PressThroughTheWin(game, window, won).Label);
 
             CloseRequest.Send(display.Name, ulong.Parse(window));
             Assert.True(game.WaitForExit(Patience) == 0, $"the game closes with 0 after {moves} moves:\n{Lines(game)}");
@@ -60,6 +61,40 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
             var swap = board.BestSwap() ?? throw new Xunit.Sdk.XunitException($"the waiting board offers no swap:\n{string.Join('\n', board.Rows.Reverse())}");
             Drag(window, board, swap);
         }
+    }
+
+    /// <summary>Clicks the winning panel's button each time the trace lists it anew, through its steps, until the home page's play button is listed.</summary>
+    static TracedButton PressThroughTheWin(GameProcess game, string window, int after)
+    {
+        for (var steps = 0; ; steps++)
+        {
+            var (button, index) = Listed(game, after, ContinueButton, PlayButton);
+            if (button.Path == PlayButton)
+                return button;
+            Assert.True(steps < 8, $"the winning panel offered its button {steps} times and never led home:\n{Lines(game)}");
+            Click(game, window, button);
+            after = index + 1;
+        }
+    }
+
+    /// <summary>The first of the buttons that the trace lists after the given line, and its line.</summary>
+    static (TracedButton Button, int Line) Listed(GameProcess game, int after, params string[] paths)
+    {
+        (TracedButton, int)? found = null;
+        bool Seen(IReadOnlyList<string> lines)
+        {
+            for (var i = after; i < lines.Count; i++)
+            {
+                if (TracedButton.Parse(lines[i]) is { } button && paths.Contains(button.Path))
+                {
+                    found = (button, i);
+                    return true;
+                }
+            }
+            return false;
+        }
+        Assert.True(game.WaitForErrors(Seen, Patience), $"no page showed any of {string.Join(", ", paths)}:\n{Lines(game)}");
+        return found!.Value;
     }
 
     static int NextBoardOrEnd(IReadOnlyList<string> lines, int from)

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
+using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
 
@@ -45,7 +46,7 @@ public sealed partial class LevelAssistant : AssistantBase<LevelAssistant>
         if (CurrentUser.main?.lifeSystem.HasLife() ?? false)
             SessionAssistant.main?.StartSession((SessionInfo?)null, false);
         else
-            Log.Info($"No life is left to start level {levelNumber}.");
+            LifeShopPanel.Instance?.BuyLife();
     }
 
     public static LevelDesign? GetDesign(int levelNumber) =>

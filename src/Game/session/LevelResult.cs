@@ -1,6 +1,5 @@
 using System.Globalization;
 using Wendelmoor.Engine;
-using Wendelmoor.Profile;
 
 namespace Wendelmoor.Session;
 
@@ -10,7 +9,10 @@ public sealed class LevelResult : Component
     public Label? levelText { get; init; }
     public Label? scoreText { get; init; }
 
-    /// <summary>The offer of more moves after a loss, shown only to a player who can pay for it.</summary>
+    /// <summary>The page's title, which says why the level was lost.</summary>
+    public Label? titleText { get; init; }
+
+    /// <summary>The offer of more moves after a loss, shown only when the moves ran out and to a player who can pay for it.</summary>
     public Node? retryButton { get; init; }
 
     /// <summary>The way on to the next level, shown only while there is one.</summary>
@@ -29,7 +31,8 @@ public sealed class LevelResult : Component
             levelText.Text = "Level " + session.level.ToString(CultureInfo.InvariantCulture);
         if (scoreText is not null)
             scoreText.Text = "Score " + session.score.ToString(CultureInfo.InvariantCulture);
-        retryButton?.SetActive(CurrentUser.main is { } user && user[ItemID.coin] >= SessionAssistant.RetryPrice);
+        titleText?.Text = session.rule is { lostForMoves: true } ? "Out of moves" : "Level failed";
+        retryButton?.SetActive(SessionAssistant.OffersRetry(session));
         nextButton?.SetActive(LevelAssistant.GetDesign(session.level + 1) is not null);
         for (var i = 0; i < stars.Length; i++)
             stars[i].Color = i < session.GetStarCount() ? Color.White : Unlit;

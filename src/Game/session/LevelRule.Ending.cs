@@ -2,6 +2,7 @@ using System.Collections;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Session;
@@ -16,10 +17,11 @@ public abstract partial class LevelRule
     /// <summary>The named sound of a lost level.</summary>
     public string loseSound = "YouLose";
 
-    /// <summary>The win: the next level becomes current, the play is recorded and reported, and the level's listeners let go.</summary>
+    /// <summary>The win: the next level becomes current with what the win owes beside it, the play is recorded and reported, the level's listeners let go and the winning sequence pays.</summary>
     private IEnumerator YouWin()
     {
         LevelProgress.Instance?.LevelIncrement();
+        WinningPanel.Instance?.RecordWin(session.level);
         if (CurrentUser.main is { } user)
         {
             user.sessionCount++;
@@ -41,6 +43,7 @@ public abstract partial class LevelRule
         yield return null;
         Project.ClearDelegates();
         UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
+        WinningPanel.Instance?.ShowWinningPanel();
         if (session.level <= (LevelProgress.Instance?.maxLevel ?? int.MaxValue))
             S_Firebase.Instance?.LogCompleteLevelSession(Time.Now, session.level, boosterUsed, moveLeft, retryCount);
     }

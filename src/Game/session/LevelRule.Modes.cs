@@ -3,6 +3,8 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
+using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
 
@@ -22,6 +24,7 @@ public abstract partial class LevelRule
         PlayingMode.Bonus => Bonus(),
         PlayingMode.YouWin => YouWin(),
         PlayingMode.YouLose => YouLose(),
+        PlayingMode.Booster => Booster(),
         _ => Nothing(),
     };
 
@@ -56,6 +59,11 @@ public abstract partial class LevelRule
     {
         while (GetMode() == PlayingMode.Wait)
         {
+            if (session.mBooster is not null)
+            {
+                yield return PlayingMode.Booster;
+                yield break;
+            }
             if (matchDateMemory != matchDate)
             {
                 yield return PlayingMode.Gravity;
@@ -146,7 +154,25 @@ public abstract partial class LevelRule
 
     private IEnumerator ResourceChecking()
     {
-        yield return session.OutOfLimit() ? PlayingMode.YouLose : PlayingMode.Wait;
+        lostForMoves = session.OutOfLimit();
+        yield return lostForMoves ? PlayingMode.YouLose : PlayingMode.Wait;
+    }
+
+    /// <summary>Runs the armed booster; a level that waited for it opens its tutorial afterwards.</summary>
+    private IEnumerator Booster()
+    {
+        if (session.mBooster is { } booster && BoosterAssistant.main is { } runner && Exists(runner))
+        {
+            yield return runner.Run(booster);
+            if (!dialogueStarted)
+            {
+                dialogueStarted = true;
+                Project.onLevelDialogueReady.Invoke();
+            }
+            boosterUsed++;
+        }
+        session.mBooster = null;
+        yield return PlayingMode.Matching;
     }
 
     /// <summary>
@@ -157,6 +183,7 @@ public abstract partial class LevelRule
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
+        WinningPanel.Instance?.SetMoveBonus(moveLeft);
         session.Save(false);
         if (GetBonus() is not { } spending || spending.IsComplete())
         {

@@ -2,6 +2,8 @@ using System.Collections;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
+using Wendelmoor.Screens;
 
 namespace Wendelmoor.Session;
 
@@ -11,6 +13,9 @@ public abstract partial class LevelRule
     /// <summary>The pause that lets a level's opening dialogue appear before play begins.</summary>
     private const float DialogueSeconds = 1f;
 
+    /// <summary>The pause that lets the booster menu leave before play begins.</summary>
+    private const float MenuLeaveSeconds = 0.2f;
+
     /// <summary>Slot spacings a second at which the board camera glides to the board.</summary>
     private const float CameraSpeed = 20f;
 
@@ -18,11 +23,15 @@ public abstract partial class LevelRule
     private IEnumerator _Session(bool retry)
     {
         dialogueStarted = false;
+        lostForMoves = false;
         if (retry)
             retryCount++;
         else
+        {
             ForgetLastLevel();
-        PrepareReactions();
+            PrepareReactions();
+            SessionAssistant.main?.currentMBoosters.Clear();
+        }
         SessionAssistant.ShowBoard();
 
         if (!retry)
@@ -65,16 +74,36 @@ public abstract partial class LevelRule
 
         mode = PlayingMode.Gravity;
         isEnd = false;
-        if (!retry)
-            session.boosterSelected = true;
+        if (!retry && !session.boosterSelected)
+        {
+            if (session.settings.sBoostersEnable && Exists(BoosterMenu.main))
+            {
+                AudioAssistant.Instance?.PlayMenuOpen();
+                UIAssistant.main?.ShowPage(SessionAssistant.BoostersMenuPage);
+                BoosterMenu.main?.EnableClose(true);
+                while (!session.boosterSelected)
+                    yield return null;
+                AudioAssistant.Instance?.PlayClickClip();
+                yield return Wait.Seconds(MenuLeaveSeconds);
+            }
+            else
+                session.boosterSelected = true;
+        }
 
+        BoosterMenu.main?.EnableClose(false);
         Project.onLevelCreate.Invoke();
-        Project.onLevelDialogueReady.Invoke();
-        dialogueStarted = true;
+        var dialogue = false;
+        if (session.mBooster is not IMultipleUseBooster && !dialogueStarted)
+        {
+            Project.onLevelDialogueReady.Invoke();
+            dialogueStarted = dialogue = true;
+        }
+        UIAssistant.main?.ShowPage(SessionAssistant.FieldPage);
         yield return null;
         Project.onLevelStart.Invoke();
         yield return null;
-        yield return Wait.Seconds(DialogueSeconds);
+        if (dialogue)
+            yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
         Services.S_Firebase.Instance?.StartLogSession();

@@ -3,6 +3,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
 
 namespace Wendelmoor.Session;
 
@@ -43,6 +44,9 @@ public abstract partial class LevelRule : ILiveContent
     /// <summary>The completion bonus has begun; the next settling of the chips ends the level in a win.</summary>
     public bool isEnd;
 
+    /// <summary>The level was lost because its moves ran out, the one loss that more moves can help.</summary>
+    public bool lostForMoves;
+
     public bool dialogueStarted;
     public int boosterUsed;
 
@@ -75,7 +79,8 @@ public abstract partial class LevelRule : ILiveContent
         StartRoutine(_Session(retry));
     }
 
-    public PlayingMode GetMode() => mode;
+    /// <summary>The mode; while a booster runs, the one it asks for instead, as a booster that moves the board does.</summary>
+    public PlayingMode GetMode() => mode == PlayingMode.Booster && BoosterAssistant.main?.boosterMode is { } asked ? asked : mode;
 
     /// <summary>Writes the rule's own state into its element of the stored session; the plain rules keep none.</summary>
     public virtual void Serialize(System.Xml.Linq.XElement element)

@@ -19,6 +19,14 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public const string FieldPage = "Field";
     public const string YouWinPage = "YouWin";
     public const string YouLosePage = "YouLose";
+    public const string BoostersMenuPage = "BoostersMenu";
+
+    /// <summary>The buttons of the in-level boosters on the level screen, and the one armed; its booster's button plays "Shake" while the others fade.</summary>
+    public List<Node> currentMBoosters { get; } = [];
+    public Node? currentMBooster;
+
+    /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
+    public bool dialogRunning;
 
     /// <summary>Whether the running level is stored at its save points.</summary>
     public bool save_sessions = true;
@@ -41,10 +49,16 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
 
     public void StartSession(LevelDesign design, bool retry) => Begin(new SessionInfo(design), retry);
 
-    /// <summary>After a loss, five more moves on the same board for 900 coins.</summary>
+    /// <summary>Five more moves help only a level whose moves ran out: after a failed goal or a board that no shuffle saves, the retry would take the coins and lose again at once.</summary>
+    public static bool OffersRetry(SessionInfo session) =>
+        session.rule is { lostForMoves: true } && CurrentUser.main is { } user && user[ItemID.coin] >= RetryPrice;
+
+    /// <summary>After a loss, five more moves on the same board for 900 coins; a second press finds the moves already added and takes nothing.</summary>
     public void RetryLevel()
     {
         if (CPanel.uiAnimation > 0 || SessionInfo.current is not { rule: not null } session || CurrentUser.main is not { } user)
+            return;
+        if (!session.rule.lostForMoves)
             return;
         if (user[ItemID.coin] < RetryPrice)
         {

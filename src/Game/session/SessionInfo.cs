@@ -40,6 +40,9 @@ public sealed partial class SessionInfo : IBoardSession
     public int score;
     public Dictionary<ItemColor, ItemColor> colorMask = [];
     public bool boosterSelected;
+
+    /// <summary>The booster armed by the player, chosen on the menu before the level or from a button under the board; the rule runs it.</summary>
+    public Goals.Boosters.IBooster? mBooster;
     public int starCount;
     private bool _isCompleteTarget;
 

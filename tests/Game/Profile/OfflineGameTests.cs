@@ -30,16 +30,17 @@ public class OfflineGameTests
         using var game = Driver.Boot(new HostOptions { Offline = offline, Draws = false });
         Assert.False(game.IsShown(LivesRow + "/Timer"));
 
-        game.Tap(Autoplayer.PlayButton);
+        CurrentUser.main![ItemID.life] = 3;
+        Autoplayer.TapPlay(game);
         Autoplayer.PlayOn(game, new SwapMoves(AutoplayPolicy.Best, seed: 1));
-        var page = UIAssistant.main!.GetCurrentPage()!.name;
-        game.Tap($"Interface/Canvas/Pages/{page}/Card/{(page == SessionAssistant.YouWinPage ? "Continue" : "Home")}")
-            .Until(() => game.IsShown(Autoplayer.PlayButton), "the way home")
-            .Frames(HeadlessHost.FramesPerSecond);
+        var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
+        Autoplayer.LeaveEnded(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home").Frames(HeadlessHost.FramesPerSecond);
 
         Assert.Equal(!offline, TrueTime.IsKnown);
-        Assert.Equal(4, CurrentUser.main![ItemID.life]);
-        Assert.Equal("4", game.Label(LivesRow + "/Lives/Amount"));
+        var lives = won ? 3 : 2;
+        Assert.Equal(lives, CurrentUser.main[ItemID.life]);
+        Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Label(LivesRow + "/Lives/Amount"));
         Assert.Matches(timer, game.Label(LivesRow + "/Timer"));
     }
 

@@ -21,7 +21,7 @@ public sealed class BarsOnScreensTests
         Assert.Equal((true, true, false), (CoinBar.Instance!.IsShown, StarBar.Instance!.IsShown, FieldCoinBar.Instance!.IsShown));
         Assert.Equal("500", Number(CoinBar.Instance));
 
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Assert.Equal((false, false, false), (CoinBar.Instance.IsShown, StarBar.Instance.IsShown, FieldCoinBar.Instance.IsShown));
 
         CurrentUser.main![ItemID.coin] = 640;

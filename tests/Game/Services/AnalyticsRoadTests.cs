@@ -12,7 +12,6 @@ namespace Wendelmoor.Tests.Game.Services;
 /// <summary>Levels played through the real game, and what the analytics file then holds.</summary>
 public sealed class AnalyticsRoadTests
 {
-    const string WinContinue = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
 
     /// <summary>A level won by its one sure move, then one that the same move cannot win, then one more so that no win finishes the game.</summary>
@@ -31,7 +30,8 @@ public sealed class AnalyticsRoadTests
         var start = Wendelmoor.Engine.Time.Seconds;
         PlaySureMove(game).Until(Autoplayer.Ended, "the win page");
         var played = Wendelmoor.Engine.Time.Seconds - start;
-        game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        Autoplayer.PressThroughWin(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
         PlaySureMove(game).Until(Autoplayer.Ended, "the lose page");
         game.Tap(LoseHome).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
 
@@ -70,7 +70,8 @@ public sealed class AnalyticsRoadTests
             game.Frames(3);
 
         PlaySureMove(game).Until(Autoplayer.Ended, "the win page");
-        game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        Autoplayer.PressThroughWin(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
 
         Assert.Equal(DependencyStatus.UnavailableOther, S_Firebase.Instance!.dependencyStatus);
         Assert.Equal(2, Wendelmoor.Session.LevelProgress.Instance!.currentLevel);
@@ -96,7 +97,7 @@ public sealed class AnalyticsRoadTests
 
     static Driver PlaySureMove(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         return game;
     }

@@ -51,7 +51,7 @@ public sealed class LeaderboardTests
     public void The_win_page_ranks_the_player_as_You_among_the_rivals_best_first_with_crowns_for_the_top_three()
     {
         using var game = Driver.Boot(TwoLevels.Options);
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         game.Until(Autoplayer.Ended, "the win page").Frames(120);
 

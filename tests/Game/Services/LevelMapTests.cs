@@ -60,7 +60,7 @@ public sealed class LevelMapTests
     public void Pressing_the_current_level_on_the_map_closes_it_and_starts_the_level()
     {
         using var game = OpenMap();
-        game.Tap(Map + "/Content/Location0/Buttons/Slot0/LevelButtonCurrent").Until(Autoplayer.WaitsForMove, "the level to start");
+        Autoplayer.PressMenuPlay(game.Tap(Map + "/Content/Location0/Buttons/Slot0/LevelButtonCurrent")).Until(Autoplayer.WaitsForMove, "the level to start");
         Assert.False(game.IsShown(Map));
         Assert.Equal(1, Wendelmoor.Session.SessionInfo.current!.level);
     }

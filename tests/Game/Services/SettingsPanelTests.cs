@@ -57,7 +57,7 @@ public sealed class SettingsPanelTests
     public void The_level_drop_down_mutes_the_music_and_its_quit_asks_first_and_cancelling_keeps_the_level_and_the_lives()
     {
         using var game = Driver.Boot();
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         var lives = CurrentUser.main![ItemID.life];
 
         game.Tap(FieldGear).Frames(30).Tap(FieldList + "Sound/Music").Frames(10);

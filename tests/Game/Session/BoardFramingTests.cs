@@ -20,7 +20,7 @@ public sealed class BoardFramingTests
     {
         using var game = Driver.Boot();
         LevelAssistant.SelectDesign(level);
-        game.Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
 
         var camera = GameCamera.camera!;
         var cells = Slot.all.Keys.ToList();

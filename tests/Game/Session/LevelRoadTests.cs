@@ -13,7 +13,6 @@ namespace Wendelmoor.Tests.Game.Session;
 /// <summary>A level from the home screen's play button to its end and home again, played through the real game by pointer.</summary>
 public sealed class LevelRoadTests
 {
-    const string WinContinue = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string WinNext = "Interface/Canvas/Pages/YouWin/Card/Next";
     const string FieldTitle = "Interface/Canvas/Pages/Field/TopRow/Goals/Parts/Title/Text";
     const string Console = "Debug/Canvas/DebugConsole";
@@ -40,7 +39,8 @@ public sealed class LevelRoadTests
         PlayTheSureMove(game);
         game.Until(Autoplayer.Ended, "the win page");
         Assert.Equal(SessionAssistant.YouWinPage, UIAssistant.main!.GetCurrentPage()!.name);
-        game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        Autoplayer.PressThroughWin(game);
+        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
         game.Restart();
 
         Assert.Equal(2, LevelProgress.Instance!.currentLevel);
@@ -56,15 +56,17 @@ public sealed class LevelRoadTests
         PlayTheSureMove(game);
         game.Until(Autoplayer.Ended, "the win page");
         var won = SessionInfo.current;
+        Autoplayer.PressThroughWin(game, until: WinNext);
 
-        game.Tap(WinNext).Until(Autoplayer.WaitsForMove, "level 2 to wait for a move");
+        Autoplayer.PressMenuPlay(game.Tap(WinNext)).Until(Autoplayer.WaitsForMove, "level 2 to wait for a move");
 
         Assert.NotSame(won, SessionInfo.current);
         Assert.Equal(2, SessionInfo.current!.level);
         Assert.Equal("Level 2", game.Label(FieldTitle));
         Assert.Single(ILiveContent.GetAll<LevelRule>());
         Assert.Equal(16, Slot.all.Count);
-        Assert.Equal(3, CurrentUser.main![ItemID.life]);
+        // Five lives, one spent on level 1, one back from its reward row, one spent on level 2.
+        Assert.Equal(4, CurrentUser.main![ItemID.life]);
         Assert.Equal((1, 1, 0), (CurrentUser.main.sessions[1].totalCount, CurrentUser.main.sessions[1].successedCount, CurrentUser.main.sessions[1].escapedCount));
     }
 
@@ -74,7 +76,7 @@ public sealed class LevelRoadTests
     public void The_debug_console_ends_a_waiting_level_at_once(string command, string page, int currentLevel, int stars)
     {
         using var game = Driver.Boot(TwoLevels.Options with { Development = true });
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
 
         game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/" + command);
         game.Until(Autoplayer.Ended, "the level's end");
@@ -87,7 +89,7 @@ public sealed class LevelRoadTests
     public void The_debug_console_puts_a_special_chip_on_the_board_in_play()
     {
         using var game = Driver.Boot(TwoLevels.Options with { Development = true });
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
 
         game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Add a bomb");
 
@@ -122,7 +124,7 @@ public sealed class LevelRoadTests
         game.Until(Autoplayer.Ended, "the lose page");
         var lost = SessionInfo.current;
 
-        game.Tap(LoseRestart).Until(Autoplayer.WaitsForMove, "the new board");
+        Autoplayer.PressMenuPlay(game.Tap(LoseRestart)).Until(Autoplayer.WaitsForMove, "the new board");
 
         Assert.NotSame(lost, SessionInfo.current);
         Assert.Equal((livesAfter, 1), (CurrentUser.main[ItemID.life], CurrentUser.main.sessions[1].failedCount));
@@ -162,9 +164,7 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
         PlayTheSureMove(game);
-        game.Until(Autoplayer.Ended, "the win page");
-        Assert.False(game.IsShown(WinNext));
-        game.Tap(WinContinue);
+        Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"));
 
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));
@@ -182,7 +182,7 @@ public sealed class LevelRoadTests
     public void Quitting_in_mid_level_asks_first_and_confirming_goes_home_counting_an_escape_with_the_life_spent()
     {
         using var game = Driver.Boot(TwoLevels.Options);
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Assert.Equal("Board", AudioAssistant.main!.currentTrack);
 
         game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
@@ -237,7 +237,7 @@ public sealed class LevelRoadTests
     /// <summary>Presses Play and drags the chip at (3, 0) left, which lines up three reds.</summary>
     static void PlayTheSureMove(Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
     }
 }

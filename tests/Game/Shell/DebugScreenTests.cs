@@ -72,7 +72,7 @@ public sealed class DebugScreenTests
     public void Play_level_during_a_level_leaves_it_running()
     {
         using var game = Boot(development: true);
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         var playing = SessionInfo.current;
 
         Typed(game, "3").Tap(Buttons + "/Play level").Frames(10);

@@ -151,7 +151,7 @@ public sealed class CalendarTests
         var vault = BankVault.Instance!;
         vault.requiredLevel = 1;
         vault.CheckEvent();
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new Vantrel.GameCore.int2(3, 0), Vantrel.GameCore.Side.Left);
         game.Until(Autoplayer.Ended, "the win page").Seconds(2f);
 

@@ -113,7 +113,7 @@ public sealed class PurchaseTests
     {
         using var game = Driver.Boot(StoreGame.At()).Ready();
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         game.Tap(StoreGame.FieldButtons + "Store").Until(() => FieldIapStore.Instance!.IsOpen && !FieldIapStore.Instance.blocker.ActiveSelf, "the level screen's store");
 
         game.Tap(StoreTour.Panels + "FieldIapStore/Panel/Card/Products/Row1/pennigard_1000coin/Parts/Buy").Tap(StoreTour.SheetBuy);

@@ -48,10 +48,11 @@ static class StoreGame
     /// <summary>Plays the level to its win and goes home through the win page.</summary>
     public static Driver WinAndGoHome(this Driver game)
     {
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         game.Until(Autoplayer.Ended, "the win page").Frames(30);
-        return game.Tap(WinContinue).Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home");
+        Autoplayer.PressThroughWin(game);
+        return game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home");
     }
 
     /// <summary>Runs frames for some real seconds of the game, as a player waiting would.</summary>

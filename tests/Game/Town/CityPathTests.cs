@@ -33,7 +33,7 @@ public sealed class CityPathTests
         Assert.Contains("nothing takes a press", refused.Message);
         Assert.False(Playing);
 
-        game.Tap(Paw(current)).Until(() => Playing, "the level to start");
+        Autoplayer.PressMenuPlay(game.Tap(Paw(current))).Until(() => Playing, "the level to start");
         Assert.Equal(current, SessionInfo.current!.level);
     }
 
@@ -50,7 +50,7 @@ public sealed class CityPathTests
         game.Seconds(0.6f);
         Assert.Equal("Sit(Meows)", cat.GetComponent<Animator>()!.CurrentStateName);
 
-        game.Tap(StagePlay).Until(() => Playing, "level 5 to start");
+        Autoplayer.PressMenuPlay(game.Tap(StagePlay)).Until(() => Playing, "level 5 to start");
         Assert.Equal(5, SessionInfo.current!.level);
         Assert.False(game.IsShown(Stage));
         Assert.False(cat.IsAlive);
@@ -109,7 +109,7 @@ public sealed class CityPathTests
         game.Tap(Paw(level));
         if (level == 5)
             game.Tap(StagePlay);
-        game.Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         WinByConsole(game);
         var rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms";
         Assert.Equal("Wobble", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
@@ -140,13 +140,13 @@ public sealed class CityPathTests
         Assert.Equal("Default", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
     }
 
-    /// <summary>The development build's console wins the waiting level, the win page's continue leads home, and the ad that may follow is closed.</summary>
+    /// <summary>The development build's console wins the waiting level, the winning panel's steps lead home, and the ad that may follow is closed.</summary>
     static void WinByConsole(Driver game)
     {
         const string Console = "Debug/Canvas/DebugConsole";
         game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Complete the level");
         game.Tap(Console + "/Console/Controls/Buttons/First/Lock");
-        game.Until(Autoplayer.Ended, "the win page").Tap("Interface/Canvas/Pages/YouWin/Card/Continue");
+        Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"));
         game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home").Frames(30);
         if (LocalAdService.Instance?.card.IsShowing == true)
             game.Tap("Interface/Canvas/StandIns/AdCard/Ad/Card/Close").Until(() => !LocalAdService.Instance.card.IsShowing, "the ad to close");

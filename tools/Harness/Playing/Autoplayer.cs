@@ -15,12 +15,19 @@ public sealed record Moves(SwapMoves Swaps, TapMoves Taps, ChainMoves Chains)
     public static Moves For(AutoplayPolicy policy, int seed) => new(new SwapMoves(policy, seed), new TapMoves(policy, seed), new ChainMoves(policy, seed));
 }
 
-/// <summary>Plays one level to its end as a player would: presses Play at home, swaps, taps or chains chips until the level is won or lost, and goes home through the end page.</summary>
+/// <summary>Plays one level to its end as a player would: presses Play at home, swaps, taps or chains chips until the level is won or lost, and goes home through the winning panel's steps or the lose page.</summary>
 public sealed class Autoplayer(AutoplayPolicy policy)
 {
     public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string Pages = "Interface/Canvas/Pages/";
-    const string WinLeave = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
+
+    /// <summary>The tap area of a tutorial's speech bubble, which a player taps to read on.</summary>
+    public const string BubbleTap = "Interface/Canvas/Tutorial/SpeechBubble/Tap";
+
+    /// <summary>The start button of the menu before a level.</summary>
+    public const string MenuPlay = Pages + SessionAssistant.BoostersMenuPage + "/Card/Play";
+    /// <summary>The winning panel's one button, which leads through each of its steps and at last home.</summary>
+    public const string WinContinue = Pages + SessionAssistant.YouWinPage + "/Card/Continue";
     const string LoseLeave = Pages + SessionAssistant.YouLosePage + "/Card/Home";
 
     /// <summary>A drag goes this far of a cell, which the swap rule takes as a move to the neighbour.</summary>
@@ -37,13 +44,13 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         try
         {
             StoreTour.ClaimTodaysReward(game);
-            game.Tap(PlayButton);
+            TapPlay(game);
             PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             var digest = Digest();
             var seconds = Time.Seconds;
             var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
-            game.Tap(won ? WinLeave : LoseLeave);
+            LeaveEnded(game);
             game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
             return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
         }
@@ -68,11 +75,16 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         var lastMove = Time.Seconds;
         while (!Ended())
         {
-            game.Until(() => WaitsForMove() || Ended(), "the board to wait for a move or the level to end", StallSeconds);
+            game.Until(() => WaitsForMove() || Ended() || game.IsShown(BubbleTap), "the board to wait for a move or the level to end", StallSeconds);
             if (Ended())
                 break;
+            if (game.IsShown(BubbleTap))
+            {
+                game.Tap(BubbleTap).Frames(1);
+                continue;
+            }
             game.Seconds(0.25f);
-            if (!WaitsForMove())
+            if (!WaitsForMove() || game.IsShown(BubbleTap))
                 continue;
             if (!Move(game, moves, SessionInfo.current!.rule))
             {
@@ -108,6 +120,41 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     }
 
     static string SlotPath(int2 cell) => $"SceneFolder/Slot_{cell.x}x{cell.y}";
+
+    /// <summary>Presses Play at home and then the start of the menu before the level, taking no booster along.</summary>
+    public static Driver TapPlay(Driver game) => PressMenuPlay(game.Tap(PlayButton));
+
+    /// <summary>Waits for the menu before a starting level and presses its start, taking no booster along.</summary>
+    public static Driver PressMenuPlay(Driver game)
+    {
+        game.Until(() => game.IsShown(MenuPlay) || SessionInfo.current is { isPlaying: true }, "the menu before the level", StallSeconds);
+        return game.IsShown(MenuPlay) ? game.Tap(MenuPlay) : game;
+    }
+
+    /// <summary>Leaves a level whose win or lose page stands: through the winning panel's steps, or the lose page's way home.</summary>
+    public static void LeaveEnded(Driver game)
+    {
+        if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
+            PressThroughWin(game);
+        else
+            game.Tap(LoseLeave);
+    }
+
+    /// <summary>Presses the winning panel's button each time it comes back, through the coins, the rewards and the star, until the panel has closed.</summary>
+    /// <remarks>With a button to stop at, it stops once that button is offered, as on the last step's way to the next level.</remarks>
+    public static void PressThroughWin(Driver game, string? until = null)
+    {
+        while (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
+        {
+            if (until is not null && game.IsShown(until))
+                return;
+            game.Until(() => game.IsShown(WinContinue) || UIAssistant.main?.GetCurrentPage()?.name != SessionAssistant.YouWinPage, "the winning panel's next step", StallSeconds);
+            if (until is not null && game.IsShown(until))
+                return;
+            if (game.IsShown(WinContinue))
+                game.Tap(WinContinue).Frames(1);
+        }
+    }
 
     /// <summary>Drags the chip of the cell towards its neighbour on that side, by pointer over the board.</summary>
     public static void DragChip(Driver game, int2 from, Side towards) =>

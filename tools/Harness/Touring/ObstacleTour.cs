@@ -18,7 +18,7 @@ public static class ObstacleTour
     static TourScreen OnLevel(string name, string shows, string file, Action<Driver>? then = null) =>
         new(name, shows, game =>
         {
-            game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+            Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
             then?.Invoke(game);
         }, options => options with { Assets = new LevelFileSource(new FolderAssetSource(options.AssetsFolder), Path.Combine(options.AssetsFolder, "Levels", file)) });
 

@@ -20,7 +20,7 @@ public static class StoreTour
     public static void Store(Driver game) => game.Until(() => Purchaser.Instance!.IsInitialized, "the purchase service to be ready").Tap(HomeButtons + "Left/Store");
 
     public static void StoreInLevel(Driver game) =>
-        game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldButtons + "Store");
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldButtons + "Store");
 
     /// <summary>Opens the store once the purchase service has answered, and presses a product's price.</summary>
     public static void PurchaseSheet(Driver game) =>
@@ -48,7 +48,7 @@ public static class StoreTour
         var vault = BankVault.Instance!;
         vault.currentLevel = vault.requiredLevel;
         vault.CheckEvent();
-        Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1));
+        Autoplayer.PlayOn(Autoplayer.TapPlay(game), new SwapMoves(AutoplayPolicy.Best, seed: 1));
         game.Until(() => UIAssistant.main!.GetCurrentPage()?.name == SessionAssistant.YouWinPage, "the win page");
     }
 

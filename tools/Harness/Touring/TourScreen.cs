@@ -28,11 +28,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             _ => FieldInfoPanel.Instance!.ShowFieldInfoPanel("Quit Level?", "You will lose one life if you quit now!", "Confirm", "", "-1",
                 twoButton: true, "Art/icons/heart.svg")),
         new("level-swap", "a swap level's board waiting for the first move, under the level screen's top row",
-            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")),
         new("level-cascade", "the board of the first level just after a move, its matched chips bursting into bits while the chips above fall",
-            game => MidCascade(game.Tap(Autoplayer.PlayButton)), Settles: false),
-        new("level-won", "the win page over the board of the first level, played to its end",
-            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), Moves.For(AutoplayPolicy.Best, seed: 1))),
+            game => MidCascade(Autoplayer.TapPlay(game)), Settles: false),
         new("splash", "the splash as it plays: the town's morning with its cat and name, drifting closer as the curtain lifts", _ => { }, AtStart),
         new("title", "the title screen after a click skipped the splash: logo, emblem, bobbing chips and the play button",
             game => game.Tap("Start/Canvas/Splash/Skip"), AtStart),
@@ -47,17 +45,49 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
             game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
         new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
-            game => game.Tap(Autoplayer.PlayButton).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
                 .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
         new("social-offer", "the city's connect reward offered on the menus' message box at level 8, the stand-in's button behind it",
             game => StoreTour.ClaimTodaysReward(game).Until(() => game.IsShown("Interface/Canvas/Pages/Home/Social/Connect/Button"), "the connect offer")
                 .Tap("Interface/Canvas/Pages/Home/Social/Connect/Button"),
             options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 8))),
         new("leaderboard", "the win page of the first level, the player ranked as You among the twelve drawn rivals",
-            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+            game => Autoplayer.PlayOn(Autoplayer.TapPlay(game), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
         new("level-map", "the scrolling level map opened from the debug screen, at the first location with its road and buttons",
             game => game.Frames(40).Tap("Debug/Canvas/DebugConsole/Unlock/Tests").Tap("Debug/Canvas/DebugScreen/Window/Card/Buttons/Level map"),
             options => options with { Development = true }),
+        new("win-coins", "the winning panel over the won first level, its coins counted up: the level, the coin and the amount, the rays turning behind",
+            game => Win(game, taps: 0)),
+        new("win-rewards", "the winning panel's level bonus: the first level's rewards in their tray, their pictures flying to the coin bar",
+            game => Win(game, taps: 2), Settles: false),
+        new("win-star", "the winning panel's star in its glow, flying to the star bar",
+            game => Win(game, taps: 3), Settles: false),
+        new("booster-menu", "the menu before the first level: its title, its goals in their tray, the pre-level boosters with their counts and one chosen, and Play",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.extramoves] = 2;
+                game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the booster menu")
+                    .Tap("Interface/Canvas/Pages/BoostersMenu/Card/Boosters/ExtraMovesBooster");
+            }),
+        new("tutorial", "the second level's tutorial: Tansy waving in the lower left, her speech bubble pointing at her, over the board",
+            game => Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the tutorial's first words"),
+            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 2))),
+        new("booster-aim", "the glove armed over the first level's board: its button shaking, the others faded, the bar saying what to do with its cancel button",
+            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f)),
+        new("booster-shop", "the booster shop over the level, opened from the glove's button with no gloves left: three for 1800 coins",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.glove] = 0;
+                Profile.CurrentUser.main[Profile.ItemID.coin] = 2400;
+                Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
+            }),
+        new("lose", "the lose page over the first level's board, its moves run out: five more moves for coins, try again, or home", Lose),
+        new("life-shop", "the home screen's life shop with two of five lives: the hearts left, the time to the next one and the refill for coins",
+            game =>
+            {
+                Profile.CurrentUser.main![Profile.ItemID.life] = 2;
+                game.Tap("Interface/Canvas/Pages/Home/LivesRow/Lives");
+            }),
         new("coins-flying", "a reward's coins on their curved flights from the middle of the home screen to its coin bar", FlyCoins),
         new("store", "the menus' store over the home screen: nine products, each its picture, what it pays and its price", StoreTour.Store),
         new("store-in-level", "the level screen's store over the board, opened from the level screen's store button", StoreTour.StoreInLevel),
@@ -93,6 +123,35 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         .. ObstacleTour.Screens,
     ];
 
+    /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>
+    static void Win(Driver game, int taps)
+    {
+        Autoplayer.PlayOn(Autoplayer.TapPlay(game), new SwapMoves(AutoplayPolicy.Best, seed: 1));
+        game.Until(() => game.IsShown(Autoplayer.WinContinue), "the win's coins to be counted");
+        for (var i = 0; i < taps; i++)
+        {
+            game.Tap(Autoplayer.WinContinue);
+            if (i < taps - 1)
+                game.Until(() => game.IsShown(Autoplayer.WinContinue), "the step to play out");
+        }
+        if (taps > 0)
+            game.Seconds(taps == 3 ? 0.8f : 1.2f);
+    }
+
+    static string FieldBooster(string name) => "Interface/Canvas/Pages/Field/Boosters/" + name;
+
+    /// <summary>Leaves the first level one move and plays it, with coins enough for five more moves.</summary>
+    static void Lose(Driver game)
+    {
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Profile.CurrentUser.main![Profile.ItemID.coin] = 1250;
+        SessionInfo.current!.design.movesCount = 1;
+        if (SessionInfo.current.rule is not MatchThreeSwapRule rule || new SwapMoves(AutoplayPolicy.Best, seed: 1).Pick(rule) is not var (from, towards))
+            throw new DriverFailure("The first level's board offers no swap.");
+        Autoplayer.DragChip(game, from, towards);
+        game.Until(Autoplayer.Ended, "the lose page");
+    }
+
     const string RoomsButton = "Interface/Canvas/Pages/Home/Bottom/Rooms";
     const string NextRoom = "Interface/Canvas/Pages/Home/RoomOnly/Next";
 
@@ -122,7 +181,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     const int TapLevel = 14, ChainLevel = 19, BonusLevel = 21, SpecialsLevel = 24;
 
     /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
-    static Driver PlayLevel(Driver game) => StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton);
+    static Driver PlayLevel(Driver game) => Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
 
     /// <summary>The shipped levels, with the player at one of them.</summary>
     static Func<HostOptions, HostOptions> AtShippedLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));

@@ -8,7 +8,7 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The currency bars over every page: the home screen's coins and stars side by side at the top, and the level screen's coins above its top row.</summary>
+/// <summary>The currency bars over every page: the home screen's coins and stars side by side at the top, the level screen's coins above its top row, and its stars at its foot, below the winning panel.</summary>
 public static class CurrencyBarScene
 {
     public const string LayerName = "Bars";
@@ -31,7 +31,7 @@ public static class CurrencyBarScene
             Kit.At(new Vector2(0.28f, HomeHeight), coins),
             Kit.At(new Vector2(0.72f, HomeHeight), stars),
             Kit.At(new Vector2(0.5f, HomeHeight), fieldCoins),
-            Kit.At(new Vector2(0.5f, 0.8f), fieldStars));
+            Kit.At(new Vector2(0.5f, 0.045f), fieldStars));
         layer.SetParent(parent);
         return new Bars(coinBar, starBar, fieldCoinBar, fieldStarBar);
     }

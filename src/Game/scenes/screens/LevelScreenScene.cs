@@ -10,7 +10,7 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The level screen's top row over the board: the moves card, the goal card with its counters, and the score ring with its stars.</summary>
+/// <summary>The level screen: the top row over the board (the moves card, the goal card with its counters, the score ring with its stars), and the in-level boosters under it.</summary>
 public static class LevelScreenScene
 {
     public const string PanelName = "Field";
@@ -29,8 +29,8 @@ public static class LevelScreenScene
     /// <summary>The ribbons under the level's title: an ordinary level's, and a hard level's.</summary>
     public static readonly string[] TitleRibbons = ["Art/screens/title_plain.svg", "Art/screens/title_hard.svg"];
 
-    /// <summary>Builds the screen; the level title's ribbon and text are handed back for the session manager to write.</summary>
-    public static CPanel Build(Node parent, out Image titleRibbon, out Label title)
+    /// <summary>Builds the screen; the level title's ribbon and text are handed back for the session manager to write, its in-level booster row joins the rows that bought boosters fly to, and the bar shown while a booster runs is handed back.</summary>
+    public static CPanel Build(Node parent, List<BoosterPanel> boosterRows, out Image titleRibbon, out Label title, out BoosterUI boosterBar)
     {
         var header = new LevelHeader { bounce = Bounce() };
         var movesCount = Kit.Text("Count", TextKind.Counter, "", out var moves, new Vector2(200f, 120f));
@@ -47,7 +47,8 @@ public static class LevelScreenScene
             Title(out titleRibbon, out title),
             targets);
         var top = Kit.Row("TopRow", movesCard, goalCard, ScoreRing()).WithSpacing(14f);
-        var panel = Kit.Layer(PanelName, BoardArea(), Kit.At(new Vector2(0.5f, 0.905f), top), Praise());
+        var panel = Kit.Layer(PanelName, BoardArea(), Kit.At(new Vector2(0.5f, 0.905f), top), Praise(),
+            Kit.At(new Vector2(0.5f, 0.158f), BoosterPanelScene.InLevelRow(boosterRows)), BoosterPanelScene.Bar(out boosterBar));
         panel.Add(header);
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
@@ -62,11 +63,11 @@ public static class LevelScreenScene
         return Kit.Element("Title", new Vector2(380f, 64f), plate, label);
     }
 
-    /// <summary>The rectangle between the top row and the boosters that the board camera fits the board into.</summary>
+    /// <summary>The rectangle between the top row and the two rows at the foot (the boosters over the way out and the store) that the board camera fits the board into.</summary>
     static Node BoardArea()
     {
         var area = Kit.Layer("FieldArea");
-        area.GetComponent<UiRect>()!.Stretch(new Border(8f, 250f, 8f, 330f));
+        area.GetComponent<UiRect>()!.Stretch(new Border(8f, 430f, 8f, 330f));
         area.Add(new FieldArea());
         return area;
     }

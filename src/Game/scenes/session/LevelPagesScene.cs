@@ -10,15 +10,13 @@ namespace Wendelmoor.Scenes.Session;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the plain win page, which leads on to the next level or home, and the plain lose page.</summary>
+/// <summary>The pages around a level's board: the loading cover, the way out of a level, and the lose page.</summary>
 public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
-    const string Star = "Art/icons/star.svg";
     const string Coin = "Art/icons/coin.svg";
 
     public const string ExitPanel = "FieldExit";
-    const float StarSize = 150f;
 
     /// <summary>The cover while a level's board is made: the dawn turned a little towards rose, so it reads apart from the title's mornings.</summary>
     public static CPanel Loading(Node parent)
@@ -42,63 +40,18 @@ public static class LevelPagesScene
         return cPanel;
     }
 
-    public static CPanel YouWin(Node parent)
-    {
-        var stars = new Image[3];
-        var row = Kit.Row("Stars", [Sparkles(), .. Enumerable.Range(0, stars.Length).Select(i => Kit.Picture("Star" + i, Star, new Vector2(StarSize), out stars[i]))]);
-        var next = Kit.Button("Next", Hue.Go, "Next level", static () => SessionAssistant.main?.PlayNextLevel());
-        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", Leave,
-            Kit.Text("Level", TextKind.Heading, "", out var level),
-            row,
-            Kit.Text("Score", TextKind.Body, "", out var score),
-            LeaderboardScene.Build(out _, 340f),
-            next,
-            Kit.Button("Continue", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars, nextButton = next });
-    }
-
-    /// <summary>Little stars that rise and fade round the won stars, behind them, for as long as the page shows.</summary>
-    static Node Sparkles()
-    {
-        var node = new Node("Sparkles");
-        node.Add(new UiRect().Stretch());
-        node.Add(new LayoutElement { Ignore = true });
-        var sparkles = node.Add(new ParticleSystem
-        {
-            Looping = true,
-            UnscaledTime = true,
-            Duration = 1f,
-            Rate = 10f,
-            StartLifetime = new(0.9f, 1.7f),
-            StartSpeed = new(30f, 80f),
-            StartSize = new(36f, 72f),
-            StartRotation = new(0f, 360f),
-            AngularVelocity = new(-90f, 90f),
-            ConeAngle = 180f,
-            StartRadius = 280f,
-            Gravity = new Vector3(0f, 60f, 0f),
-            SizeOverLife = (0.6f, 1f),
-            StartColor = Color.White,
-            EndColor = Color.White.WithAlpha(0f),
-            Picture = Star,
-            Space = ParticleSpace.Local,
-        });
-        node.Add(new UIParticleSystem { pSystem = sparkles, clearOnEnable = true });
-        return node;
-    }
-
     public static CPanel YouLose(Node parent)
     {
         var retry = Kit.PriceButton("Retry", Coin, out var price, static () => SessionAssistant.main?.RetryLevel());
         price.Text = SessionAssistant.RetryPrice.ToString(CultureInfo.InvariantCulture);
         var offer = Kit.Column("Offer", Kit.Text("Caption", TextKind.Caption, "Five more moves", new Vector2(Theme.ContentWidth, 60f)), retry).WithSpacing(0f);
-        var dialog = Kit.Dialog(SessionAssistant.YouLosePage, "Out of moves", Leave,
+        var dialog = Kit.Dialog(SessionAssistant.YouLosePage, out var title, Leave,
             Kit.Text("Level", TextKind.Heading, "", out var level),
             Kit.Text("Text", TextKind.Body, "So close! Try the level again, or rest in town for a while.", new Vector2(Theme.ContentWidth, 200f)),
             offer,
             Kit.Button("Restart", Hue.Go, "Try again", static () => SessionAssistant.main?.RestartLevel()),
             Kit.Button("Home", Hue.Close, "Home", Leave));
-        return Page(parent, dialog, new LevelResult { levelText = level, retryButton = offer });
+        return Page(parent, dialog, new LevelResult { levelText = level, titleText = title, retryButton = offer });
     }
 
     static void Leave() => SessionAssistant.main?.Quit();

@@ -2,6 +2,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
@@ -10,6 +11,7 @@ using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Scenes.Town;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Town;
@@ -32,7 +34,7 @@ public static class GameScene
             [
                 .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
+                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates, .. BoosterScene.Templates, .. TutorialScene.Templates,
             ],
         });
         managers.Add(new QuillonAnalytics());
@@ -43,6 +45,8 @@ public static class GameScene
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
         var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
+        var boosters = managers.Add(new BoosterAssistant());
+        managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
         var fieldCamera = BoardViewScene.Build(field);
@@ -50,7 +54,8 @@ public static class GameScene
         managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
         managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
         ServicesScene.BuildOnline(managers, SocialScene.Build(loop, store));
-        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas);
+        InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas, out var boosterBar);
+        boosters.bar = boosterBar;
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
         CitySocialScene.Build(homePage, store);

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Wendelmoor.Town;
 
@@ -18,6 +19,9 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class HomeScene
 {
     public const string PanelName = "Home";
+
+    /// <summary>The heart of the lives pill, under the home panel, where bought hearts fly to.</summary>
+    public const string LivesIcon = "LivesRow/Lives/Icon";
     const float PlayWidth = 560f;
     const float RoundSize = 180f;
     const float LivesRow = 0.885f;
@@ -55,10 +59,13 @@ public static class HomeScene
         return new Parts(cPanel, levelNumber, cityOnly, rooms, roomOnly, cityButton, previous, next);
     }
 
-    /// <summary>The lives pill; while a life is on its way, the time it still takes ticks beside it.</summary>
+    /// <summary>The lives pill, which a tap turns into the life shop; while a life is on its way, the time it still takes ticks beside it.</summary>
     static Node Lives()
     {
         var pill = Kit.CurrencyPill("Lives", "Art/icons/heart.svg", out var count, 260f);
+        pill.Add(new Image { Color = Color.Clear });
+        pill.Add(new Button()).Click.AddListener(static () => LifeShopPanel.Instance?.BuyLife());
+        pill.Add(new ButtonSound());
         count.Node.Add(new ItemCounter { itemID = ItemID.life });
         var timer = Kit.Text("Timer", TextKind.Heading, "", out var timerLabel, new Vector2(420f, 90f));
         timerLabel.Node.Add(new DinaLabel { localized = true, key = "Next in {timer}", masks = [new("timer", "LifeTimer")], update = true });

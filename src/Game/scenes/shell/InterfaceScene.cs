@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Scenes.Store;
@@ -18,8 +19,8 @@ public static class InterfaceScene
     /// <summary>The city's page, which every level leaves for.</summary>
     public const string HomePage = SessionAssistant.LevelListPage;
 
-    /// <summary>Builds the interface; the home screen's parts are handed back for the level progress and the views, the level screen's title for the session manager, and the canvas for overlays.</summary>
-    public static UIAssistant Build(Node parent, out HomeScene.Parts home, out (Image ribbon, Label text) levelTitle, out Node canvas)
+    /// <summary>Builds the interface; the home screen's parts are handed back for the level progress and the views, the level screen's title for the session manager, the canvas for overlays, and the bar shown while a booster runs.</summary>
+    public static UIAssistant Build(Node parent, out HomeScene.Parts home, out (Image ribbon, Label text) levelTitle, out Node canvas, out BoosterUI boosterBar)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
         var camera = eye.Add(new Camera
@@ -39,16 +40,22 @@ public static class InterfaceScene
         pages.Add(new UiRect().Stretch());
         pages.SetParent(canvas);
         home = HomeScene.Build(pages);
-        var field = LevelScreenScene.Build(pages, out var ribbon, out var title);
+        var boosterRows = new List<BoosterPanel>();
+        var field = LevelScreenScene.Build(pages, boosterRows, out var ribbon, out var title, out boosterBar);
         levelTitle = (ribbon, title);
+        var boosterMenu = BoosterPanelScene.Menu(pages, boosterRows);
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
-        var won = LevelPagesScene.YouWin(pages);
+        var won = WinningPanelScene.Build(pages);
         var lost = LevelPagesScene.YouLose(pages);
         var store = StoreScene.BuildPanels(canvas, pages, home.Panel, field);
+        ShopScene.LifeShop(pages, home.Panel.Node, home.Panel.Node.Find(HomeScene.LivesIcon)!);
+        BoosterPanelScene.Shop(pages, boosterRows);
+        TutorialScene.Stage().SetParent(canvas);
         var bars = CurrencyBarScene.Build(canvas);
         home.Panel.Node.Add(new CurrencyBarHolder { bars = [bars.Coins, bars.Stars] });
         lost.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
+        boosterMenu.Node.Add(new CurrencyBarHolder { bars = [bars.FieldCoins] });
         FlyingObjectPoolScene.BuildHome(canvas);
         FlyingObjectPoolScene.BuildField(canvas);
         var boxes = new Node("MessageBoxes") { Layer = Layer };
@@ -65,8 +72,9 @@ public static class InterfaceScene
             [
                 new UIAssistant.Page { name = HomePage, panels = [home.Panel], default_page = true, soundtrack = "Home", tags = [Wendelmoor.Store.Advertising.AdsTag] },
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
-                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won] },
+                new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
+                new UIAssistant.Page { name = SessionAssistant.BoostersMenuPage, panels = [field, boosterMenu] },
                 new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [home.Panel, store.Surprise] },
             ],
         });

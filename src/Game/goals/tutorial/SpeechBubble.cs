@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Numerics;
+using Vantrel.GameCore;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Goals.Tutorial;
+
+/// <summary>The tutorial's one speech bubble: its words, an arrow that turns to the speaking character's pose, and a tap anywhere that ends the speech.</summary>
+public sealed class SpeechBubble : ILiveContent, IAnimated
+{
+    public ContentAnimator? animator;
+
+    /// <summary>The arrow's picture, a child of the bubble's body.</summary>
+    public UiRect? arrow;
+
+    public Label? label;
+
+    /// <summary>Covers the screen and takes the tap that closes the speech.</summary>
+    public Button? clickHandler;
+
+    public bool clicked;
+    public Node? arrowConnector;
+
+    public IEnumerable<string> GetAnimationNames() => ["Show", "Hide"];
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        animator = GetComponent<ContentAnimator>();
+        if (clickHandler is null)
+            return;
+        clickHandler.Node.SetActive(false);
+        clickHandler.Click.AddListener(OnClick);
+    }
+
+    public void Say(string words, Character? character)
+    {
+        label?.Text = words;
+        if (character?.currentPose is { } pose && arrow is not null)
+        {
+            arrow.Node.SetActive(true);
+            arrowConnector = pose.bubbleConnector;
+            var right = arrowConnector is not null && arrow.Node.Position.X > arrowConnector.Position.X;
+            arrow.Node.LocalScale = new Vector3(right ? 1f : -1f, arrow.Node.LocalScale.Y, 1f);
+        }
+        else
+            arrow?.Node.SetActive(false);
+        clicked = false;
+        clickHandler?.Node.SetActive(true);
+    }
+
+    public void OnClick()
+    {
+        clicked = true;
+        clickHandler?.Node.SetActive(false);
+    }
+
+    /// <summary>Turns the arrow towards the speaker's pose, so the bubble's tail points at whoever talks.</summary>
+    protected override void OnUpdate()
+    {
+        if (arrowConnector is null || arrow is not { Node.ActiveInHierarchy: true } || arrow.Node.Parent is not { } body)
+            return;
+        var local = body.InverseTransformPoint(arrowConnector.Position);
+        var angle = Utils.Angle(new Vector2(local.X, local.Y)) + 90f;
+        arrow.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
+    }
+
+    public IEnumerator Show()
+    {
+        Node.SetActive(true);
+        if (animator is not null)
+            yield return animator.PlayAndWait("Show");
+    }
+
+    public IEnumerator Hide()
+    {
+        if (animator is not null)
+            yield return animator.PlayAndWait("Hide");
+        Node.SetActive(false);
+    }
+}

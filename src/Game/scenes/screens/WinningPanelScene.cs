@@ -1,0 +1,168 @@
+using System.Numerics;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
+using Wendelmoor.Screens;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Scenes.Screens;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
+
+/// <summary>The winning panel over the board: slow rays behind a card whose stage shows, in turn, the win's coins, the level's rewards and the star, over the won level's leaderboard.</summary>
+public static class WinningPanelScene
+{
+    const string Coin = "Art/icons/coin.svg";
+    const string Star = "Art/icons/star.svg";
+    const string Glow = "Art/screens/glow.svg";
+    const string Rays = "Art/screens/rays.svg";
+
+    /// <summary>The pictures of the rewards a level pays.</summary>
+    public static readonly IReadOnlyDictionary<ItemID, string> RewardPictures = new Dictionary<ItemID, string>
+    {
+        [ItemID.coin] = Coin,
+        [ItemID.life] = "Art/icons/heart.svg",
+        [ItemID.extramoves] = "Art/icons/booster_moves.svg",
+        [ItemID.paint] = "Art/icons/booster_brush.svg",
+        [ItemID.pearl] = "Art/icons/booster_pearl.svg",
+        [ItemID.glove] = "Art/icons/booster_glove.svg",
+        [ItemID.firework] = "Art/icons/booster_firework.svg",
+        [ItemID.tornado] = "Art/icons/booster_tornado.svg",
+    };
+
+    const int RewardRows = 3;
+    const float StageHeight = 440f;
+
+    /// <summary>The leaderboard of the won level under the stage, shorter than its own panel.</summary>
+    const float LeaderboardHeight = 300f;
+
+    public static CPanel Build(Node parent)
+    {
+        var panel = new WinningPanel { coinSprite = Coin, starSprite = Star };
+        var continueButton = Kit.Button("Continue", Hue.Go, WinningPanel.TapToContinue, static () => { }, out var continueText);
+        panel.continueButton = continueButton.GetComponent<Button>();
+        panel.continueText = continueText;
+        panel.continueTextObj = continueText.Node;
+        var next = Kit.Button("Next", Hue.Go, "Next level", () => panel.PlayNextLevel());
+        panel.nextLevelButton = next;
+        var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, StageHeight),
+            Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer));
+        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
+        dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
+        var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", Rays, new Vector2(1800f)));
+        rays.SetParent(dialog);
+        rays.SetSiblingIndex(1);
+        panel.backgroundAnim = rays.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = Turn() });
+        panel.backgroundAnim.Add(RaysAppear()).Add(RaysDefault());
+        Kit.PagePanel(dialog);
+        panel.winningPanelObj = dialog;
+        dialog.Add(panel);
+        dialog.SetParent(parent);
+        return dialog.GetComponent<CPanel>()!;
+    }
+
+    /// <summary>The level's number over the coins the win brings, counted up.</summary>
+    static Node Strip(WinningPanel panel, int layer)
+    {
+        var level = Kit.Text("Level", TextKind.Heading, "", out var levelText);
+        var count = Kit.Text("Coins", TextKind.Counter, "0", out var coinText, new Vector2(260f, 140f));
+        panel.levelCompleteText = levelText;
+        panel.levelCompleteCoinText = coinText;
+        panel.levelCompleteCoinTextAnim = count.Add(new ClipPlayer { UnscaledTime = true });
+        panel.levelCompleteCoinTextAnim.Add(Wobble());
+        var coin = Kit.Picture("Coin", Coin, new Vector2(190f));
+        var burst = new Node("CoinBurst") { Layer = layer };
+        burst.SetParent(coin);
+        panel.coinBurst = burst.Add(Sparkles(Coin, 10, looping: true));
+        var strip = Kit.Layer("Strip", Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", level, Kit.Row("Amount", coin, count)).WithSpacing(20f)));
+        strip.Add(new CanvasGroup());
+        panel.levelCompleteStripAnim = strip.Add(new ClipPlayer { UnscaledTime = true });
+        panel.levelCompleteStripAnim.Add(StripAppear()).Add(StripHide());
+        panel.levelCompleteStrip = strip;
+        return strip;
+    }
+
+    /// <summary>The level's own rewards in a tray, each row a picture with its amount.</summary>
+    static Node Bonus(WinningPanel panel)
+    {
+        var title = Kit.Text("Title", TextKind.Heading, "Level bonus");
+        panel.levelBonusText = title;
+        var rows = new Node[RewardRows];
+        for (var i = 0; i < RewardRows; i++)
+            rows[i] = Row(i, panel);
+        var tray = Kit.Tray("Rewards", rows);
+        panel.levelBonusRewardsHolder = tray;
+        panel.present = tray;
+        return Kit.Layer("Bonus", Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", title, tray)));
+    }
+
+    static Node Row(int index, WinningPanel panel)
+    {
+        var picture = Kit.Picture("Picture", Coin, new Vector2(130f), out var image);
+        var coins = Kit.Text("Coins", TextKind.Heading, "", out var coinAmount, new Vector2(200f, 64f));
+        var amount = Kit.Text("Amount", TextKind.Heading, "", out var itemAmount, new Vector2(200f, 64f));
+        var texts = Kit.Element("Texts", new Vector2(200f, 64f), coins, amount);
+        var row = Kit.Column("Reward" + index, picture, texts).WithSpacing(4f);
+        var reward = row.Add(new LevelBonusReward { rewardImage = image, coinAmount = coinAmount, amount = itemAmount });
+        panel.levelBonusRewards.Add(reward);
+        return row;
+    }
+
+    /// <summary>The star the win adds to the town, glowing and turning slowly before it flies to the star bar.</summary>
+    static Node Prize(WinningPanel panel, int layer)
+    {
+        var glow = Kit.Picture("Glow", Glow, new Vector2(360f));
+        glow.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = PanelClips.Breathe(1.8f, 1.08f) });
+        var star = Kit.Picture("Star", Star, new Vector2(230f));
+        var sparkles = new Node("Starbust") { Layer = layer };
+        sparkles.SetParent(star);
+        panel.starbust = sparkles.Add(Sparkles(Star, 18, looping: false));
+        var holder = Kit.Layer("Prize",
+            Kit.At(new Vector2(0.5f, 0.6f), Kit.Element("Sun", new Vector2(360f), glow, Kit.At(new Vector2(0.5f, 0.5f), star))),
+            Kit.At(new Vector2(0.5f, 0.1f), Kit.Text("Caption", TextKind.Heading, "A star for your town!")));
+        panel.winningHolder = holder;
+        return holder;
+    }
+
+    static ParticleSystem Sparkles(string picture, int count, bool looping) => new()
+    {
+        PlayOnEnable = false,
+        Looping = looping,
+        Duration = looping ? 0.5f : 0.1f,
+        Rate = looping ? count : 0f,
+        Bursts = { new Burst(0f, looping ? 2 : count) },
+        StartLifetime = new(0.5f, 0.9f),
+        StartSpeed = new(280f, 560f),
+        StartSize = new(30f, 60f),
+        StartRotation = new(0f, 360f),
+        AngularVelocity = new(-180f, 180f),
+        ConeAngle = 180f,
+        Drag = 0.15f,
+        SizeOverLife = (1f, 0.2f),
+        StartColor = Theme.Gold,
+        EndColor = Theme.Gold.WithAlpha(0f),
+        Picture = picture,
+        Space = ParticleSpace.Local,
+        SortingOrder = 10,
+    };
+
+    static Clip Turn() => new Clip("Turn", 40f, loop: true)
+        .Rotation("", (0f, Vector3.Zero), (20f, new Vector3(0f, 0f, -180f)), (40f, new Vector3(0f, 0f, -360f)));
+
+    static Clip RaysAppear() => new Clip(WinningPanel.AppearState, 0.6f).Alpha("", (0f, 0f), (0.6f, 1f));
+
+    static Clip RaysDefault() => new Clip(WinningPanel.DefaultState, 0.01f).Alpha("", (0f, 0f));
+
+    static Clip StripAppear() => new Clip(WinningPanel.AppearState, 0.35f)
+        .Scale("", (0f, 0.6f), (0.22f, 1.08f), (0.35f, 1f))
+        .Alpha("", (0f, 0f), (0.15f, 1f));
+
+    static Clip StripHide() => new Clip(WinningPanel.HideState, 0.3f)
+        .Scale("", (0f, 1f), (0.3f, 0.7f))
+        .Alpha("", (0f, 1f), (0.3f, 0f));
+
+    static Clip Wobble() => new Clip(WinningPanel.WobbleState, 0.35f)
+        .Scale("", (0f, 1f), (0.1f, 1.3f), (0.22f, 0.92f), (0.35f, 1f));
+}

@@ -1,0 +1,69 @@
+using System.Collections;
+using Wendelmoor.Engine;
+using Wendelmoor.Goals.Boosters;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Screens;
+
+/// <summary>The bar that stands over the board while a booster runs: what to do, and a cancel button while an in-level booster waits to be aimed.</summary>
+public sealed class BoosterUI : Component, IBoosterBar
+{
+    public const string AppearState = "Appear", HideState = "Hide";
+    const float MoveSeconds = 0.333f;
+
+    static BoosterUI() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
+
+    public static BoosterUI? Instance { get; private set; }
+
+    public Node? bar;
+    public Node? cancelButton;
+    public ClipPlayer? anim;
+
+    /// <summary>Tells the player what the running booster wants; set in the scene.</summary>
+    public Label? hint;
+
+    protected override void OnCreated()
+    {
+        if (!Exists(Instance))
+            Instance = this;
+        bar?.SetActive(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public IEnumerator Show(IBooster booster)
+    {
+        cancelButton?.SetActive(booster is IMultipleUseBooster);
+        hint?.Text = booster.description;
+        bar?.SetActive(true);
+        anim?.Play(AppearState);
+        yield return Wait.Seconds(MoveSeconds);
+    }
+
+    public IEnumerator Hide()
+    {
+        anim?.Play(HideState);
+        yield return Wait.Seconds(MoveSeconds);
+        bar?.SetActive(false);
+    }
+
+    /// <summary>The cancel button: the aimed booster stops and spends nothing, and its button is at rest again.</summary>
+    public void Cancel()
+    {
+        BoosterAssistant.main?.Cancel();
+        ClearHighlight();
+    }
+
+    public void ClearHighlight()
+    {
+        if (SessionAssistant.main is not { currentMBooster: not null } manager)
+            return;
+        foreach (var button in manager.currentMBoosters)
+            button.GetComponent<BoosterButton>()?.animator?.Play(BoosterButton.DefaultState);
+        manager.currentMBooster = null;
+    }
+}

@@ -1,0 +1,161 @@
+using Vantrel.GameCore;
+using Wendelmoor.Board;
+using Wendelmoor.Harness;
+using Wendelmoor.Profile;
+using Wendelmoor.Services;
+using Wendelmoor.Session;
+using Wendelmoor.Tests.Game.Session;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Goals;
+
+/// <summary>The boosters used by pointer in the real game on a four-by-four swap board that no move can win.</summary>
+public sealed class BoosterTests
+{
+    const string Field = "Interface/Canvas/Pages/Field/";
+    const string Cancel = Field + "BoosterBar/Card/Parts/Cancel";
+    const string MenuBoosters = "Interface/Canvas/Pages/BoostersMenu/Card/Boosters/";
+    const string ShopBuy = "Interface/Canvas/Pages/BoosterShopHolder/BoosterShop/Card/Buy";
+
+    /// <summary>Rows top first: R G B Y / G B Y R / B Y R G / R R G R; its goal wants far more points than five moves make.</summary>
+    static readonly FixtureLevels Board = new(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 100000)));
+
+    [Fact]
+    public void The_glove_knocks_out_the_tapped_piece_and_spends_one_glove()
+    {
+        using var game = Playing(out var events);
+        var chip = Slot.HasSlot(1, 1)!.chip;
+
+        Aim(game, "GloveBooster").Tap(SlotAt(1, 1));
+        Settle(game);
+
+        Assert.False(Wendelmoor.Engine.SceneObject.Exists(chip));
+        Assert.Equal(1, CurrentUser.main![ItemID.glove]);
+        Assert.Contains("Booster Used|ItemID:glove", events.received);
+        Assert.Equal(5, SessionInfo.current!.GetMovesCount());
+    }
+
+    [Fact]
+    public void The_firework_bursts_every_piece_of_the_tapped_colour_and_no_other()
+    {
+        using var game = Playing(out _);
+        var reds = Slot.all.Values.Where(static slot => slot.color == ItemColor.Red).Select(static slot => slot.chip).ToList();
+        var others = Slot.all.Values.Where(static slot => slot.color != ItemColor.Red).Select(static slot => slot.chip).ToList();
+
+        Aim(game, "FireworkBooster").Tap(SlotAt(0, 0));
+        game.Until(() => reds.All(static chip => !Wendelmoor.Engine.SceneObject.Exists(chip)), "every red piece to burst");
+        Settle(game);
+
+        Assert.Equal(6, reds.Count);
+        Assert.Equal(1, CurrentUser.main![ItemID.firework]);
+        Assert.True(others.Count(static chip => Wendelmoor.Engine.SceneObject.Exists(chip)) >= 1);
+    }
+
+    [Fact]
+    public void The_tornado_deals_the_same_pieces_into_new_places()
+    {
+        using var game = Playing(out _);
+        var before = Picture();
+
+        Aim(game, "TornadoBooster").Tap(SlotAt(2, 2));
+        Settle(game);
+
+        Assert.Equal(1, CurrentUser.main![ItemID.tornado]);
+        Assert.NotEqual(before, Picture());
+        Assert.Equal(5, SessionInfo.current!.GetMovesCount());
+    }
+
+    [Fact]
+    public void A_cancelled_booster_spends_nothing_and_the_board_takes_moves_again()
+    {
+        using var game = Playing(out var events);
+        var before = Picture();
+
+        Aim(game, "GloveBooster").Tap(Cancel);
+        Settle(game);
+
+        Assert.Equal((2, before), (CurrentUser.main![ItemID.glove], Picture()));
+        Assert.DoesNotContain(events.received, static line => line.StartsWith("Booster Used", StringComparison.Ordinal));
+        Assert.Equal(ControlMode.Regular, ControlAssistant.main!.GetMode());
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(() => SessionInfo.current!.GetMovesCount() == 4, "the move to be spent");
+    }
+
+    [Fact]
+    public void A_tap_on_a_hole_or_beside_the_board_leaves_the_glove_waiting()
+    {
+        using var game = Playing(out _);
+
+        Aim(game, "GloveBooster");
+        ControlAssistant.main!.onClick(null);
+        game.Seconds(0.5f);
+
+        Assert.True(game.IsShown(Cancel));
+        Assert.Equal(2, CurrentUser.main![ItemID.glove]);
+        game.Tap(Cancel);
+    }
+
+    [Fact]
+    public void Extra_moves_chosen_before_the_level_add_five_moves_and_a_second_tap_unchooses_them()
+    {
+        using var game = Driver.Boot(Board.Options);
+        CurrentUser.main![ItemID.extramoves] = 1;
+        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the booster menu");
+
+        game.Tap(MenuBoosters + "ExtraMovesBooster").Tap(MenuBoosters + "ExtraMovesBooster");
+        Assert.Null(SessionInfo.current!.mBooster);
+        game.Tap(MenuBoosters + "ExtraMovesBooster").Tap(Autoplayer.MenuPlay);
+        game.Until(() => SessionInfo.current!.GetMovesCount() == 10 && Autoplayer.WaitsForMove(), "five more moves");
+
+        Assert.Equal(0, CurrentUser.main[ItemID.extramoves]);
+    }
+
+    [Theory]
+    [InlineData(1800, 0, 3)]
+    [InlineData(1799, 1799, 0)]
+    public void Three_gloves_cost_1800_coins_in_the_booster_shop(int coins, int coinsAfter, int glovesAfter)
+    {
+        using var game = Playing(out _, gloves: 0, coins: coins);
+
+        game.Tap(Field + "Boosters/GloveBooster").Until(() => game.IsShown(ShopBuy), "the booster shop").Tap(ShopBuy).Seconds(2.5f);
+
+        Assert.Equal((coinsAfter, glovesAfter), (CurrentUser.main![ItemID.coin], CurrentUser.main[ItemID.glove]));
+        Assert.Equal(glovesAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Label(Field + "Boosters/GloveBooster/Face/Body/Badge/Count"));
+    }
+
+    [Fact]
+    public void The_booster_shop_pressed_twice_in_one_frame_sells_once()
+    {
+        using var game = Playing(out _, gloves: 0, coins: 3600);
+        game.Tap(Field + "Boosters/GloveBooster").Until(() => game.IsShown(ShopBuy), "the booster shop");
+
+        var buy = game.Scene.Find(ShopBuy)!.GetComponent<Wendelmoor.Engine.Button>()!;
+        buy.Press();
+        buy.Press();
+        game.Seconds(2.5f);
+
+        Assert.Equal((1800, 3), (CurrentUser.main![ItemID.coin], CurrentUser.main[ItemID.glove]));
+    }
+
+    /// <summary>The level started with nothing chosen before it, waiting for the first move.</summary>
+    static Driver Playing(out HubRecorder events, int gloves = 2, int coins = 500)
+    {
+        var game = Driver.Boot(Board.Options);
+        events = new HubRecorder();
+        QuillonAnalytics.main!.integrations.Add(events);
+        CurrentUser.main![ItemID.glove] = gloves;
+        CurrentUser.main[ItemID.coin] = coins;
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        return game;
+    }
+
+    /// <summary>Arms an in-level booster from its button and waits until the board takes aiming taps.</summary>
+    static Driver Aim(Driver game, string booster) =>
+        game.Tap(Field + "Boosters/" + booster).Until(() => ControlAssistant.main!.GetMode() == ControlMode.Click && game.IsShown(Cancel), "the booster to be aimed");
+
+    static void Settle(Driver game) => game.Until(() => !game.IsShown(Field + "BoosterBar/Card") && Autoplayer.WaitsForMove(), "the board to wait again");
+
+    static string SlotAt(int x, int y) => $"SceneFolder/Slot_{x}x{y}";
+
+    static string Picture() => string.Concat(Slot.all.OrderBy(static pair => pair.Key.y).ThenBy(static pair => pair.Key.x).Select(static pair => (int)pair.Value.color));
+}

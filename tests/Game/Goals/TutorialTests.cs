@@ -1,0 +1,118 @@
+using System.Security;
+using Vantrel.GameCore;
+using Wendelmoor.Board;
+using Wendelmoor.Chips;
+using Wendelmoor.Goals.Tutorial;
+using Wendelmoor.Harness;
+using Wendelmoor.Session;
+using Wendelmoor.Tests.Game.Session;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Goals;
+
+/// <summary>Tutorial scripts played through the real game by pointer on the four-by-four fixture board, whose sure move drags (3, 0) left.</summary>
+public sealed class TutorialTests
+{
+    const string Field = "Interface/Canvas/Pages/Field/";
+    const string FieldGear = "Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton";
+    const string FieldQuit = FieldGear + "/DropDown/List/Quit";
+    const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
+    const string Words = "Interface/Canvas/Tutorial/SpeechBubble/Body/Words";
+
+    /// <summary>Every kind of step, an element that names no step and a delay without its seconds, which are both left out.</summary>
+    const string EveryStep = """
+        <script>
+          <ActionSettings keyPath="first" mBooster="0" sBooster="0" hints="0" rollback="1" />
+          <ActionCharacter prefab="Tansy" corner="0" type="0" pose="Wave" />
+          <ActionSay corner="0" text="Hello" />
+          <ActionNobodyKnows text="skipped" />
+          <ActionDelay></ActionDelay>
+          <ActionCharacter prefab="Tansy" corner="0" type="0" pose="Point" />
+          <ActionHighlightSlots slots="(3, 0);(2, 0)" autohide="1" />
+          <ActionLimitInteraction slots="(3, 0);(2, 0)" />
+          <ActionHelper slots="(3, 0);(2, 0)" looping="1" autohide="1" />
+          <ActionSay corner="0" text="Drag it" />
+          <ActionWaitNextMove skip="0" />
+          <ActionLimitInteraction disable="1" />
+          <ActionAddBomb prefab="SimpleBomb" slots="(0, 3);(9, 9)" />
+          <ActionDelay>0.5</ActionDelay>
+          <ActionCharacter corner="0" type="1" />
+        </script>
+        """;
+
+    /// <summary>A tutorial that is left in the middle: it waits for a move that never comes.</summary>
+    const string Waiting = """
+        <script>
+          <ActionSettings mBooster="0" sBooster="0" hints="0" rollback="1" />
+          <ActionLimitInteraction slots="(3, 0)" />
+          <ActionCharacter prefab="Tansy" corner="1" type="0" pose="Think" />
+          <ActionHighlightSlots slots="(3, 0)" autohide="0" />
+          <ActionWaitNextMove skip="1" />
+        </script>
+        """;
+
+    [Fact]
+    public void A_tutorial_of_every_step_kind_plays_to_its_end_skipping_its_broken_steps_and_leaves_the_level_whole()
+    {
+        using var game = Driver.Boot(Levels(EveryStep).Options);
+        Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the first words");
+
+        Assert.Equal("Hello", game.Label(Words));
+        Assert.True(SessionAssistant.main!.dialogRunning);
+        Assert.False(SessionInfo.current!.settings.mBoostersEnable);
+        game.Tap(Autoplayer.BubbleTap).Until(() => game.IsShown(Autoplayer.BubbleTap) && game.Label(Words) == "Drag it", "the second words");
+        Assert.Equal([new int2(3, 0), new int2(2, 0)], Slot.interactive);
+        Assert.True(ActionHighlightSlots.highlight!.IsShown());
+        Assert.Equal("Point", ActionCharacter.current![ActionCharacter.Corner.Left]!.currentPose!.Node.Name);
+        var hand = Assert.Single(ILiveContent.GetAll<DialogueHelper>());
+        Assert.Equal(DialogueHelper.LoopingMode.PingPong, hand.loopingMode);
+
+        game.Tap(Autoplayer.BubbleTap).Until(() => !game.IsShown(Autoplayer.BubbleTap), "the bubble to go");
+        Autoplayer.DragChip(game, new int2(0, 3), Side.Right);
+        Assert.Equal(5, SessionInfo.current.GetMovesCount());
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(() => !SessionAssistant.main.dialogRunning, "the tutorial to end");
+
+        Assert.IsAssignableFrom<SimpleBomb>(Slot.HasSlot(0, 3)!.chip);
+        Assert.Null(Slot.interactive);
+        Assert.True(SessionInfo.current.settings is { mBoostersEnable: true, sBoostersEnable: true, showHints: true, allowsToSave: true });
+        Assert.Null(ActionCharacter.characters);
+        Assert.Empty(ILiveContent.GetAll<Dialogue>());
+        Assert.Empty(hand.slots);
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_tutorial_leaves_the_next_level_whole()
+    {
+        using var game = Driver.Boot(Levels(Waiting).Options);
+        Autoplayer.TapPlay(game).Until(() => SessionAssistant.main!.dialogRunning && Autoplayer.WaitsForMove(), "the tutorial to wait for a move");
+        Assert.Equal([new int2(3, 0)], Slot.interactive);
+
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        Assert.False(SessionAssistant.main!.dialogRunning);
+        Assert.Null(Slot.interactive);
+        Assert.Null(ActionCharacter.characters);
+
+        LevelAssistant.SelectDesign(2);
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "level 2 to wait for a move");
+        Assert.True(SessionInfo.current!.settings is { mBoostersEnable: true, allowsToSave: true });
+        game.Tap(Field + "Boosters/GloveBooster").Until(() => ControlAssistant.main!.GetMode() == ControlMode.Click, "the glove to be armed");
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        Assert.Equal(5, SessionInfo.current.GetMovesCount());
+    }
+
+    [Theory]
+    [InlineData("ActionWaitNextMove", "Wait Next Move")]
+    [InlineData("ActionSay", "Say")]
+    [InlineData("Helper", "Helper")]
+    public void A_steps_name_drops_its_prefix_and_spaces_its_words(string className, string name) =>
+        Assert.Equal(name, ActionInfo.GetName(className));
+
+    /// <summary>Level 1 with the script as its tutorial, and level 2 without one.</summary>
+    static FixtureLevels Levels(string script)
+    {
+        var extension = $"""<extensions><exten type="Dialogue"><level name="actions" value="0" color="0">{SecurityElement.Escape(script)}</level></exten></extensions>""";
+        return new(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 100000).Replace("<extensions />", extension, StringComparison.Ordinal)),
+            ("b.xml", FixtureLevels.Level(2, moves: 5, thirdStar: 100000)));
+    }
+}
