@@ -54,7 +54,8 @@ public sealed class C_Task : Component
         graphicRaycaster.BlocksRaycasts = true;
         StarBar.Instance?.ShowStarBar();
         CoinBar.Instance?.ShowCoinBar();
-        scrollRect.NormalizedPosition = new Vector2(0f, 1f);
+        if (scrollRect.Content is { } rows)
+            rows.AnchoredPosition = Vector2.Zero;
         C_HomeState.ChangeHomeState(C_HomeState.HomeState.Standby);
     }
 

@@ -52,7 +52,7 @@ public static class DialogueScene
     static Node Dim()
     {
         var dim = Kit.Layer("Dim");
-        dim.Add(new Image { Color = Theme.Dimmer.WithAlpha(0.35f), RaycastTarget = false });
+        dim.Add(new Image { Color = Theme.Dimmer, RaycastTarget = false });
         return dim;
     }
 
