@@ -126,6 +126,35 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void A_pass_with_an_image_effect_is_copied_out_through_its_mask_and_colour_shift_with_what_lay_under_it()
+    {
+        const string leftDark = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <rect x="0" y="0" width="10" height="20" fill="#000000"/>
+            </svg>
+            """;
+        var assets = new MemoryAssetSource().Add("Art/square.svg", Square).Add("Art/left.svg", leftDark);
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var list = new DrawList();
+        list.Reset(90, 160);
+        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/square.svg")), new(0, 0, 0), new(90, 0, 0), new(90, 160, 0), new(0, 160, 0), UvRect.Full, Color.White);
+        var upper = new PixelRect(0, 80, 90, 80);
+        list.BeginPass(new DrawPass(PixelSpace, upper, false, Color.Black, true, LightSetup.Default, Effect: new ImageMaterial("Art/left.svg", new HsvShift(120f))));
+        list.AddQuad(DrawState.Flat(TextureKey.None), new(60, 100, 0), new(90, 100, 0), new(90, 160, 0), new(60, 160, 0), UvRect.Full, new Color(0f, 0f, 1f));
+
+        var pixels = capture.Render(list);
+
+        var tolerance = new ChannelTolerance(2);
+        Assert.Equal((0, 0, 0), Pixel(pixels, 10, 20), tolerance);
+        Assert.Equal((0, 255, 0), Pixel(pixels, 50, 20), tolerance);
+        Assert.Equal((255, 0, 0), Pixel(pixels, 80, 10), tolerance);
+        Assert.Equal((255, 0, 0), Pixel(pixels, 10, 120), tolerance);
+        Assert.Equal((255, 0, 0), Pixel(pixels, 50, 120), tolerance);
+    }
+
+    [Fact]
     public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
     {
         static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";

@@ -30,7 +30,9 @@ public sealed class GeneratedLevelTests
         for (var seed = 1; seed <= 60; seed++)
         {
             var text = new LevelGenerator(seed).Level().ToString();
-            LevelDesign.Read(text, $"generated-{seed}.xml");
+            var design = LevelDesign.Read(text, $"generated-{seed}.xml");
+            var timers = System.Xml.Linq.XDocument.Parse(text).Descendants("goal").Count(goal => (string?)goal.Attribute("type") == "TimerGoal");
+            Assert.Equal(timers, design.goals.Count(goal => goal.HasParameter("timer") && goal["timer"].Int >= 20));
             foreach (var (name, _) in LevelNames.In(System.Xml.Linq.XDocument.Parse(text)))
                 names.Add(name);
         }

@@ -19,12 +19,15 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
+    readonly List<AtlasRegion?> masks = [];
+    readonly ImageEffectPass effects;
     GpuVertex[] staged = new GpuVertex[4096];
 
     public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
         this.gl = gl;
         shader = new SpriteShader(gl);
+        effects = new ImageEffectPass(gl);
         atlas = new AtlasArray(gl, PageSize);
         pictures = new PictureCache(assets);
         glyphs = new GlyphCache(glyphRasterizer);
@@ -75,6 +78,8 @@ public sealed unsafe class BatchRenderer : IDisposable
         for (var p = 0; p < list.Passes.Count; p++)
         {
             var pass = list.Passes[p];
+            if (pass.Effect is not null)
+                effects.Begin(list.Window.Width, list.Window.Height);
             BeginPass(pass);
             while (at < items.Count && items[at].Pass == p)
             {
@@ -86,6 +91,8 @@ public sealed unsafe class BatchRenderer : IDisposable
                 DrawRun(pass, first, count);
                 at = end;
             }
+            if (pass.Effect is { } effect)
+                effects.End(pass, effect, masks[p], atlas, vertexArray);
         }
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
@@ -174,10 +181,24 @@ public sealed unsafe class BatchRenderer : IDisposable
     bool Resolve(DrawList list, float canvasScale)
     {
         resolved.Clear();
+        masks.Clear();
+        var complete = true;
+        foreach (var pass in list.Passes)
+        {
+            AtlasRegion? mask = null;
+            // A mask is a soft picture stretched over a whole camera, so a quarter of the viewport's pixels is plenty.
+            if (pass.Effect?.Mask is { } path)
+            {
+                if (pictures.TryResolve(atlas, path, pass.Viewport.Width / 4f, pass.Viewport.Height / 4f, canvasScale, out var region))
+                    mask = region;
+                else
+                    complete = false;
+            }
+            masks.Add(mask);
+        }
         var vertices = list.Vertices;
         var indices = list.Indices;
         var items = list.Items;
-        var complete = true;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -270,6 +291,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     public void Dispose()
     {
         shader.Dispose();
+        effects.Dispose();
         atlas.Dispose();
         pictures.Dispose();
         gl.DeleteVertexArray(vertexArray);

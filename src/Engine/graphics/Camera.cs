@@ -30,6 +30,9 @@ public sealed class Camera : Component
     public ViewportRect Viewport { get; set; } = ViewportRect.Full;
 
     public CameraClear Clear { get; set; } = CameraClear.Color;
+
+    /// <summary>When set, what this camera has drawn is copied to the screen through this material.</summary>
+    public ImageMaterial? ImageEffect { get; set; }
     public Color Background { get; set; } = new(0.2f, 0.2f, 0.25f);
 
     public LightSetup Light { get; set; } = LightSetup.Default;

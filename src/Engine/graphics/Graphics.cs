@@ -73,7 +73,8 @@ public sealed class Graphics
         if (viewport.Width <= 0 || viewport.Height <= 0)
             return;
         list.BeginPass(new DrawPass(camera.ViewProjection, viewport, !overlay && camera.Clear == CameraClear.Color, camera.Background,
-            overlay || camera.Clear != CameraClear.Nothing, camera.Light, camera.Node.Position, camera.Node.Forward, camera.Orthographic));
+            overlay || camera.Clear != CameraClear.Nothing, camera.Light, camera.Node.Position, camera.Node.Forward, camera.Orthographic,
+            overlay ? null : camera.ImageEffect));
         view = camera.View;
         visible.Clear();
         var live = Renderer.Live;

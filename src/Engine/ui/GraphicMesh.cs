@@ -30,7 +30,12 @@ public sealed class GraphicMesh
         Vertices.Add(new Vertex(topRight, new Vector2(uv.U1, uv.V0), color));
         Vertices.Add(new Vertex(topLeft, new Vector2(uv.U0, uv.V0), color));
         var at = Indices.Count;
-        Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        Indices.Add(first);
+        Indices.Add(first + 1);
+        Indices.Add(first + 2);
+        Indices.Add(first);
+        Indices.Add(first + 2);
+        Indices.Add(first + 3);
         if (Runs.Count > 0 && Runs[^1] is var last && last.State == state && last.FirstIndex + last.IndexCount == at)
             Runs[^1] = last with { IndexCount = last.IndexCount + 6 };
         else

@@ -70,7 +70,7 @@ public sealed class Dirt : ISlotModifier, ILayered, IDestroyable, INeedToBeSetup
     public void OnChangeLayer(int shown)
     {
         Show("LayerDown");
-        if (Content.GetPrefab(destroyingEffect ?? "") is not null && Content.Emit<IEffect>(destroyingEffect!) is { } crumbs)
+        if (destroyingEffect is { } crumbName && Content.GetPrefab(crumbName) is not null && Content.Emit<IEffect>(crumbName) is { } crumbs)
         {
             crumbs.Position = Position;
             crumbs.Play();

@@ -92,6 +92,9 @@ public sealed partial class FieldAssistant
                 yield return null;
         }
 
+        if (design.deep && Content.GetPrefab<DeepLevelEdges>() is { } edges && Content.Emit(edges) is { } made)
+            made.Node.SetParent(sceneFolder);
+
         foreach (var entry in design.extensions)
         {
             if (entry.template is null || Content.Emit<ILevelExtension>(entry.template.Name) is not { } extension)

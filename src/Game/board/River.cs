@@ -19,6 +19,9 @@ public sealed class River : ISlotModifier, INeedToBeSetup
 
     public static readonly SharedArea renderer = new();
 
+    /// <summary>How far towards the downstream cell the arrow sits, in slot spacings: on the edge the chip crosses.</summary>
+    private const float ArrowReach = 0.5f;
+
     [ResetOnBoot]
     private static void Reset() => renderer.Forget();
 
@@ -32,8 +35,10 @@ public sealed class River : ISlotModifier, INeedToBeSetup
     {
         renderer.Emit(slotRenderer, () => SharedArea.DesignedCells(Name));
         moveDirection = (Side)entry["direction"].Int;
-        if (arrow is not null)
-            arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Utils.ToAngle(moveDirection) * MathF.PI / 180f);
+        if (arrow is null)
+            return;
+        arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Utils.ToAngle(moveDirection) * MathF.PI / 180f);
+        arrow.LocalPosition = new Vector3(Utils.X(moveDirection), Utils.Y(moveDirection), 0f) * (Tuning.slot_offset * ArrowReach);
     }
 
     public void OnSetup(Slot slot)

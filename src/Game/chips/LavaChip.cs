@@ -28,7 +28,7 @@ public sealed class LavaChip : StoneChip, IMixable
     /// <summary>Hits the eight cells around and sends lava flying to three to eight chips of the board.</summary>
     public IEnumerator Mixing(IChip? secondChip)
     {
-        if (Content.GetPrefab(destroyingEffect ?? "") is not null && Content.Emit<IEffect>(destroyingEffect!) is { } burst)
+        if (destroyingEffect is { } burstName && Content.GetPrefab(burstName) is not null && Content.Emit<IEffect>(burstName) is { } burst)
         {
             burst.Position = Position;
             burst.Play();

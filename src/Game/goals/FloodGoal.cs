@@ -24,6 +24,9 @@ public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal, ISounded
     /// <summary>The water; set in the scene.</summary>
     public Node? sodaLevel;
 
+    /// <summary>The template of the life buoy whose taking raises the water; set in the scene.</summary>
+    public string sodaChip = "LifeBuoy";
+
     /// <summary>The water level, in rows from the bottom.</summary>
     public int count;
 
@@ -50,7 +53,7 @@ public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal, ISounded
 
     private void OnContentDestroying(ISlotContent content)
     {
-        if (!Exists(this) || content is not LifeBuoyChip || IsComplete())
+        if (!Exists(this) || content is not LifeBuoyChip || content.original?.Name != sodaChip || IsComplete())
             return;
         count++;
         UpdateFalling();

@@ -11,7 +11,7 @@ namespace Wendelmoor.Session;
 public sealed partial class SessionInfo
 {
     public const string SessionKey = "lastSession";
-    public const string CheckSumKey = SessionKey + "@";
+    public const string CheckSumKey = "lastSession@";
 
     /// <summary>A session restored from its stored form around a design copy made for it.</summary>
     private SessionInfo(LevelDesign copy, Dictionary<ItemColor, ItemColor> mask)

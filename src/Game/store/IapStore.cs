@@ -34,7 +34,11 @@ public sealed class IapStore : IapStoreBase
             Instance = null;
     }
 
-    public void OpenStore() => Open();
+    public void OpenStore()
+    {
+        Services.S_Firebase.Instance?.LogIAPWindowOpen();
+        Open();
+    }
 
     public void CloseStore(float delay) => Close(delay);
 

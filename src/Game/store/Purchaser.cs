@@ -62,6 +62,7 @@ public sealed class Purchaser : Component, IPurchaseListener
             return;
         }
         controller.InitiatePurchase(productId);
+        Services.S_Firebase.Instance?.LogIAPBuyProductClicked(productId);
     }
 
     /// <summary>The product as the service lists it, when it is ready and the product can be bought.</summary>
@@ -88,6 +89,7 @@ public sealed class Purchaser : Component, IPurchaseListener
         var audio = AudioAssistant.main;
         if (Exists(audio))
             audio.PlayCheerClip();
+        Services.S_Firebase.Instance?.LogIAPProductSuccessfullyPurchased(productId);
         var user = CurrentUser.main;
         if (Products.Find(productId) is { } product && user is not null)
         {

@@ -8,7 +8,10 @@ public sealed class CatDatabase : JsonDatabase<Cat>
 {
     public static CatDatabase? Main => Instance as CatDatabase;
 
-    public override void InitialiseAdditionalData(Cat data)
+    public override void InitialiseAdditionalData(Cat data) => Prepare(data);
+
+    /// <summary>Loads what a row names; the title screen prepares the one cat it shows this way, before the game scene's catalogue exists.</summary>
+    public static void Prepare(Cat data)
     {
         data.model = CatalogueResources.Model(data.modelFilePath);
         data.modelCoat = ModelCoat.Parse(data.coat);

@@ -51,6 +51,8 @@ public class UdpRequestTests
         Assert.Equal("no answer in time", request.Failure);
         Assert.InRange(frames, 179, 181);
         Assert.True(longest < TimeSpan.FromMilliseconds(100), $"A frame took {longest.TotalMilliseconds} ms.");
+        // The server counts on a thread of its own, which a busy machine may run a little late.
+        SpinWait.SpinUntil(() => server.Requests > 0, TimeSpan.FromSeconds(2));
         Assert.Equal(1, server.Requests);
     }
 

@@ -4,6 +4,7 @@ using Wendelmoor.Harness;
 using Wendelmoor.Scenes.Services;
 using Wendelmoor.Services;
 using Wendelmoor.Tests.Game.Session;
+using Wendelmoor.Tests.Game.Store;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Services;
@@ -75,6 +76,23 @@ public sealed class AnalyticsRoadTests
         Assert.Equal(2, Wendelmoor.Session.LevelProgress.Instance!.currentLevel);
         Assert.Empty(Journal(game));
     }
+
+    [Fact]
+    public void A_purchase_from_the_store_reports_the_window_the_click_and_the_purchase_in_that_order()
+    {
+        using var game = Driver.Boot(StoreGame.At()).Ready();
+        game.Until(() => S_Firebase.Instance!.firebaseInitialized, "the analytics service");
+
+        game.Tap(StoreGame.HomeButtons + "Left/Store")
+            .Tap(StoreTour.Panels + $"IapStore/Panel/Card/Products/Row{Row("pennigard_1000coin")}/pennigard_1000coin/Parts/Buy").Tap(StoreTour.SheetBuy);
+        game.Until(() => Journal(game).Select(Kind).Contains("event=iap_purchased_pennigard_1000coin"), "the purchase to be reported");
+
+        Assert.Equal(["event=iap_window_open", "event=iap_clicked_pennigard_1000coin", "event=iap_purchased_pennigard_1000coin"],
+            Journal(game).Select(Kind).Where(static kind => kind.StartsWith("event=iap", StringComparison.Ordinal)));
+    }
+
+    static int Row(string productId) =>
+        Array.FindIndex([.. Wendelmoor.Scenes.Store.IapStoreScene.Looks], look => look.productId == productId) / 3;
 
     static Driver PlaySureMove(Driver game)
     {

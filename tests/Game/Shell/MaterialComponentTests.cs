@@ -13,11 +13,27 @@ public sealed class MaterialComponentTests : IDisposable
     readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/chip.svg", Square).Add("Art/hint.svg", Square),
         resets: typeof(HSVSprite).Assembly);
 
+    readonly Node eye;
+
     public MaterialComponentTests()
     {
-        var eye = engine.Scene.Add("Camera");
+        eye = engine.Scene.Add("Camera");
         eye.LocalPosition = new Vector3(0f, 0f, -10f);
         eye.Add(new Camera());
+    }
+
+    [Fact]
+    public void A_mask_effect_sends_its_cameras_pass_through_its_material_only_while_it_is_enabled()
+    {
+        var vignette = new ImageMaterial("Art/chip.svg", new HsvShift(0f, value: 0.9f));
+        var effect = eye.Add(new MaskEffect { mat = vignette });
+
+        var on = engine.Step().Passes[^1].Effect;
+        effect.Enabled = false;
+        var off = engine.Step().Passes[^1].Effect;
+
+        Assert.Same(vignette, on);
+        Assert.Null(off);
     }
 
     public void Dispose() => engine.Dispose();

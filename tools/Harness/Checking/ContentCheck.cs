@@ -99,11 +99,14 @@ public static class ContentCheck
         }
         foreach (var (path, text) in levels)
         {
-            foreach (var (name, line) in LevelNames.In(Resources.ParseXml(text, path)))
+            var document = Resources.ParseXml(text, path);
+            foreach (var (name, line) in LevelNames.In(document))
             {
                 if (Content.GetPrefab(name) is null)
                     report.Problem($"{path}:{line}: template \"{name}\": the scene's registry has no template of that name");
             }
+            foreach (var (layer, line) in GlassLayers.OutOfRange(document))
+                report.Problem($"{path}:{line}: glass of {layer} layers; glass has 1 to {GlassLayers.Most}, and the game clamps it");
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
     }

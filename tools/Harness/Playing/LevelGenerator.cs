@@ -171,19 +171,19 @@ public sealed class LevelGenerator(int seed)
         switch (type)
         {
             case "ColorCollectionGoal":
-                goal.Add(Param("count", 2), Param("count_0", chance.Next(5, 30)), Param("count_1", chance.Next(5, 30)));
+                goal.Add(GoalParam("count", 2), GoalParam("count_0", chance.Next(5, 30)), GoalParam("count_1", chance.Next(5, 30)));
                 break;
             case "FloodGoal":
-                goal.Add(Param("count", chance.Next(0, 3)));
+                goal.Add(GoalParam("count", chance.Next(0, 3)));
                 break;
             case "IngredientsGoal":
-                goal.Add(Param("target", chance.Next(1, 5)), Param("active", chance.Next(1, 3)));
+                goal.Add(GoalParam("target", chance.Next(1, 5)), GoalParam("active", chance.Next(1, 3)));
                 break;
             case "TimerGoal":
-                goal.Add(Param("timer", chance.Next(20, 90)));
+                goal.Add(GoalParam("timer", chance.Next(20, 90)));
                 break;
             case "CollectStoneGoal" or "CollectPearlGoal":
-                goal.Add(Param("count", chance.Next(1, 8)));
+                goal.Add(GoalParam("count", chance.Next(1, 8)));
                 break;
         }
         return goal;
@@ -206,6 +206,9 @@ public sealed class LevelGenerator(int seed)
 
     static XElement Param(string name, double value) =>
         new("p", new XAttribute("name", name), new XAttribute("value", value.ToString("0.###", CultureInfo.InvariantCulture)));
+
+    /// <summary>Goal entries name their parameters "param", where slot contents say "p".</summary>
+    static XElement GoalParam(string name, int value) => new("param", new XAttribute("name", name), new XAttribute("value", Number(value)));
 
     static string Cell(int x, int y) => $"({Number(x)}, {Number(y)})";
 

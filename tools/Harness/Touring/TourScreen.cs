@@ -80,6 +80,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => ShowRoom(game, n), AtLevel(101))),
         new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
             RevealCat, AtLevel(26), Settles: false),
+        .. ObstacleTour.Screens,
         .. StoryTour.Screens,
     ];
 

@@ -30,6 +30,22 @@ public static class AddOnScene
             node.Add(new Wall());
             return node;
         }), "AddOns"),
+        new(new Template("DeepLevelEdges", () =>
+        {
+            var node = new Node("DeepLevelEdges");
+            Node Edge(string name)
+            {
+                var edge = new Node(name);
+                var bar = new Node("Bar");
+                bar.Add(new SpriteRenderer { Picture = "Art/obstacles/deep_edge.svg", Size = new System.Numerics.Vector2(5f, 0.32f), SortingOrder = 9 });
+                bar.SetParent(edge);
+                edge.SetParent(node);
+                edge.SetActive(false);
+                return edge;
+            }
+            node.Add(new DeepLevelEdges { top = Edge("Top"), bottom = Edge("Bottom") });
+            return node;
+        }), "Board"),
         new(new Template("AntiGravitation", () =>
         {
             var node = new Node("AntiGravitation");

@@ -144,7 +144,8 @@ public static class ObstacleScene
     /// <summary>The bear lies under six cells from its lower left one, drawn under the chips until it is freed.</summary>
     private static void GummyBear(Node node)
     {
-        var icon = Picture(node, "gummy_bear", GroundOrder - 1, 0f, "Icon", new Vector2(2f * CellSize, 3f * CellSize) * 0.92f);
+        var icon = Picture(node, "gummy_bear", GroundOrder + 1, 0f, "Icon", new Vector2(2f * CellSize, 3f * CellSize) * 0.92f);
+        icon.Color = Color.White.WithAlpha(0.7f);
         icon.Node.LocalPosition = new Vector3(CellSize / 2f, CellSize, 0f);
         new Node("Picture").SetParent(node);
         Sounds(node.Add(new GummyBear()), ("Destroying", "Star"));
@@ -165,7 +166,7 @@ public static class ObstacleScene
 
     private static void River(Node node)
     {
-        var arrow = Picture(node, "river_arrow", GroundOrder + 1, CellSize * 0.5f, "Arrow");
+        var arrow = Picture(node, "river_arrow", NumberOrder, CellSize * 0.3f, "Arrow");
         var boat = Picture(node, "boat", GroundOrder + 2, CellSize * 0.9f, "Boat");
         boat.Node.LocalPosition = new Vector3(0f, -0.12f, 0f);
         boat.Node.Add(new ClipPlayer { DefaultClip = ObstacleClips.Bob, PlayOnEnable = true });
@@ -174,15 +175,14 @@ public static class ObstacleScene
 
     private static void Teleport(Node node)
     {
-        var enter = Picture(node, "teleport_enter", GroundOrder + 1, CellSize * 0.9f, "Enter");
-        var exit = Picture(node, "teleport_exit", GroundOrder + 1, CellSize * 0.9f, "Exit");
+        var enter = Picture(node, "teleport_enter", BlockOrder, 0f, "Enter", new Vector2(CellSize * 0.8f, CellSize * 0.5f));
+        enter.Node.LocalPosition = new Vector3(0f, -CellSize * 0.36f, 0f);
+        var exit = Picture(node, "teleport_exit", BlockOrder, 0f, "Exit", new Vector2(CellSize * 0.8f, CellSize * 0.5f));
+        exit.Node.LocalPosition = new Vector3(0f, CellSize * 0.36f, 0f);
         enter.Node.Add(new ClipPlayer { DefaultClip = ObstacleClips.Bob, PlayOnEnable = true });
         exit.Node.Add(new ClipPlayer { DefaultClip = ObstacleClips.Bob, PlayOnEnable = true });
         node.Add(new Teleport { enter = enter.Node, exit = exit.Node });
     }
-
-    internal static string ColorName(ItemColor color) =>
-        Colors.FirstOrDefault(entry => entry.color == color).name ?? string.Create(CultureInfo.InvariantCulture, $"{(int)color}");
 
     internal static IEnumerable<SetSpriteColor.SpriteInfo> ColorPictures(string pattern) =>
         Colors.Select(entry => new SetSpriteColor.SpriteInfo(entry.color, Art + string.Format(CultureInfo.InvariantCulture, pattern, entry.name)));

@@ -16,7 +16,7 @@ public static class ObstacleGoalScene
     private static readonly (string goal, string target, string icon)[] ClearAll =
     [
         ("ClearGlassGoal", "Glass", "glass_pane_2"), ("ClearDirtGoal", "Dirt", "dirt_tile"), ("ClearIceGoal", "Ice", "ice_tile"),
-        ("ClearSandwichGoal", "Sandwich", "sandwich_2"), ("ClearLockGoal", "Lock", "lock_yellow"), ("ClearLavaGoal", "Lava", "lava"),
+        ("ClearSandwichGoal", "Sandwich", "sandwich"), ("ClearLockGoal", "Lock", "lock_yellow"), ("ClearLavaGoal", "Lava", "lava"),
     ];
 
     /// <summary>Goals that want a number of a kind.</summary>

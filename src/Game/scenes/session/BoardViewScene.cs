@@ -20,6 +20,10 @@ public static class BoardViewScene
     private const float BackdropDistance = 60f;
     private const int BackdropOrder = -1000;
 
+    /// <summary>How far the backdrop drifts against a board that scrolls, and the overscan that keeps its edges out of view while it does.</summary>
+    private const float BackdropDrift = 0.35f;
+    private static readonly Vector3 BackdropMargin = new(1.12f, 1.12f, 1f);
+
     /// <summary>Builds the board's camera and input under the board's root; the camera's node is returned switched off, for the board view to show.</summary>
     public static Node Build(Node parent)
     {
@@ -30,6 +34,19 @@ public static class BoardViewScene
         var backdrop = new Node("Backdrop") { LocalPosition = new Vector3(0f, 0f, BackdropDistance) };
         var picture = backdrop.Add(new SpriteRenderer { Picture = Backdrops[0], SortingOrder = BackdropOrder });
         backdrop.Add(new ColoredBackground());
+        backdrop.Add(new ParallaxTweenAnimator
+        {
+            parallaxCamera = camera,
+            pivot = parent,
+            start = -1f,
+            end = 2f,
+            position = true,
+            startPosition = new Vector3(0f, -BackdropDrift, BackdropDistance),
+            endPosition = new Vector3(0f, BackdropDrift, BackdropDistance),
+            scale = true,
+            startScale = BackdropMargin,
+            endScale = BackdropMargin,
+        });
         backdrop.SetParent(eye);
         eye.Add(new FieldBackground { fieldBackgroundImage = picture, view = camera, fieldBackgrounds = [.. Backdrops] });
         eye.SetParent(parent);

@@ -51,7 +51,7 @@ public static class LevelPagesScene
             Kit.Text("Level", TextKind.Heading, "", out var level),
             row,
             Kit.Text("Score", TextKind.Body, "", out var score),
-            LeaderboardScene.Build(out _, 480f),
+            LeaderboardScene.Build(out _, 340f),
             next,
             Kit.Button("Continue", Hue.Close, "Home", Leave));
         return Page(parent, dialog, new LevelResult { levelText = level, scoreText = score, stars = stars, nextButton = next });

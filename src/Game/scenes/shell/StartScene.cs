@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Scenes.Services;
+using Wendelmoor.Scenes.Town;
 
 namespace Wendelmoor.Scenes.Shell;
 
@@ -51,6 +52,11 @@ public static class StartScene
         TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
+        if (TitleCatScene.Build(root, loop) is { catCamera: { } catCamera })
+        {
+            catCamera.Node.SetActive(false);
+            title.Add(new ShownTogether { others = [catCamera.Node] });
+        }
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
@@ -66,6 +72,9 @@ public static class StartScene
         });
     }
 
+    /// <summary>The soft warm rim the start's camera lays round the splash, the title and the loading screen.</summary>
+    const string Vignette = "Art/effects/vignette.svg";
+
     static Camera Camera(Node root)
     {
         var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 0f, -100f) };
@@ -77,6 +86,7 @@ public static class StartScene
             Clear = CameraClear.Color,
             Background = Theme.Cream,
         });
+        eye.Add(new MaskEffect { mat = new ImageMaterial(Vignette) });
         eye.SetParent(root);
         return camera;
     }

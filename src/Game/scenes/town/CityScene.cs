@@ -32,6 +32,9 @@ public static class CityScene
     const float PavementHalf = 4.4f;
     const float GrassHalf = 40f;
 
+    /// <summary>Shadows draw before the paws' numbers and the sparkles, all in one go, rather than taking turns with them by distance.</summary>
+    public const int ShadowOrder = -1;
+
     static readonly Color Sky = Color.FromHex("#a9dcf5");
 
     /// <summary>The city view's parts that the view switcher turns on and off.</summary>
@@ -156,7 +159,7 @@ public static class CityScene
         var text = label.Add(new TextRenderer { Text = "", Box = new Vector2(1.6f, 0.9f), Style = Theme.OnColour(0.62f, Theme.DarkBrown) with { MinSize = 0.3f } });
         var press = node.Add(new BoxCollider { Size = new Vector3(1.7f, 1.7f, 0.6f) });
         new Node("Shadow") { Layer = Layer }.SetParent(node);
-        node.FindChild("Shadow")!.Add(new BlobShadow { Radius = new Vector2(0.8f, 0.35f), Ground = Ground });
+        node.FindChild("Shadow")!.Add(new BlobShadow { SortingOrder = ShadowOrder, Radius = new Vector2(0.8f, 0.35f), Ground = Ground });
         return node.Add(new CityLevelButton
         {
             initialZ = 0f,
@@ -180,7 +183,7 @@ public static class CityScene
         words.LocalPosition = new Vector3(0f, 0f, 0.1f);
         words.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         words.Add(new TextRenderer { Text = "More levels coming soon!", Box = new Vector2(3f, 1.1f), Style = Theme.OnCream(0.42f) with { MinSize = 0.2f } });
-        sign.Add(new BlobShadow { Radius = new Vector2(1.8f, 0.5f), Ground = Ground });
+        sign.Add(new BlobShadow { SortingOrder = ShadowOrder, Radius = new Vector2(1.8f, 0.5f), Ground = Ground });
         sign.SetActive(false);
         return sign;
     }

@@ -55,7 +55,7 @@ public static class RoomScene
         crate.Name = "Crate";
         Layers.SetDeep(crate, Layer);
         crate.SetParent(root);
-        crate.Add(new BlobShadow { Radius = new Vector2(0.6f) });
+        crate.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.6f) });
         var rattle = crate.GetComponent<ClipPlayer>()!;
         rattle.DefaultClip = rattle["shake"]!.Clip;
         rattle.PlayOnEnable = true;
@@ -100,7 +100,7 @@ public static class RoomScene
             if (piece.Footprint is { } size)
             {
                 copy.Add(new NavObstacle { Size = size });
-                copy.Add(new BlobShadow { Radius = size * 0.55f, Strength = 0.22f });
+                copy.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = size * 0.55f, Strength = 0.22f });
             }
         }
         var appear = new Animator { DefaultState = "Shown" };
@@ -129,7 +129,7 @@ public static class RoomScene
             var walker = cat.Add(new RoomCatAnimController { walkAnimName = CatStates.Walk, idleAnimName = CatStates.Idle, agent = agent, animator = animator });
             cat.Add(new RoomCatIdleController()).Setup(CatStates.Room, animator, walker, tap);
             cat.Add(new SphereCollider { Radius = 0.55f, Center = new Vector3(0f, 0.5f, 0f) });
-            cat.Add(new BlobShadow { Radius = new Vector2(0.42f, 0.36f) });
+            cat.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.42f, 0.36f) });
             cat.Add(new CatLife());
             cats.Add(cat);
         }

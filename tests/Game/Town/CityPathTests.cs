@@ -1,0 +1,154 @@
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+using Wendelmoor.Harness;
+using Wendelmoor.Session;
+using Wendelmoor.Store;
+using Wendelmoor.Town;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Town;
+
+/// <summary>The city path of a hundred levels, read and pressed as a player sees it: which paws take a press, what stands beside them, what the rooms hold.</summary>
+public sealed class CityPathTests
+{
+    const string Stage = "Interface/Canvas/CatStage";
+    const string StagePlay = Stage + "/Card/Play";
+
+    static Driver AtLevel(int level) =>
+        StoreTour.ClaimTodaysReward(Driver.Boot(new HostOptions().WithLevels(100).WithSave(s => s.SetInt(LevelProgress.CurrentLevelKey, level))).Frames(30));
+
+    static string Paw(int level) => $"City/Buttons/Level{level}";
+
+    static bool Playing => SessionInfo.current is { isPlaying: true };
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(12, 13)]
+    [InlineData(12, 16)]
+    public void Only_the_current_levels_paw_starts_its_level(int current, int other)
+    {
+        using var game = AtLevel(current).Seconds(3f);
+
+        var refused = Assert.Throws<DriverFailure>(() => game.Tap(Paw(other)));
+        Assert.Contains("nothing takes a press", refused.Message);
+        Assert.False(Playing);
+
+        game.Tap(Paw(current)).Until(() => Playing, "the level to start");
+        Assert.Equal(current, SessionInfo.current!.level);
+    }
+
+    [Fact]
+    public void Level_5s_paw_opens_the_cat_stage_whose_play_alone_starts_the_level()
+    {
+        using var game = AtLevel(5).Seconds(3f);
+
+        game.Tap(Paw(5)).Frames(10);
+        Assert.True(game.IsShown(Stage));
+        Assert.False(Playing);
+        Assert.Equal("Marlo", game.Label(Stage + "/Card/Ribbon"));
+        var cat = CatStageOverlay.Instance!.catToDestroy!;
+        game.Seconds(0.6f);
+        Assert.Equal("Sit(Meows)", cat.GetComponent<Animator>()!.CurrentStateName);
+
+        game.Tap(StagePlay).Until(() => Playing, "level 5 to start");
+        Assert.Equal(5, SessionInfo.current!.level);
+        Assert.False(game.IsShown(Stage));
+        Assert.False(cat.IsAlive);
+    }
+
+    /// <summary>Level, buttons shown, models standing beside the path, rooms and cats unlocked in the room view.</summary>
+    [Theory]
+    [InlineData(1, 35, 20, 1, 0)]
+    [InlineData(6, 40, 19, 1, 1)]
+    [InlineData(20, 54, 17, 1, 3)]
+    [InlineData(21, 55, 16, 2, 3)]
+    [InlineData(26, 60, 15, 2, 4)]
+    [InlineData(100, 100, 1, 5, 15)]
+    [InlineData(101, 100, 0, 6, 15)]
+    public void The_current_level_sets_the_paws_the_cats_and_rooms_beside_them_and_the_rooms_unlocked(
+        int current, int shownButtons, int shownModels, int rooms, int cats)
+    {
+        using var game = AtLevel(current);
+        var city = CityController.Instance!;
+
+        Assert.Equal(100, city.cityLevelButtons.Count);
+        Assert.Equal(shownButtons, city.cityLevelButtons.Count(b => b.Node.ActiveSelf));
+        Assert.Equal(current <= 100 ? [current] : [], city.cityLevelButtons.Where(b => b.Pressable).Select(b => b.level));
+        Assert.Equal(shownModels, city.cityRoomCatObj.Values.Count(m => m.ActiveSelf));
+        Assert.All(city.cityRoomCatObj, pair => Assert.Equal(pair.Key >= current, pair.Value.ActiveSelf));
+        Assert.Equal(current > 100, game.IsShown("City/ComingSoon"));
+
+        game.Tap("Interface/Canvas/Pages/Home/Bottom/Rooms").Frames(2);
+        var view = RoomController.Instance!;
+        Assert.Equal((rooms, cats), (view.unlockedRooms.Count, view.unlockedCats.Count));
+        Assert.Equal(rooms > 1, game.IsShown("Interface/Canvas/Pages/Home/RoomOnly/Next"));
+    }
+
+    [Fact]
+    public void Cats_and_rooms_go_to_their_levels_in_catalogue_order_rooms_taking_no_cat_row()
+    {
+        using var game = AtLevel(1);
+        var city = CityController.Instance!;
+        var cats = CatDatabase.Main!.datas!;
+
+        Assert.Equal([5, 10, 15, 20, 25, 30, 35, 40], city.cityRoomCatObj.Keys.Order().Take(8));
+        Assert.Equal([0, 1, 2, 3, 14], new[] { 5, 10, 15, 25, 95 }.Select(n => city.cityLevelButtons[n - 1].overlayCatIndex));
+        Assert.Equal(cats[3].id, city.cityRoomCatObj[25].Name);
+        Assert.Equal(0.125f, city.cityRoomCatObj[20].LocalScale.X, 4);
+        Assert.Equal(RoomDatabase.Main!.datas![0].icon, city.roomCatLevelRewardSprite[20]);
+        Assert.Equal(cats[14].icon, city.roomCatLevelRewardSprite[95]);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    public void Winning_a_cat_or_room_level_wobbles_the_rooms_button_and_its_reveal_plays_once(int level)
+    {
+        using var game = Driver.Boot(new HostOptions { Development = true }.WithLevels(100).WithSave(s => s.SetInt(LevelProgress.CurrentLevelKey, level)));
+        StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(3f);
+        game.Tap(Paw(level));
+        if (level == 5)
+            game.Tap(StagePlay);
+        game.Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        WinByConsole(game);
+        var rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms";
+        Assert.Equal("Wobble", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
+
+        game.Tap(rooms).Frames(2);
+        var view = RoomController.Instance!;
+        Assert.False(game.IsShown("Interface/Canvas/Pages/Home/RoomOnly/City"));
+        if (level == 5)
+        {
+            var cat = view.unlockedCats[^1];
+            Assert.True(game.IsShown("Rooms/Crate"));
+            Assert.False(cat.ActiveSelf);
+            game.Seconds(1.1f);
+            Assert.False(game.IsShown("Rooms/Crate"));
+            Assert.True(cat.ActiveSelf);
+        }
+        else
+        {
+            Assert.Equal(1, view.currentRoomIndex);
+            Assert.Equal("Appear", view.unlockedRooms[1].GetComponent<Animator>()!.CurrentStateName);
+        }
+        game.Seconds(2.1f);
+        Assert.True(game.IsShown("Interface/Canvas/Pages/Home/RoomOnly/City"));
+
+        game.Tap("Interface/Canvas/Pages/Home/RoomOnly/City").Tap(rooms).Frames(2);
+        Assert.False(game.IsShown("Rooms/Crate"));
+        Assert.True(game.IsShown("Interface/Canvas/Pages/Home/RoomOnly/City"));
+        Assert.Equal("Default", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
+    }
+
+    /// <summary>The development build's console wins the waiting level, the win page's continue leads home, and the ad that may follow is closed.</summary>
+    static void WinByConsole(Driver game)
+    {
+        const string Console = "Debug/Canvas/DebugConsole";
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Complete the level");
+        game.Tap(Console + "/Console/Controls/Buttons/First/Lock");
+        game.Until(Autoplayer.Ended, "the win page").Tap("Interface/Canvas/Pages/YouWin/Card/Continue");
+        game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home").Frames(30);
+        if (LocalAdService.Instance?.card.IsShowing == true)
+            game.Tap("Interface/Canvas/StandIns/AdCard/Ad/Card/Close").Until(() => !LocalAdService.Instance.card.IsShowing, "the ad to close");
+    }
+}

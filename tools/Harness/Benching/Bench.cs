@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Numerics;
+using Wendelmoor.Desktop;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>
+/// Times frames, logic and drawing together, through the real renderer at 540 × 960 on the virtual screen: first the floor
+/// (a frame of one backdrop and 81 sprites), then each view, held still for a while; and counts what a resting home screen allocates.
+/// </summary>
+public static class Bench
+{
+    public const int Width = 540, Height = 960;
+    const int WarmFrames = 60, TimedFrames = 300;
+
+    /// <summary>What the bench found: the floor's and each view's 99th-percentile frame in milliseconds, the most draw calls a view frame took, and the bytes a resting frame allocates.</summary>
+    public sealed record Figures(double FloorMs, IReadOnlyDictionary<string, double> ViewMs, int ViewDrawCalls, double IdleBytesPerFrame)
+    {
+        public double ViewRatio => ViewMs.Values.Max() / FloorMs;
+    }
+
+    public static Figures Run(TextWriter progress)
+    {
+        using var screen = VirtualScreen.Open(progress);
+        try
+        {
+            var options = new HostOptions { PixelWidth = Width, PixelHeight = Height };
+            var floor = Time(Driver.Boot(options with { Boot = FloorScene }), out _);
+            progress.WriteLine($"floor: {floor:0.00} ms");
+            var views = new Dictionary<string, double>();
+            var calls = 0;
+            foreach (var view in BenchView.All)
+            {
+                var game = Driver.Boot(view.Boot(options));
+                view.Reach(game);
+                views[view.Name] = Time(game, out var drawCalls);
+                calls = Math.Max(calls, drawCalls);
+                progress.WriteLine($"{view.Name}: {views[view.Name]:0.00} ms, {drawCalls} draw calls");
+            }
+            var idle = IdleBytes(options);
+            progress.WriteLine($"home at rest: {idle:0} bytes a frame");
+            return new Figures(floor, views, calls, idle);
+        }
+        finally
+        {
+            SdlWindow.ShutDown();
+        }
+    }
+
+    /// <summary>The 99th-percentile time of a step and its drawing, once the game has warmed; the driver is closed after.</summary>
+    static double Time(Driver game, out int drawCalls)
+    {
+        using (game)
+        {
+            using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);
+            drawCalls = 0;
+            var times = new List<double>(TimedFrames);
+            for (var i = 0; i < WarmFrames + TimedFrames; i++)
+            {
+                var clock = Stopwatch.StartNew();
+                game.Frames(1);
+                capture.Render(game.Host.LastFrame);
+                if (i < WarmFrames)
+                    continue;
+                times.Add(clock.Elapsed.TotalMilliseconds);
+                drawCalls = Math.Max(drawCalls, capture.DrawCalls);
+            }
+            times.Sort();
+            return times[(int)Math.Ceiling(times.Count * 0.99) - 1];
+        }
+    }
+
+    /// <summary>The managed bytes a frame of the home screen at rest allocates, on average, drawing included.</summary>
+    static double IdleBytes(HostOptions options)
+    {
+        using var game = Driver.Boot(options);
+        game.Seconds(5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(TimedFrames);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TimedFrames;
+    }
+
+    /// <summary>The floor: a camera, a backdrop and 81 sprites in one canvas, and nothing else.</summary>
+    static void FloorScene(EngineLoop loop)
+    {
+        var eye = loop.Scene.Add("Camera");
+        eye.LocalPosition = new Vector3(0f, 0f, -100f);
+        var camera = eye.Add(new Camera { OrthographicSize = GameScreen.ReferenceHeight / 2f, NearClip = 1f, FarClip = 200f });
+        var canvas = loop.Scene.Add("Canvas");
+        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
+        var backdrop = new Node("Backdrop");
+        backdrop.Add(new UiRect().Stretch());
+        backdrop.Add(new Image { Picture = "Art/backdrops/day.svg" });
+        backdrop.SetParent(canvas);
+        for (var i = 0; i < 81; i++)
+        {
+            var sprite = new Node("Chip" + i);
+            var rect = sprite.Add(new UiRect { SizeDelta = new Vector2(110f) });
+            rect.AnchorMin = rect.AnchorMax = new Vector2((i % 9 + 0.5f) / 9f, (i / 9 + 2.5f) / 13f);
+            sprite.Add(new Image { Picture = "Art/chips/heart.svg" });
+            sprite.SetParent(canvas);
+        }
+    }
+}
