@@ -18,12 +18,16 @@ public static class TaskToastScene
         var heading = Kit.Text("Heading", TextKind.Heading, "New task!", new Vector2(560f, 80f));
         var text = Kit.Text("Task", TextKind.Body, "", out var label, new Vector2(560f, 120f));
         label.Style = Theme.OnCream(Theme.CaptionSize + 2f) with { RichText = false };
+        var cream = Kit.Element("Cream");
+        cream.GetComponent<UiRect>()!.Stretch(Border.All(30f));
+        cream.Add(KitPictures.Card.Image()).RaycastTarget = false;
         var card = Kit.Element("Card", new Vector2(860f, 240f),
+            cream,
             Kit.At(new Vector2(0.14f, 0.5f), icon),
             Kit.At(new Vector2(0.6f, 0.5f), Kit.Column("Words", heading, text).WithSpacing(0f)));
         card.Add(KitPictures.Frame.Image(Theme.WoodStain)).RaycastTarget = false;
         card.Add(new CanvasGroup());
-        var anim = card.Add(new ClipPlayer { UnscaledTime = false });
+        var anim = card.Add(new ClipPlayer { UnscaledTime = true });
         anim.Add(StoryClips.ToastShow()).Add(StoryClips.ToastHide());
         var holder = Kit.At(new Vector2(0.5f, 0.78f), Kit.Element(Name, new Vector2(860f, 240f), Kit.At(new Vector2(0.5f), card)));
         holder.SetParent(parent);
