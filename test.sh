@@ -110,6 +110,9 @@ TEST_SHARDS=(
     "board:Wendelmoor.Tests.Game.Board|Wendelmoor.Tests.Game.Chips|Wendelmoor.Tests.Game.Obstacles|Wendelmoor.Tests.Game.Goals"
     "session:Wendelmoor.Tests.Game.Session"
     "harness:Wendelmoor.Tests.Harness"
+    "shell:Wendelmoor.Tests.Game.Shell|Wendelmoor.Tests.Game.Profile"
+    "store:Wendelmoor.Tests.Game.Store|Wendelmoor.Tests.Game.Services"
+    "town:Wendelmoor.Tests.Game.Town|Wendelmoor.Tests.Game.Story"
 )
 
 test_shards() {

@@ -14,6 +14,7 @@ public sealed class GeneratedLevelTests
     [InlineData("teleport-loop.xml")]
     [InlineData("teleport-above-its-entrance.xml")]
     [InlineData("two-timers.xml")]
+    [InlineData("teleports-fed-by-generators.xml")]
     public void A_level_that_once_hung_is_played_to_its_end(string name)
     {
         var output = new StringWriter();

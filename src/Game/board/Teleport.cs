@@ -22,6 +22,7 @@ public sealed class Teleport : ISlotModifier, INeedToBeSetup
     public float lastTime = -10f, delay = 0.15f;
 
     /// <summary>The chips sent since the board last waited for a move; each goes across once, so an exit whose chips fall back in cannot cycle them for ever.</summary>
+    /// <remarks>No more than the board has cells go across between two waits, so a generator that feeds the entrance cannot keep the board falling for ever either.</remarks>
     private readonly HashSet<IChip> sent = [];
 
     public void OnSetupByContentInfo(Slot slot, SlotContent entry)
@@ -57,7 +58,7 @@ public sealed class Teleport : ISlotModifier, INeedToBeSetup
             sent.Clear();
         if (session.GetMode() != PlayingMode.Gravity)
             return;
-        if (slot is not { block: null, chip: { } chip } || target is not { block: null, chip: null } || sent.Contains(chip))
+        if (slot is not { block: null, chip: { } chip } || target is not { block: null, chip: null } || sent.Contains(chip) || sent.Count >= Slot.all.Count)
             return;
         if (lastTime + delay > Time.Seconds)
             return;

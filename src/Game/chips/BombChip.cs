@@ -47,6 +47,18 @@ public abstract class BombChip : IChip, IBomb, IDestroyable
             yield return null;
     }
 
+    /// <summary>The active slots around the cell, in the order blasts walk the eight sides.</summary>
+    protected static List<Slot> ActiveNeighbours(int2 cell)
+    {
+        var group = new List<Slot>();
+        foreach (var side in Utils.allSides)
+        {
+            if (Slot.allActive.GetValueOrDefault(cell + side) is { } near)
+                group.Add(near);
+        }
+        return group;
+    }
+
     /// <summary>Hits and scores every slot of the group that is still active, with one shared record.</summary>
     protected static void HitAll(IEnumerable<Slot> group, HitContext context)
     {

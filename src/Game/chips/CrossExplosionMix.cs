@@ -36,6 +36,6 @@ public sealed class CrossExplosionMix : IChipMix
     {
         var blast = new LineBlast(position, Sides(), offset, firstDistance: 0, pushRadius: 4f, pushForce: 20f);
         var context = new HitContext(blast.Collect(null), HitReason.BombExplosion);
-        yield return blast.Waves(context, CrossBomb.WaveDelay);
+        yield return blast.Waves(context, LineBomb.WaveDelay);
     }
 }

@@ -21,12 +21,7 @@ public sealed class SimpleBomb : BombChip, IColored, INeedToBeSetup
         StartBlast();
         if (slot is { } home)
         {
-            var group = new List<Slot> { home };
-            foreach (var side in Utils.allSides)
-            {
-                if (home.position + side is var cell && Slot.allActive.GetValueOrDefault(cell) is { } near)
-                    group.Add(near);
-            }
+            List<Slot> group = [home, .. ActiveNeighbours(home.position)];
             HitAll(group, new HitContext(group, HitReason.BombExplosion));
         }
         yield return WaitForClip();

@@ -7,7 +7,7 @@ using Wendelmoor.Profile;
 namespace Wendelmoor.Session;
 
 /// <summary>The list of level designs read from the level files, and the selection of a level by its number.</summary>
-public sealed class LevelAssistant : AssistantBase<LevelAssistant>
+public sealed partial class LevelAssistant : AssistantBase<LevelAssistant>
 {
     public const string Folder = "Levels";
 
@@ -58,7 +58,11 @@ public sealed class LevelAssistant : AssistantBase<LevelAssistant>
             designs[i].number = i + 1;
     }
 
-    protected override void OnCreated() => C_HomeState.OnHomeStateChanged += LogHomeState;
+    protected override void OnCreated()
+    {
+        C_HomeState.OnHomeStateChanged += LogHomeState;
+        DebugScreen.attachAutoplayer = RunAI;
+    }
 
     protected override void OnDestroyed() => C_HomeState.OnHomeStateChanged -= LogHomeState;
 

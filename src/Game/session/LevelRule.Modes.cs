@@ -149,12 +149,21 @@ public abstract partial class LevelRule
         yield return session.OutOfLimit() ? PlayingMode.YouLose : PlayingMode.Wait;
     }
 
-    /// <summary>The completion bonus would spend the moves left here; the level is won with them kept.</summary>
+    /// <summary>
+    /// The level is complete: the moves left are noted for the winning sequence and the level's completion bonus, when it
+    /// has one with something to do, runs one pass before the board settles and the level is won.
+    /// </summary>
     private IEnumerator Bonus()
     {
         isEnd = true;
         moveLeft = session.GetMovesCount();
         session.Save(false);
-        yield return PlayingMode.YouWin;
+        if (GetBonus() is not { } spending || spending.IsComplete())
+        {
+            yield return PlayingMode.YouWin;
+            yield break;
+        }
+        yield return spending.Logic();
+        yield return PlayingMode.Gravity;
     }
 }

@@ -15,7 +15,8 @@ namespace Wendelmoor.Tests.Game.Chips;
 /// <summary>
 /// A board of the real chip, bomb, mix and effect templates, sketched as text rows, top row first. Characters: "r" "g" a
 /// red or green plain chip, "_" an empty slot, "." a hole; the special chips are green: "S" square bomb, "R" row bomb,
-/// "C" column bomb, "X" cross bomb, "N" colour bomb; "n" is a red colour bomb. The session's one colour is green. It records every cell whose content a blast destroyed.
+/// "C" column bomb, "X" cross bomb, "N" colour bomb, "K" rocket; "n" is a red colour bomb. The tap rule's kinds: "Q" square
+/// bomb, "H" row bomb, "V" column bomb, "q" colour bomb hiding red. The session's one colour is green. It records every cell whose content a blast destroyed.
 /// </summary>
 internal sealed class BlastBoard : IDisposable
 {
@@ -29,6 +30,11 @@ internal sealed class BlastBoard : IDisposable
         ['X'] = ("CrossBomb", ItemColor.Green),
         ['N'] = ("NodeBomb", ItemColor.Unknown),
         ['n'] = ("ColoredNodeBomb", ItemColor.Red),
+        ['Q'] = ("GrayBomb", ItemColor.Unknown),
+        ['H'] = ("GrayRowBomb", ItemColor.Unknown),
+        ['V'] = ("GrayColumnBomb", ItemColor.Unknown),
+        ['q'] = ("NodeGrayBomb", ItemColor.Red),
+        ['K'] = ("Rocket", ItemColor.Green),
     };
 
     public readonly TestEngine engine = new(resets: [typeof(Content).Assembly]);
@@ -70,7 +76,7 @@ internal sealed class BlastBoard : IDisposable
     public IChipMix Mix(int2 first, int2 second)
     {
         var (a, b) = (this[first.x, first.y], this[second.x, second.y]);
-        var row = BombMix.Find(MixScene.Table(), a.chip!.Name, b.chip!.Name) ?? throw new ArgumentException("the two chips do not mix");
+        var row = BombMix.Find([.. MixScene.Table(), .. MixScene.TapTable()], a.chip!.Name, b.chip!.Name) ?? throw new ArgumentException("the two chips do not mix");
         var mix = Content.Emit<IChipMix>(row.mix)!;
         mix.Position = b.Position;
         mix.Prepare(a.chip!, b.chip!);
@@ -87,13 +93,16 @@ internal sealed class BlastBoard : IDisposable
         return mix;
     }
 
-    /// <summary>Runs frames until nothing holds the gravity lock and no chip moves, for at most ten game seconds.</summary>
+    /// <summary>Runs frames until nothing has held the gravity lock and no chip has moved for a tenth of a second, for at most ten game seconds.</summary>
+    /// <remarks>A content set off by a landing ray takes the lock a frame after it is hit, so one still frame is not the end.</remarks>
     public void Settle()
     {
+        var still = 0;
         for (var frame = 0; frame < 600; frame++)
         {
             engine.Step();
-            if (ISlotContent.gravityLockers.Count == 0 && !ILiveContent.GetAll<IChip>().Exists(chip => chip.falling) && frame > 30)
+            still = ISlotContent.gravityLockers.Count == 0 && !ILiveContent.GetAll<IChip>().Exists(chip => chip.falling) ? still + 1 : 0;
+            if (still > 6 && frame > 30)
                 return;
         }
         Assert.Fail("the blast never ended");

@@ -80,6 +80,51 @@ public sealed class BlastTests
             ["rg", "NN", "r."], [0, 1, 1, 1],
             ["xx", "NN", "x."]
         },
+        {
+            "the tap rule's square bomb in a corner hits its neighbours and itself",
+            ["rrr", "rrr", "rrQ"], [2, 0],
+            ["rrr", "rxx", "rxx"]
+        },
+        {
+            "the tap rule's column bomb runs past a hole to both edges",
+            ["rr", "r.", "rV", "rr"], [1, 1],
+            ["rx", "r.", "rx", "rx"]
+        },
+        {
+            "the tap rule's colour bomb aims at its hidden colour",
+            ["grg", "rqr", "g.r"], [1, 1],
+            ["gxg", "xxx", "g.x"]
+        },
+        {
+            "a rocket flies to the one other content and destroys it",
+            ["..r", "...", "K.."], [0, 0],
+            ["..x", "...", "x.."]
+        },
+        {
+            "a rocket with nowhere to fly bursts where it stands",
+            ["...", ".K.", "..."], [1, 1],
+            ["...", ".x.", "..."]
+        },
+        {
+            "two rockets send four rays to the four plain chips",
+            ["r.r", "...", "r.r", "KK."], [0, 0, 1, 0],
+            ["x.x", "...", "x.x", "KK."]
+        },
+        {
+            "a rocket carries a row bomb to a plain chip, which clears its row",
+            ["rrrr", "....", "KR.."], [0, 0, 1, 0],
+            ["xxxx", "....", "KR.."]
+        },
+        {
+            "two gray square bombs make the ring blast",
+            ["rrrrr", "rrrrr", "QQrrr"], [0, 0, 1, 0],
+            ["xxxxr", "xxxxr", "QQxxr"]
+        },
+        {
+            "a gray row bomb and a gray column bomb make a cross",
+            ["rrr", "HVr", "rrr"], [0, 1, 1, 1],
+            ["rxr", "HVx", "rxr"]
+        },
     };
 
     [Theory]

@@ -138,6 +138,6 @@ public sealed class ReactionTests
 
         var order = board.rule.reactions.Select(reaction => reaction.GetType().Name);
 
-        Assert.Equal(["IngredientReaction", "WaterReaction", "LavaChipReaction", "RiverReaction", "IceReaction", "DynamiteReaction"], order);
+        Assert.Equal(["IngredientReaction", "WaterReaction", "LavaChipReaction", "RiverReaction", "RocketChipStackCleaner", "IceReaction", "DynamiteReaction"], order);
     }
 }

@@ -55,6 +55,7 @@ public sealed class DebugScreenTests
     public void Autoplay_level_attaches_the_autoplayer_before_the_level_starts_and_without_one_starts_nothing()
     {
         using var game = Boot(development: true);
+        DebugScreen.attachAutoplayer = null;
         Typed(game, "2").Tap(Buttons + "/Autoplay level").Frames(10);
         Assert.Null(SessionInfo.current);
         Assert.Contains(game.Host.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("There is no autoplayer", StringComparison.Ordinal));

@@ -33,6 +33,33 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Presses the first node and drags through each of the others in turn, a few frames to each, then lets go over the last.</summary>
+    public Driver DragThrough(IReadOnlyList<string> paths)
+    {
+        HoldThrough(paths);
+        Step([HostEvent.PointerUp(0, lastHeld)]);
+        return this;
+    }
+
+    /// <summary>Presses the first node and drags through each of the others in turn, keeping the press down over the last.</summary>
+    public Driver HoldThrough(IReadOnlyList<string> paths)
+    {
+        var points = paths.Select(path => GameScreen.ToWindow(TapPoint(path))).ToList();
+        Step([HostEvent.PointerMove(0, points[0]), HostEvent.PointerDown(0, points[0])]);
+        for (var i = 1; i < points.Count; i++)
+        {
+            for (var frame = 1; frame <= ChainStepFrames; frame++)
+                Step([HostEvent.PointerMove(0, Vector2.Lerp(points[i - 1], points[i], frame / (float)ChainStepFrames))]);
+        }
+        lastHeld = points[^1];
+        return this;
+    }
+
+    /// <summary>Frames a drag through several nodes takes from one to the next.</summary>
+    const int ChainStepFrames = 4;
+
+    Vector2 lastHeld;
+
     /// <summary>Turns the wheel by notches (positive away from the player) with the pointer over the node.</summary>
     public Driver Wheel(string path, float notches)
     {

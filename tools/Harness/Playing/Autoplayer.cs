@@ -9,7 +9,13 @@ using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
 
-/// <summary>Plays one level to its end as a player would: presses Play at home, drags chips until the level is won or lost, and goes home through the end page.</summary>
+/// <summary>The moves of the three rules, each picked as a player would.</summary>
+public sealed record Moves(SwapMoves Swaps, TapMoves Taps, ChainMoves Chains)
+{
+    public static Moves For(AutoplayPolicy policy, int seed) => new(new SwapMoves(policy, seed), new TapMoves(policy, seed), new ChainMoves(policy, seed));
+}
+
+/// <summary>Plays one level to its end as a player would: presses Play at home, swaps, taps or chains chips until the level is won or lost, and goes home through the end page.</summary>
 public sealed class Autoplayer(AutoplayPolicy policy)
 {
     public const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
@@ -27,7 +33,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
     public PlayResult Play(HostOptions options)
     {
         using var game = Driver.Boot(options);
-        var moves = new SwapMoves(policy, options.Seed);
+        var moves = Moves.For(policy, options.Seed);
         try
         {
             StoreTour.ClaimTodaysReward(game);
@@ -53,7 +59,10 @@ public sealed class Autoplayer(AutoplayPolicy policy)
 
     /// <summary>Plays the level that has just been started until its win or lose page stands on screen.</summary>
     /// <exception cref="StallException">The board went too long without waiting for a move or ending.</exception>
-    public static void PlayOn(Driver game, SwapMoves moves)
+    public static void PlayOn(Driver game, SwapMoves swaps) => PlayOn(game, Moves.For(AutoplayPolicy.Best, seed: 1) with { Swaps = swaps });
+
+    /// <inheritdoc cref="PlayOn(Driver, SwapMoves)"/>
+    public static void PlayOn(Driver game, Moves moves)
     {
         game.Until(() => SessionInfo.current is { isPlaying: true } || Ended(), "the level to begin", StallSeconds);
         var lastMove = Time.Seconds;
@@ -65,9 +74,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             game.Seconds(0.25f);
             if (!WaitsForMove())
                 continue;
-            if (SessionInfo.current!.rule is not MatchThreeSwapRule swap)
-                throw new DriverFailure($"No autoplayer plays the rule {SessionInfo.current.rule?.GetType().Name}.");
-            if (moves.Pick(swap) is not var (from, towards))
+            if (!Move(game, moves, SessionInfo.current!.rule))
             {
                 // Chips dealt by a shuffle may still be on their way to their slots; a player waits for them.
                 if (Time.Seconds - lastMove > StallSeconds)
@@ -75,21 +82,51 @@ public sealed class Autoplayer(AutoplayPolicy policy)
                 continue;
             }
             lastMove = Time.Seconds;
-            DragChip(game, from, towards);
         }
     }
 
+    /// <summary>Makes the move the rule's board offers, by pointer: a swap is a drag, a tap a tap, a chain a drag through its cells.</summary>
+    /// <returns>Whether the board offered a move.</returns>
+    public static bool Move(Driver game, Moves moves, LevelRule? rule)
+    {
+        switch (rule)
+        {
+            case MatchThreeSwapRule swap when moves.Swaps.Pick(swap) is var (from, towards):
+                DragChip(game, from, towards);
+                return true;
+            case MatchClickRule tap when moves.Taps.Pick(tap) is { } cell:
+                game.Tap(SlotPath(cell));
+                return true;
+            case MatchChainRule chain when moves.Chains.Pick(chain) is { } cells:
+                game.DragThrough([.. cells.Select(SlotPath)]);
+                return true;
+            case MatchThreeSwapRule or MatchClickRule or MatchChainRule:
+                return false;
+            default:
+                throw new DriverFailure($"No autoplayer plays the rule {rule?.GetType().Name}.");
+        }
+    }
+
+    static string SlotPath(int2 cell) => $"SceneFolder/Slot_{cell.x}x{cell.y}";
+
     /// <summary>Drags the chip of the cell towards its neighbour on that side, by pointer over the board.</summary>
     public static void DragChip(Driver game, int2 from, Side towards) =>
-        game.Drag($"SceneFolder/Slot_{from.x}x{from.y}", new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
+        game.Drag(SlotPath(from), new Vector2(Utils.X(towards), Utils.Y(towards)) * DragCells * CellInCanvasUnits());
 
     /// <summary>The board waits for the player's move and takes touches.</summary>
     public static bool WaitsForMove() =>
-        SessionInfo.current is { isPlaying: true, rule: MatchThreeSwapRule { mode: PlayingMode.Wait, swaping: false } } && ControlAssistant.IsControl();
+        SessionInfo.current is { isPlaying: true, rule: { mode: PlayingMode.Wait } rule } && ControlAssistant.IsControl() && rule switch
+        {
+            MatchThreeSwapRule swap => !swap.swaping,
+            MatchClickRule tap => !tap.matching,
+            MatchChainRule chain => !chain.filling,
+            _ => true,
+        };
 
-    /// <summary>The level's win or lose page stands still on screen.</summary>
+    /// <summary>The level's win or lose page stands still on screen: no panel clip runs, and its panels have finished arriving.</summary>
     public static bool Ended() =>
-        UIAssistant.main?.GetCurrentPage()?.name is SessionAssistant.YouWinPage or SessionAssistant.YouLosePage && CPanel.uiAnimation == 0;
+        UIAssistant.main?.GetCurrentPage() is { name: SessionAssistant.YouWinPage or SessionAssistant.YouLosePage } page && CPanel.uiAnimation == 0
+        && page.panels.TrueForAll(static panel => panel.GetComponent<ClipPlayer>() is not { } arrival || !arrival.IsPlaying());
 
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
     static float CellInCanvasUnits()

@@ -32,7 +32,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("level-cascade", "the board of the first level just after a move, its matched chips bursting into bits while the chips above fall",
             game => MidCascade(game.Tap(Autoplayer.PlayButton)), Settles: false),
         new("level-won", "the win page over the board of the first level, played to its end",
-            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), new SwapMoves(AutoplayPolicy.Best, seed: 1))),
+            game => Autoplayer.PlayOn(game.Tap(Autoplayer.PlayButton), Moves.For(AutoplayPolicy.Best, seed: 1))),
         new("splash", "the splash as it plays: the town's morning with its cat and name, drifting closer as the curtain lifts", _ => { }, AtStart),
         new("title", "the title screen after a click skipped the splash: logo, emblem, bobbing chips and the play button",
             game => game.Tap("Start/Canvas/Splash/Skip"), AtStart),
@@ -70,6 +70,16 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             options => StoreTour.AtLevel(options, 1, 1500)),
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
+        new("level-specials", "a swap board filled with every special chip of the swap and chain rules, each idling in its colour",
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtShippedLevel(SpecialsLevel)),
+        new("level-blast", "two special chips mixed on the specials board, their blast in mid-flight",
+            MidBlast, AtShippedLevel(SpecialsLevel), Settles: false),
+        new("level-tap", "a tap level waiting for a tap, its big groups showing what they would turn into",
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtShippedLevel(TapLevel)),
+        new("level-chain", "a chain level with a chain being drawn, its ribbon under the finger",
+            MidChain, AtShippedLevel(ChainLevel), Settles: false),
+        new("level-bonus", "a won level's completion bonus flying bombs onto the board",
+            MidBonus, AtShippedLevel(BonusLevel), Settles: false),
         new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
         new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
         new("city-end", "the end of the path once all hundred levels are won: the coming-soon sign past the last paw", game => Glide(game), AtLevel(101)),
@@ -108,6 +118,53 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         Glide(game);
         LevelProgress.Instance!.highlightRoomButton = true;
         game.Tap(RoomsButton).Seconds(1.15f);
+    }
+
+    const int TapLevel = 14, ChainLevel = 19, BonusLevel = 21, SpecialsLevel = 24;
+
+    /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
+    static Driver PlayLevel(Driver game) => StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton);
+
+    /// <summary>The shipped levels, with the player at one of them.</summary>
+    static Func<HostOptions, HostOptions> AtShippedLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));
+
+    /// <summary>Swaps the first two touching special chips into their mix and stops while the blast runs.</summary>
+    static void MidBlast(Driver game)
+    {
+        PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        var pair = Slot.allActive.Values.Where(static slot => slot.chip is Chips.IBomb)
+            .SelectMany(static slot => Utils.straightSides.Select(side => (slot, side, near: slot[side])))
+            .FirstOrDefault(static pair => pair.near?.chip is Chips.IBomb);
+        if (pair.near is null)
+            throw new DriverFailure("The specials board has no two special chips side by side.");
+        Autoplayer.DragChip(game, pair.slot.position, pair.side);
+        game.Until(() => ILiveContent.GetAll<Chips.IChipMix>().Count > 0, "the mix to start").Seconds(0.25f);
+    }
+
+    /// <summary>Presses a slot and drags through a chain of its colour, stopping with the finger still down.</summary>
+    static void MidChain(Driver game)
+    {
+        PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a chain");
+        if (SessionInfo.current!.rule is not MatchChainRule rule || Moves.For(AutoplayPolicy.Best, seed: 1).Chains.Pick(rule) is not { Count: > 2 } cells)
+            throw new DriverFailure("The chain level's board offers no chain of three.");
+        game.HoldThrough([.. cells.Select(static cell => $"SceneFolder/Slot_{cell.x}x{cell.y}")]);
+    }
+
+    /// <summary>Plays the bonus level until its goal is reached, and stops while the bonus flies its bombs in.</summary>
+    static void MidBonus(Driver game)
+    {
+        PlayLevel(game);
+        var moves = Moves.For(AutoplayPolicy.Best, seed: 1);
+        while (SessionInfo.current?.rule is not { mode: PlayingMode.Bonus })
+        {
+            game.Until(() => Autoplayer.WaitsForMove() || SessionInfo.current?.rule is { mode: PlayingMode.Bonus or PlayingMode.YouWin or PlayingMode.YouLose },
+                "the board to wait for a move or the bonus to begin");
+            if (SessionInfo.current!.rule is { mode: PlayingMode.YouWin or PlayingMode.YouLose })
+                throw new DriverFailure("The bonus level ended without its bonus running.");
+            if (Autoplayer.WaitsForMove())
+                Autoplayer.Move(game, moves, SessionInfo.current.rule);
+        }
+        game.Seconds(0.6f);
     }
 
     /// <summary>Sets twelve coins off late enough that the picture, taken once the screen has settled, catches them in the air.</summary>

@@ -14,6 +14,9 @@ public static class BombEffectScene
     public const string WideLineBlast = "WideLineBlast";
     public const string ColorRay = "ColorRay";
     public const string ColorBlast = "ColorBlast";
+    public const string RocketLanding = "RocketLanding";
+    public const string RocketRay = "RocketRay";
+    public const string RocketStrike = "RocketStrike";
 
     /// <summary>Blasts draw over the chips and the bursts of matched chips.</summary>
     private const int Order = 24;
@@ -29,7 +32,29 @@ public static class BombEffectScene
         Item(WideLineBlast, () => Beams(WideLineBlast, width: 1.5f)),
         Item(ColorRay, BuildColorRay),
         Item(ColorBlast, BuildColorBlast),
+        Item(RocketLanding, () => Ring(RocketLanding, reach: 1.8f, bits: 12)),
+        Item(RocketRay, () => Ray(RocketRay, new NodeEffect { speed = new(1.3f, 1.8f), offsetDistace = new(1.2f, 2.4f), offsetAngle = new(0f, 360f) })),
+        Item(RocketStrike, () => Ray(RocketStrike, new RocketEffect { speed = new(9f, 12f), offsetDistace = new(1f, 2.5f), offsetAngle = new(0f, 360f) })),
     ];
+
+    /// <summary>A little rocket on a warm trail; on landing it leaves a ring of bits behind.</summary>
+    private static Node Ray(string name, StrikeEffect flight)
+    {
+        var root = new Node(name);
+        root.Add(new TrailRenderer { Lifetime = 0.35f, StartWidth = 0.26f, EndWidth = 0f, StartColor = Color.FromHex("#ffd27a").WithAlpha(0.9f), Blend = BlendMode.Additive, SortingOrder = Order });
+        var head = new Node("Head");
+        head.Add(new SpriteRenderer { Picture = "Art/effects/rocket.svg", Size = new Vector2(0.5f, 0.5f), SortingOrder = Order + 1 });
+        head.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
+        head.SetParent(root);
+        var landing = new Node("OnDeath");
+        landing.SetActive(false);
+        landing.Add(new ParticleEffect());
+        Tinted(Burst(landing, "Bits", "Art/effects/bit.svg", 10, life: new(0.3f, 0.6f), speed: new(1.5f, 3.5f), size: new(0.1f, 0.22f), grow: (1f, 0.3f), gravity: -6f));
+        Burst(landing, "Flash", "Art/effects/spark.svg", 1, life: new(0.2f, 0.2f), speed: new(0f, 0f), size: new(1f, 1f), grow: (0.5f, 1.8f), additive: true);
+        landing.SetParent(root);
+        root.Add(flight);
+        return root;
+    }
 
     private static Content.Item Item(string name, Func<Node> build) => new(new Template(name, build), "Effects");
 

@@ -26,6 +26,17 @@ public static class ChipScene
     private static readonly Clip press = new Clip("chip_press", 0.1f).Scale("", (0f, 1f), (0.1f, 1.08f));
     private static readonly Clip unpress = new Clip("chip_unpress", 0.1f).Scale("", (0f, 1.08f), (0.1f, 1f));
 
+    /// <summary>On a tap board, the badge in the chip's corner that shows what its group would turn into.</summary>
+    private static void Helper(Node chip)
+    {
+        var badge = new Node("Helper") { LocalPosition = new Vector3(0.19f, -0.19f, 0f) };
+        var sprite = badge.Add(new SpriteRenderer { Size = new Vector2(0.4f, 0.4f), SortingOrder = 2 });
+        badge.Add(new SpriteHelper { sprite = sprite });
+        badge.Add(new ClipPlayer { DefaultClip = SpecialChipClips.Idle, PlayOnEnable = true });
+        badge.SetActive(false);
+        badge.SetParent(chip);
+    }
+
     public static Template SimpleChip => new("SimpleChip", static () =>
     {
         var chip = new Node();
@@ -33,6 +44,7 @@ public static class ChipScene
         picture.Add(new SpriteRenderer { Picture = Pictures[0].sprite, Size = new Vector2(ChipSize, ChipSize) });
         picture.Add(new SetSpriteColor { target = SetSpriteColor.Target.Sprite, action = SetSpriteColor.Action.ChangeSprite, sprites = [.. Pictures] });
         picture.SetParent(chip);
+        Helper(chip);
         chip.Add(new ContentAnimator
         {
             clips =

@@ -16,24 +16,44 @@ public static class MixScene
 
     private static readonly string[] Lines = ["RowBomb", "ColumnBomb", "CrossBomb"];
     private static readonly string[] ColorBombs = ["NodeBomb", "ColoredNodeBomb"];
+    private static readonly string[] GrayLines = ["GrayRowBomb", "GrayColumnBomb"];
+
+    /// <summary>The special chips a rocket takes along, under each rule.</summary>
+    private static readonly string[] RocketPartners = ["SimpleBomb", "Rocket", .. Lines];
+    private static readonly string[] GrayPartners = ["GrayBomb", "Rocket", .. GrayLines];
 
     /// <summary>Every chip a colour bomb mixes with: a plain chip gives its colour, a special chip is carried by every ray.</summary>
-    private static readonly string[] ColorPartners = ["SimpleChip", "SimpleBomb", .. Lines, .. ColorBombs];
+    private static readonly string[] ColorPartners = ["SimpleChip", "SimpleBomb", "Rocket", .. Lines, .. ColorBombs];
 
-    /// <summary>The mix rows, first match wins: two lines a cross, a line and a square bomb a cross three wide, two square bombs the ring, a colour bomb with anything its own mix.</summary>
+    /// <summary>
+    /// The swap rule's mix rows, first match wins: two lines a cross, a line and a square bomb a cross three wide, two
+    /// square bombs the ring, a colour bomb with anything its own mix, and a rocket with any special chip its own.
+    /// </summary>
     public static readonly (string first, string second, string mix)[] Rows =
     [
         ("SimpleBomb", "SimpleBomb", RingMix),
         .. Lines.SelectMany(line => Lines.Select(other => (line, other, CrossMix))),
         .. Lines.Select(line => (line, "SimpleBomb", WideCrossMix)),
         .. ColorBombs.SelectMany(bomb => ColorPartners.Select(partner => (bomb, partner, ColorMix))),
+        .. RocketPartners.Select(partner => ("Rocket", partner, ColorMix)),
     ];
 
-    /// <summary>The special chip of each shape of match, tried in order: any seven, a cross of five, five in a line, four in a row, four in a column.</summary>
+    /// <summary>The tap rule's mix rows: the same mixes for its gray kinds, which have no colour to give.</summary>
+    public static readonly (string first, string second, string mix)[] TapRows =
+    [
+        ("GrayBomb", "GrayBomb", RingMix),
+        .. GrayLines.SelectMany(line => GrayLines.Select(other => (line, other, CrossMix))),
+        .. GrayLines.Select(line => (line, "GrayBomb", WideCrossMix)),
+        .. GrayPartners.Append("NodeGrayBomb").Select(partner => ("NodeGrayBomb", partner, ColorMix)),
+        .. GrayPartners.Select(partner => ("Rocket", partner, ColorMix)),
+    ];
+
+    /// <summary>The special chip of each shape of match, tried in order: any seven, a cross of five, a square, five in a line, four in a row, four in a column.</summary>
     public static readonly (string bomb, Combination.Type type, int minCount)[] Combinations =
     [
         ("NodeBomb", Combination.Type.Any, 7),
         ("SimpleBomb", Combination.Type.Cross, 5),
+        ("Rocket", Combination.Type.Square, 4),
         ("NodeBomb", Combination.Type.Lined, 5),
         ("ColumnBomb", Combination.Type.Horizontal, 4),
         ("RowBomb", Combination.Type.Vertical, 4),
@@ -52,8 +72,13 @@ public static class MixScene
 
     /// <summary>The mix table of the registered templates; a pair listed twice, in either order, keeps its first row.</summary>
     /// <exception cref="InvalidOperationException">A row names a template that is not registered.</exception>
-    public static List<BombMix> Table() => !HasSpecialChips ? [] :
-        [.. Rows.Select(row => new BombMix(Prefab<IChip>(row.first), Prefab<IChip>(row.second), Prefab<IChipMix>(row.mix))).Distinct(new BombMix.Comparer())];
+    public static List<BombMix> Table() => Table(Rows);
+
+    /// <summary>The tap rule's mix table.</summary>
+    public static List<BombMix> TapTable() => Table(TapRows);
+
+    private static List<BombMix> Table((string first, string second, string mix)[] rows) => !HasSpecialChips ? [] :
+        [.. rows.Select(row => new BombMix(Prefab<IChip>(row.first), Prefab<IChip>(row.second), Prefab<IChipMix>(row.mix))).Distinct(new BombMix.Comparer())];
 
     /// <summary>The combination table of the registered templates.</summary>
     public static List<Combination> CombinationTable() => !HasSpecialChips ? [] :

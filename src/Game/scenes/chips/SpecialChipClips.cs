@@ -17,6 +17,11 @@ public static class SpecialChipClips
         .Rotation("", (0f, Vector3.Zero), (2.4f, new Vector3(0f, 0f, 360f)))
         .Alpha("", (0f, 0.25f), (1.2f, 0.7f), (2.4f, 0.25f));
 
+    /// <summary>The rocket hovers, bobbing and rocking as if its engine idles.</summary>
+    public static readonly Clip Hover = new Clip("special_hover", 1.2f, loop: true)
+        .Track("", ClipProperty.Position, new Keyframe(0f, new Vector4(0f, -0.02f, 0f, 0f), Ease.InOut), new Keyframe(0.6f, new Vector4(0f, 0.03f, 0f, 0f), Ease.InOut), new Keyframe(1.2f, new Vector4(0f, -0.02f, 0f, 0f)))
+        .Rotation("", (0f, new Vector3(0f, 0f, -5f)), (0.6f, new Vector3(0f, 0f, 5f)), (1.2f, new Vector3(0f, 0f, -5f)));
+
     /// <summary>The colour bomb spins slowly all the time.</summary>
     public static readonly Clip Spin = new Clip("special_spin", 6f, loop: true)
         .Rotation("", (0f, Vector3.Zero), (6f, new Vector3(0f, 0f, -360f)));

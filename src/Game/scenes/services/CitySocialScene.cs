@@ -7,7 +7,7 @@ namespace Wendelmoor.Scenes.Services;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The city's social reward buttons at the home screen's lower left: connect, share and invite, of which at most one shows, each with its coins beneath.</summary>
+/// <summary>The city's social reward buttons at the home screen's left, under the store's column: connect, share and invite, of which at most one shows, each with its coins beneath.</summary>
 public static class CitySocialScene
 {
     public const string Name = "Social";
@@ -19,7 +19,7 @@ public static class CitySocialScene
         var connect = Offer("Connect", SocialScene.Logo, "+1000", () => owner?.ConnectButtonOnClick());
         var share = Offer("Share", "Art/icons/share.svg", "+200", () => owner?.ShareButtonOnClick());
         var invite = Offer("Invite", "Art/icons/invite.svg", "+200", () => owner?.NotifyButtonOnClick());
-        var column = Kit.At(new Vector2(0.12f, 0.09f), Kit.Layer(Name, connect, share, invite));
+        var column = Kit.At(new Vector2(0.11f, 0.5f), Kit.Layer(Name, connect, share, invite));
         var rect = column.GetComponent<UiRect>()!;
         rect.SizeDelta = new Vector2(220f, 260f);
         column.SetParent(home);

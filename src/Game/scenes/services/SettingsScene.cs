@@ -7,7 +7,7 @@ namespace Wendelmoor.Scenes.Services;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The home settings panel with its three tabs and the gear that opens it, and the level screen's settings drop-down.</summary>
+/// <summary>The home settings panel with its three tabs and the gear at the home screen's right that opens it, and the level screen's settings drop-down.</summary>
 public static class SettingsScene
 {
     public const string PanelName = "Settings", GearName = "SettingsButton", DropDownName = "FieldSettings";
@@ -16,7 +16,7 @@ public static class SettingsScene
     static readonly string[] MusicPictures = ["Art/icons/music_off.svg", "Art/icons/music.svg"];
     static readonly string[] SoundPictures = ["Art/icons/sound_off.svg", "Art/icons/sound_on.svg"];
 
-    /// <summary>The home panel over the home page's parts and bars, and its gear at the home screen's lower right.</summary>
+    /// <summary>The home panel over the home page's parts and bars, and its gear at the home screen's right, under the store's column.</summary>
     public static SettingPanel BuildHome(Node home, Node canvas, StoredSettings store, string storeLink)
     {
         SettingPanel? owner = null;
@@ -62,7 +62,7 @@ public static class SettingsScene
         dialog.SetParent(canvas);
         dialog.SetSiblingIndex(canvas.FindChild("MessageBoxes")?.SiblingIndex ?? int.MaxValue);
 
-        Kit.At(new Vector2(0.89f, 0.07f), Kit.ToolButton(GearName, Gear, () => owner?.ShowSettingPanel(), out _)).SetParent(home);
+        Kit.At(new Vector2(0.89f, 0.53f), Kit.ToolButton(GearName, Gear, () => owner?.ShowSettingPanel(), out _)).SetParent(home);
         home.Find(GearName + "/Face/Body/Badge")?.SetActive(false);
 
         owner = canvas.Add(new SettingPanel(store)

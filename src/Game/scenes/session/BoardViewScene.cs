@@ -1,6 +1,8 @@
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Session;
@@ -50,6 +52,11 @@ public static class BoardViewScene
         backdrop.SetParent(eye);
         eye.Add(new FieldBackground { fieldBackgroundImage = picture, view = camera, fieldBackgrounds = [.. Backdrops] });
         eye.SetParent(parent);
+
+        var counter = new Node(BombsBonus.MovesCounterTag);
+        counter.Add(new ObjectTag { tag = BombsBonus.MovesCounterTag });
+        counter.Add(new MovesCounterAnchor { view = camera });
+        counter.SetParent(parent);
 
         var input = new Node("ControlAssistant");
         input.Add(new ControlAssistant { controlCamera = camera });

@@ -36,6 +36,8 @@ public static class AudioScene
         ("ChipLand", "board/land"),
         ("BombBlast", "board/blast"),
         ("LineBlast", "board/line_blast"),
+        ("RocketFlight", "board/rocket"),
+        ("ColorBlast", "board/colour_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),
         ("Splash", "board/splash"),

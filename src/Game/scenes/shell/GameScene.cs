@@ -31,7 +31,7 @@ public static class GameScene
         {
             cItems =
             [
-                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), .. GoalScene.Templates(),
+                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. GoalScene.Templates(),
                 .. EffectScene.Templates, .. BombScene.Templates, SlotRendererScene.Template,
                 .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
@@ -73,5 +73,6 @@ public static class GameScene
             cityButton = home.CityButton,
         });
         DebugScene.AddTestButtons();
+        ObjectTag.Initialize(loop.Scene);
     }
 }

@@ -20,7 +20,7 @@ public static class HomeScene
 {
     public const string PanelName = "Home";
     const float PlayWidth = 560f;
-    const float RoundSize = 190f;
+    const float RoundSize = 180f;
     const float LivesRow = 0.885f;
 
     /// <summary>What the view switcher turns on and off of the home screen.</summary>
@@ -38,15 +38,15 @@ public static class HomeScene
             Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
                 Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings()),
                 Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
-                rooms).WithSpacing(90f)),
+                rooms).WithSpacing(36f)),
             Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
         ];
         var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
         var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
         var next = Kit.IconButton("Next", new Skin("Art/icons/play.svg"), static () => RoomController.Instance?.ChangeRoom(1), 150f);
         var roomOnly = Kit.Layer("RoomOnly",
-            Kit.At(new Vector2(0.2f, 0.085f), previous),
-            Kit.At(new Vector2(0.8f, 0.085f), next),
+            Kit.At(new Vector2(0.09f, 0.42f), previous),
+            Kit.At(new Vector2(0.91f, 0.42f), next),
             Kit.At(new Vector2(0.5f, 0.075f), cityButton));
         roomOnly.SetActive(false);
         var panel = Kit.Layer(PanelName,

@@ -56,6 +56,7 @@ public static class InterfaceScene
         boxes.SetParent(canvas);
         MessageBoxScene.BuildInfoPanel(boxes);
         MessageBoxScene.BuildFieldInfoPanel(boxes);
+        QuestionScene.Build(boxes);
         StoreScene.BuildStandIns(canvas, store);
 
         var assistant = canvas.Add(new UIAssistant

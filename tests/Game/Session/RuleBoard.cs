@@ -1,0 +1,223 @@
+using System.Text;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Chips;
+using Wendelmoor.Engine;
+using Wendelmoor.Goals;
+using Wendelmoor.Harness;
+using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Session;
+using Wendelmoor.Session;
+using Wendelmoor.Tests.Engine;
+
+namespace Wendelmoor.Tests.Game.Session;
+
+/// <summary>
+/// A level of any of the three rules sketched as text rows, top row first, played through the real board, session,
+/// rule and special chip templates in a booted engine, with no generators, so cleared slots stay empty. Characters:
+/// "R" "G" "B" "Y" "P" "O" a plain chip of that colour, "U" a universal chip, "_" an empty slot, "." a hole; red special
+/// chips: "s" square bomb, "r" row bomb, "c" column bomb, "k" rocket, "n" colour bomb; the tap rule's: "Q" gray square
+/// bomb, "H" gray row bomb, "V" gray column bomb, "N" gray colour bomb hiding red.
+/// </summary>
+internal sealed class RuleBoard : IDisposable
+{
+    private const string Colors = "RGBYPO";
+
+    private static readonly Dictionary<char, string> Specials = new()
+    {
+        ['s'] = "SimpleBomb",
+        ['r'] = "RowBomb",
+        ['c'] = "ColumnBomb",
+        ['k'] = "Rocket",
+        ['n'] = "ColoredNodeBomb",
+        ['Q'] = "GrayBomb",
+        ['H'] = "GrayRowBomb",
+        ['V'] = "GrayColumnBomb",
+        ['N'] = "NodeGrayBomb",
+    };
+
+    public readonly TestEngine engine;
+    public readonly SessionInfo session;
+    public readonly LevelRule rule;
+
+    /// <summary>The game time at which each cell's content was announced as going.</summary>
+    public readonly Dictionary<int2, float> destroyed = [];
+
+    /// <summary>Every mode the rule was in at the end of a frame, a repeat written once.</summary>
+    public readonly List<PlayingMode> modes = [];
+
+    private readonly string[] sketch;
+
+    public RuleBoard(string rule, string[] rows, int moves = 10, string bonus = "", string goal = nameof(NeverDoneGoal))
+    {
+        sketch = rows;
+        engine = new TestEngine(assets: new FolderAssetSource(GameFiles.DefaultAssetsFolder()), resets: [typeof(Content).Assembly]);
+        engine.Scene.Add("Project").Add(new Project());
+        engine.Scene.Add("Content").Add(new Content
+        {
+            cItems =
+            [
+                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<DoneGoal>("DoneGoal"), Registered<CornerGoal>("CornerGoal"),
+                new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates,
+            ],
+        });
+        engine.Scene.Add("Field").Add(new FieldAssistant());
+        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
+        CurrentUser.main = new CurrentUser();
+        Project.randomSeed = 77;
+        session = new SessionInfo(Design(rule, rows, moves, bonus, goal));
+        SessionInfo.current = session;
+        this.rule = session.rule!;
+        if (this.rule is MatchThreeSwapRule swap)
+            swap.hint_delay = 0f;
+        Project.onSlotContentPrepareToDestroy += content => destroyed.TryAdd(content.slot!.position, Time.Seconds);
+        this.rule.Run(retry: false);
+        RunUntilWaiting();
+    }
+
+    public Slot this[int x, int y] => Slot.HasSlot(x, y) ?? throw new ArgumentException($"no slot at ({x}, {y})");
+
+    public T Rule<T>() where T : LevelRule => (T)rule;
+
+    /// <summary>The player taps the cell of a tap level; the game plays on until it waits again or ends.</summary>
+    public RuleBoard Tap(int x, int y)
+    {
+        rule.StartRoutine(Rule<MatchClickRule>().Match(this[x, y]));
+        return RunUntilWaiting();
+    }
+
+    /// <summary>The finger goes down on the first cell, moves over the others one a frame, and lifts unless told to stay.</summary>
+    public RuleBoard Chain(bool lift, params (int x, int y)[] cells)
+    {
+        var chain = Rule<MatchChainRule>();
+        for (var i = 0; i < cells.Length; i++)
+        {
+            chain.Control(i == 0, true, false, Point(cells[i]));
+            engine.Step();
+        }
+        if (!lift)
+            return this;
+        chain.Control(false, false, false, System.Numerics.Vector2.Zero);
+        return RunUntilWaiting();
+    }
+
+    public System.Numerics.Vector2 Point((int x, int y) cell) => new(this[cell.x, cell.y].Position.X, this[cell.x, cell.y].Position.Y);
+
+    /// <summary>Runs frames until the rule waits for a move and nothing is being resolved, or the session has ended.</summary>
+    public RuleBoard RunUntilWaiting(int maxFrames = 6000)
+    {
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            engine.Step();
+            if (modes.Count == 0 || modes[^1] != rule.mode)
+                modes.Add(rule.mode);
+            var ended = rule.mode == PlayingMode.NA && modes.Exists(mode => mode != PlayingMode.NA);
+            var busy = rule switch
+            {
+                MatchThreeSwapRule swap => swap.swaping,
+                MatchClickRule tap => tap.matching,
+                MatchChainRule chain => chain.filling,
+                _ => false,
+            };
+            if (!busy && (rule.mode == PlayingMode.Wait || ended) && frame > 0)
+                return this;
+        }
+        throw new Xunit.Sdk.XunitException($"the board never came to wait for a move; it is in {rule.mode}");
+    }
+
+    /// <summary>The sketch with an "x" on every cell whose content went.</summary>
+    public string[] Hits()
+    {
+        var rows = new string[sketch.Length];
+        for (var row = 0; row < sketch.Length; row++)
+        {
+            var line = new StringBuilder(sketch[row]);
+            for (var x = 0; x < line.Length; x++)
+            {
+                if (destroyed.ContainsKey(new int2(x, sketch.Length - 1 - row)))
+                    line[x] = 'x';
+            }
+            rows[row] = line.ToString();
+        }
+        return rows;
+    }
+
+    /// <summary>The template names of the special chips on the board now, by cell.</summary>
+    public Dictionary<int2, string> SpecialChips() =>
+        Slot.all.Values.Where(static slot => slot.chip is IBomb).ToDictionary(static slot => slot.position, static slot => slot.chip!.Name);
+
+    public void Dispose() => engine.Dispose();
+
+    private static LevelDesign Design(string rule, string[] rows, int moves, string bonus, string goal)
+    {
+        var design = new LevelDesign
+        {
+            type = Content.GetPrefab(rule),
+            bonus = bonus.Length > 0 ? Content.GetPrefab(bonus) : null,
+            fieldSize = new int2(rows[0].Length, rows.Length),
+            movesCount = moves,
+            randomizeColors = false,
+            colorCount = 6,
+            number = 1,
+            thirdStarScore = 1000,
+        };
+        design.goals.Add(new LevelGoalInfo(Content.GetPrefab(goal)));
+        for (var row = 0; row < rows.Length; row++)
+        {
+            for (var x = 0; x < rows[row].Length; x++)
+            {
+                var kind = rows[row][x];
+                if (kind == '.')
+                    continue;
+                var slot = new SlotSettings(new int2(x, rows.Length - 1 - row));
+                if (kind != '_')
+                    slot.content.Add(Entry(kind));
+                design.slots.Add(slot);
+            }
+        }
+        return design;
+    }
+
+    private static SlotContent Entry(char kind)
+    {
+        if (Specials.TryGetValue(kind, out var special))
+        {
+            var bomb = new SlotContent(special, SlotContent.Type.Chip);
+            bomb["color"].ItemColor = ItemColor.Red;
+            return bomb;
+        }
+        var chip = new SlotContent("SimpleChip", SlotContent.Type.Chip);
+        var index = Colors.IndexOf(kind);
+        chip["color"].ItemColor = kind == 'U' ? ItemColor.Universal
+            : index >= 0 ? (ItemColor)index : throw new ArgumentException($"unknown sketch character {kind}");
+        return chip;
+    }
+
+    private static Content.Item Registered<T>(string name) where T : Component, new() =>
+        new(new Template(name, () =>
+        {
+            var node = new Node();
+            node.Add(new T());
+            return node;
+        }));
+}
+
+/// <summary>A goal that is reached from the start, so the first settling of the board wins the level.</summary>
+internal sealed class DoneGoal : QuietGoal
+{
+    public override bool IsComplete() => true;
+
+    public override bool IsFailed() => false;
+}
+
+/// <summary>A goal that is never reached and values the lower left cell far above any other.</summary>
+internal sealed class CornerGoal : QuietGoal
+{
+    public override bool IsComplete() => false;
+
+    public override bool IsFailed() => false;
+
+    public override int GetAssess(Slot slot) => slot.position == int2.zero ? 100 : 0;
+}
