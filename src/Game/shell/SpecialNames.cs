@@ -7,14 +7,25 @@ public static class SpecialNames
 {
     public static readonly string[] Tokens = ["[CAT1NAME]", "[CAT2NAME]", "[TINDRAL1NAME]", "[TINDRAL2NAME]", "[TINDRAL3NAME]"];
 
+    /// <summary>Replaces every token in one pass, so a name that itself looks like a token or a tag is shown exactly as typed.</summary>
     public static string ReplaceSpecialName(string text)
     {
-        foreach (var token in Tokens)
+        if (!text.Contains('['))
+            return text;
+        var result = new System.Text.StringBuilder(text.Length);
+        var at = 0;
+        while (at < text.Length)
         {
-            if (text.Contains(token, StringComparison.Ordinal))
-                text = text.Replace(token, GetName(token), StringComparison.Ordinal);
+            var token = Array.Find(Tokens, t => string.CompareOrdinal(text, at, t, 0, t.Length) == 0);
+            if (token is null)
+            {
+                result.Append(text[at++]);
+                continue;
+            }
+            result.Append(GetName(token));
+            at += token.Length;
         }
-        return text;
+        return result.ToString();
     }
 
     /// <summary>The stored name under the key, or the key itself.</summary>

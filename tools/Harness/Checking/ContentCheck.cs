@@ -1,6 +1,7 @@
 using System.Reflection;
 using Vantrel.GameCore;
 using Wendelmoor.Engine;
+using Wendelmoor.Story;
 
 namespace Wendelmoor.Harness;
 
@@ -90,6 +91,7 @@ public static class ContentCheck
         foreach (var error in game.Log.UnexpectedErrors)
             report.Problem("the game logged an error: " + error.Message);
         CheckCityButtons(report);
+        CheckStory(report);
         foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             if (Content.GetPrefab(group.Key) is null)
@@ -107,6 +109,18 @@ public static class ContentCheck
                 report.Problem($"{path}:{line}: glass of {layer} layers; glass has 1 to {GlassLayers.Most}, and the game clamps it");
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
+    }
+
+    /// <summary>Runs the own checks of the story tables that the scene holds (the game cannot boot without them): a task without its picture or cut-scenes, a cut-scene naming a dialogue, bubble, task or picture that is missing.</summary>
+    static void CheckStory(CheckReport report)
+    {
+        IEnumerable<IReadOnlyList<string>?> findings =
+        [
+            DB_Task.Instance?.CheckValueError(), DB_TaskTree.Instance?.CheckValueError(), DB_TaskNotification.Instance?.CheckValueError(),
+            DB_Dialogue.Instance?.CheckValueError(), DB_CutScene.Instance?.CheckValueError(), DB_CutSceneSpeechBubble.Instance?.CheckValueError(),
+        ];
+        foreach (var line in findings.SelectMany(static f => f ?? []))
+            report.Problem("story: " + line);
     }
 
     /// <summary>Every level needs its row of the level-button catalogue, or its paw on the city path has no colour.</summary>

@@ -121,6 +121,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
             RevealCat, AtLevel(26), Settles: false),
         .. ObstacleTour.Screens,
+        .. StoryTour.Screens,
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>

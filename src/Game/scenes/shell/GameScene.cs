@@ -10,6 +10,7 @@ using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Services;
 using Wendelmoor.Scenes.Session;
+using Wendelmoor.Scenes.Story;
 using Wendelmoor.Scenes.Town;
 using Wendelmoor.Screens;
 using Wendelmoor.Services;
@@ -65,6 +66,7 @@ public static class GameScene
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
+        StoryScene.Build(managers, canvas, store, loop.Resources);
         managers.Add(new GameStateController(store)
         {
             fieldCamera = fieldCamera,

@@ -5,6 +5,7 @@ using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
+using Wendelmoor.Story;
 using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -39,7 +40,7 @@ public static class HomeScene
         [
             Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", Kit.Text("Caption", TextKind.Title, "Play level", new Vector2(PlayWidth, 100f)), play)),
             Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
-                Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => ComingSoon("Tasks")),
+                Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings()),
                 Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
                 rooms).WithSpacing(36f)),
             Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),

@@ -1,0 +1,110 @@
+using System.Collections;
+using System.Numerics;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Story;
+
+/// <summary>
+/// The one speech bubble: a short line over a character or a prop for 2 s, which a tap ends sooner. A cut-scene's bubble
+/// announces its record as it comes up; every bubble raises a one-shot end event as it goes.
+/// </summary>
+public sealed class C_SpeechBubble : Component
+{
+    const float halfSecondDelay = 0.5f;
+    const int Halves = 4;
+
+    static C_SpeechBubble() => BootResets.Register(static () => { Instance = null; OnSpeechEnded = null; OnSpeechEndedTask = null; });
+
+    public static C_SpeechBubble? Instance { get; private set; }
+
+    public delegate void SpeechEnded();
+
+    public delegate void SpeechEndedTask(D_CutSceneSpeechBubble? speechBubble);
+
+    /// <summary>Raised once when a bubble ends; its listeners are dropped every time it is raised.</summary>
+    public static event SpeechEnded? OnSpeechEnded;
+
+    /// <summary>Raised when a bubble comes up, with the cut-scene record it shows, or none for a plain line.</summary>
+    public static event SpeechEndedTask? OnSpeechEndedTask;
+
+    public required Node canvas { get; init; }
+    public required UiFollow speechBubbleFollow { get; init; }
+    public required UiRect bubbleRect { get; init; }
+    public required Label fgText { get; init; }
+
+    Routine? showCorou;
+    D_CutSceneSpeechBubble? speechBubbleRef;
+    bool blockSkipFunction = true;
+
+    public bool IsShown => canvas.ActiveSelf;
+
+    protected override void OnCreated()
+    {
+        Instance ??= this;
+        canvas.SetActive(false);
+    }
+
+    public void ShowSpeechBubble(D_CutSceneSpeechBubble speechBubble, SpeechBubbleAnchor anchorSide)
+    {
+        speechBubbleRef = speechBubble;
+        if (UiFollowTarget.GetTarget(speechBubble.targetId) is not { } target)
+            return;
+        var o = target.offset;
+        (bubbleRect.Pivot, speechBubbleFollow.offset) = anchorSide switch
+        {
+            SpeechBubbleAnchor.Left => (new Vector2(1f, 0f), new Vector3(-o.X, o.Y, o.Z)),
+            SpeechBubbleAnchor.Top => (new Vector2(0.5f, 0f), new Vector3(0f, o.Y + 1f, o.Z)),
+            _ => (Vector2.Zero, o),
+        };
+        Show(target, speechBubble.speech);
+    }
+
+    public void ShowSpeechBubble(string targetId, string speech)
+    {
+        speechBubbleRef = null;
+        if (UiFollowTarget.GetTarget(targetId) is not { } target)
+            return;
+        speechBubbleFollow.offset = target.offset;
+        Show(target, speech);
+    }
+
+    void Show(UiFollowTarget target, string speech)
+    {
+        speechBubbleFollow.target = target.Node;
+        speechBubbleFollow.UpdatePosition();
+        StopRoutine(showCorou);
+        showCorou = StartRoutine(Showing(speech));
+    }
+
+    IEnumerator Showing(string speech)
+    {
+        blockSkipFunction = true;
+        fgText.Text = SpecialNames.ReplaceSpecialName(speech);
+        yield return Wait.FrameEnd;
+        canvas.SetActive(true);
+        blockSkipFunction = false;
+        OnSpeechEndedTask?.Invoke(speechBubbleRef);
+        for (var i = 0; i < Halves; i++)
+            yield return Wait.Seconds(halfSecondDelay);
+        End();
+    }
+
+    /// <summary>A tap on the bubble ends it at once; during its first frame taps are not taken.</summary>
+    public void Skip()
+    {
+        if (blockSkipFunction || !IsShown)
+            return;
+        StopRoutine(showCorou);
+        End();
+    }
+
+    void End()
+    {
+        var ended = OnSpeechEnded;
+        OnSpeechEnded = null;
+        ended?.Invoke();
+        canvas.SetActive(false);
+    }
+}
