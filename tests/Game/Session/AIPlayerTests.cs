@@ -21,7 +21,7 @@ public sealed class AIPlayerTests
         using var game = AtLevel(level);
         LevelAssistant.RunAI();
 
-        StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton).Until(() => Question.main!.Wait(), "the autoplayer's question");
+        Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game)).Until(() => Question.main!.Wait(), "the autoplayer's question");
         var before = SessionInfo.current!.GetMovesCount();
         game.Tap(Answers + answer).Seconds(12f);
 
@@ -34,7 +34,7 @@ public sealed class AIPlayerTests
         using var game = AtLevel(16);
         LevelAssistant.RunAI();
 
-        StoreTour.ClaimTodaysReward(game).Tap(Autoplayer.PlayButton).Until(() => SessionInfo.current is { isPlaying: true }, "the level to begin").Seconds(2f);
+        Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game)).Until(() => SessionInfo.current is { isPlaying: true }, "the level to begin").Seconds(2f);
 
         Assert.Contains(game.Host.Log.Entries, static entry => entry.Message == "AI player is not implemented for this kind of levels");
         Assert.False(Question.main!.Wait());
