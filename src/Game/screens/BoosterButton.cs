@@ -90,7 +90,10 @@ public sealed class BoosterButton : Component
             BoosterMenu.main?.HighlightBooster(highlighted, booster);
         }
         else
+        {
             FieldShopPanel.Instance?.ShowFieldShopPanel(booster.itemID, booster.icon, ShopPrice, ShopAmount, animator, WobbleState, Descriptions.GetValueOrDefault(booster.itemID, ""));
+            S_Firebase.Instance?.LogBoosterIAPWindowOpen();
+        }
     }
 
     protected override void OnCreated() => ItemCounter.refresh.Add(Refresh);

@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Globalization;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Town;
@@ -130,6 +132,7 @@ public sealed class RoomController : Component
     {
         RoomBackgroundController.Instance?.ChangeRoomBackground(index);
         unlockedRooms[index].SetActive(true);
+        S_Firebase.Instance?.LogRoomImpression(index.ToString(CultureInfo.InvariantCulture));
     }
 
     void ShowButtons()

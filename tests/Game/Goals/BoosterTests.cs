@@ -124,6 +124,17 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void Opening_the_booster_shop_is_reported_to_analytics()
+    {
+        using var game = Playing(out _, gloves: 0, coins: 0);
+
+        game.Tap(Field + "Boosters/GloveBooster").Until(() => game.IsShown(ShopBuy), "the booster shop").Seconds(S_Firebase.DelayedEventSeconds + 1f);
+
+        var lines = game.Host.Journals.TryGetValue(LocalAnalyticsService.JournalName, out var journal) ? journal.Lines : [];
+        Assert.Single(lines, static line => line.Contains("\"iap_booster_window_open\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_booster_shop_pressed_twice_in_one_frame_sells_once()
     {
         using var game = Playing(out _, gloves: 0, coins: 3600);

@@ -3,6 +3,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Services;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
@@ -92,6 +93,7 @@ public static class BoosterPanelScene
             tray,
             Kit.Text("Choose", TextKind.Caption, "Take a booster along", new Vector2(Theme.ContentWidth, 60f)),
             Row("Boosters", BoosterPanel.Type.SingleUse, rows),
+            LeaderboardScene.Build(out _, 300f),
             play);
         menu.title = title;
         menu.boosterMenuCloseButton = dialog.Find(Kit.CardName + "/" + Kit.CloseName);
