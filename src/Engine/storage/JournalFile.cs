@@ -8,16 +8,13 @@ public sealed class JournalFile : IJournal, IDisposable
 {
     public const long DefaultBound = 256 * 1024;
 
-    readonly string path;
-    readonly long bound;
+    readonly RollingFile file;
     readonly Lock gate = new();
-    FileStream? file;
     bool broken;
 
     JournalFile(string path, long bound)
     {
-        this.path = path;
-        this.bound = bound;
+        file = new RollingFile(path, bound);
     }
 
     /// <summary>Opens (or will create, at the first line) the journal of this name in the folder.</summary>
@@ -29,7 +26,7 @@ public sealed class JournalFile : IJournal, IDisposable
         return new JournalFile(Path.Combine(folder, fileName), bound);
     }
 
-    public string FilePath => path;
+    public string FilePath => file.Path;
 
     /// <summary>Appends a line. A journal that cannot be written logs that once and then drops its lines; the game plays on.</summary>
     public void Append(string line)
@@ -42,14 +39,13 @@ public sealed class JournalFile : IJournal, IDisposable
                 return;
             try
             {
-                Write(bytes);
+                file.Append(bytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 broken = true;
-                file?.Dispose();
-                file = null;
-                Log.Warning($"Cannot write {Path.GetFileName(path)}: {e.Message}; its further lines are dropped.");
+                file.Dispose();
+                Log.Warning($"Cannot write {Path.GetFileName(file.Path)}: {e.Message}; its further lines are dropped.");
             }
         }
     }
@@ -59,24 +55,10 @@ public sealed class JournalFile : IJournal, IDisposable
         lock (gate)
         {
             broken = true;
-            file?.Dispose();
-            file = null;
+            file.Dispose();
         }
     }
 
-    void Write(byte[] bytes)
-    {
-        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        if (file.Length > 0 && file.Length + bytes.Length > bound)
-        {
-            file.Dispose();
-            file = null;
-            File.Move(path, path + ".1", overwrite: true);
-            file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        }
-        file.Write(bytes);
-        file.Flush();
-    }
 
     /// <summary>A journal holds one record a line, so a line that holds a break would split a record in two.</summary>
     internal static void Refuse(string line)

@@ -9,17 +9,14 @@ public sealed class LogFile : ILogSink, IDisposable
     public const string FileName = "game.log";
     public const long DefaultBound = 1 << 20;
 
-    readonly string path;
-    readonly long bound;
+    readonly RollingFile file;
     readonly TimeProvider clock;
     readonly Lock gate = new();
-    FileStream? file;
     bool closed;
 
     LogFile(string path, long bound, TimeProvider clock)
     {
-        this.path = path;
-        this.bound = bound;
+        file = new RollingFile(path, bound);
         this.clock = clock;
     }
 
@@ -27,7 +24,7 @@ public sealed class LogFile : ILogSink, IDisposable
     public static LogFile Open(string folder, TimeProvider clock, long bound = DefaultBound) =>
         new(Path.Combine(folder, FileName), bound, clock);
 
-    public string FilePath => path;
+    public string FilePath => file.Path;
 
     /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops; a closed one ignores late entries.</summary>
     public void Write(in LogEntry entry)
@@ -51,14 +48,13 @@ public sealed class LogFile : ILogSink, IDisposable
             }
             try
             {
-                Append(bytes);
+                file.Append(bytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 closed = true;
-                file?.Dispose();
-                file = null;
-                Console.Error.WriteLine($"Wendelmoor cannot write its log {path}: {e.Message}");
+                file.Dispose();
+                Console.Error.WriteLine($"Wendelmoor cannot write its log {file.Path}: {e.Message}");
             }
         }
     }
@@ -68,22 +64,8 @@ public sealed class LogFile : ILogSink, IDisposable
         lock (gate)
         {
             closed = true;
-            file?.Dispose();
-            file = null;
+            file.Dispose();
         }
     }
 
-    void Append(byte[] bytes)
-    {
-        file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        if (file.Length > 0 && file.Length + bytes.Length > bound)
-        {
-            file.Dispose();
-            file = null;
-            File.Move(path, path + ".1", overwrite: true);
-            file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        }
-        file.Write(bytes);
-        file.Flush();
-    }
 }

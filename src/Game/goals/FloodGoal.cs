@@ -13,7 +13,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Goals;
 
 /// <summary>Raise the water to the top of the board: every life buoy taken lifts it a row, chips below float up and chips above fall onto it.</summary>
-public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal, ISounded
+public sealed class FloodGoal : SingleCounterGoal, IDeepLevelGoal, ISounded
 {
     public const string countKey = "count";
     public const string floodSound = "FloodLevel";
@@ -114,19 +114,8 @@ public sealed class FloodGoal : ILevelGoal, IDeepLevelGoal, ISounded
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo running) => [EmitCounter<TargetCounter>()];
-
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
-    {
-        var shown = EmitCounter<TargetCounter>();
-        if (type == PreviewType.Complete)
-            shown.Complete();
-        else if (type == PreviewType.Current)
-            goal?.ShowValue(shown);
-        else
-            Show(shown, design.deep ? design.deepHeight : design.height);
-        return [shown];
-    }
+    protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
+        Show(shown, design.deep ? design.deepHeight : design.height);
 
     public override void ShowValue(TargetCounter counter) => Show(counter, TargetLevel - count);
 

@@ -11,7 +11,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Goals;
 
 /// <summary>Free every gummy bear of the board; each freed bear flies to the counter.</summary>
-public sealed class GummyBearGoal : ILevelGoal
+public sealed class GummyBearGoal : SingleCounterGoal
 {
     /// <summary>The flight that carries a freed bear's picture; may be empty.</summary>
     public string collectionEffect = "";
@@ -30,17 +30,8 @@ public sealed class GummyBearGoal : ILevelGoal
         return [_counter];
     }
 
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
-    {
-        var shown = EmitCounter<TargetCounter>();
-        if (type == PreviewType.Complete)
-            shown.Complete();
-        else if (type == PreviewType.Current)
-            goal?.ShowValue(shown);
-        else
-            Show(shown, design.bigObjects.Count(big => Content.GetPrefab<GummyBear>(big.content.name) is not null));
-        return [shown];
-    }
+    protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
+        Show(shown, design.bigObjects.Count(big => Content.GetPrefab<GummyBear>(big.content.name) is not null));
 
     public override void ShowValue(TargetCounter counter) => Show(counter, ILiveContent.Count<GummyBear>());
 

@@ -11,7 +11,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Goals;
 
 /// <summary>Bring a number of ingredients down to their holders; generators keep a few of them on the board at once.</summary>
-public sealed class IngredientsGoal : ILevelGoal
+public sealed class IngredientsGoal : SingleCounterGoal
 {
     public const string targetKey = "target", activeKey = "active";
 
@@ -42,19 +42,8 @@ public sealed class IngredientsGoal : ILevelGoal
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [EmitCounter<TargetCounter>()];
-
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
-    {
-        var shown = EmitCounter<TargetCounter>();
-        if (type == PreviewType.Complete)
-            shown.Complete();
-        else if (type == PreviewType.Current)
-            goal?.ShowValue(shown);
-        else
-            Show(shown, info?[targetKey].Int ?? 0);
-        return [shown];
-    }
+    protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
+        Show(shown, info?[targetKey].Int ?? 0);
 
     public override void ShowValue(TargetCounter counter) => Show(counter, targetCount);
 

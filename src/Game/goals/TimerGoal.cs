@@ -10,7 +10,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Goals;
 
 /// <summary>Finish the level's other goals before a countdown runs out; the clock only runs while the level is played.</summary>
-public sealed class TimerGoal : ILevelGoal, ISounded
+public sealed class TimerGoal : SingleCounterGoal, ISounded
 {
     public const string timerKey = "timer";
     public const string tickSound = "TickTock";
@@ -74,19 +74,8 @@ public sealed class TimerGoal : ILevelGoal, ISounded
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo running) => [EmitCounter<TargetCounter>()];
-
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
-    {
-        var shown = EmitCounter<TargetCounter>();
-        if (type == PreviewType.Complete)
-            shown.Complete();
-        else if (type == PreviewType.Current)
-            goal?.ShowValue(shown);
-        else
-            shown.ShowValue(Clock(info?[timerKey].Int ?? 0));
-        return [shown];
-    }
+    protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
+        shown.ShowValue(Clock(info?[timerKey].Int ?? 0));
 
     public override void ShowValue(TargetCounter counter)
     {

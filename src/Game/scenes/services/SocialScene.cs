@@ -44,20 +44,7 @@ public static class SocialScene
     /// <summary>The stand-in's sheet: the network's ribbon, what it asks, a line that says nothing leaves the device, and its two answers.</summary>
     static SocialSheet Sheet(Node root, string networkName)
     {
-        var eye = new Node("Camera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 40f,
-            CullingMask = 1u << Layer,
-            Clear = CameraClear.DepthOnly,
-        });
-        eye.SetParent(root);
-        var canvas = new Node("Canvas") { Layer = Layer };
-        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
-        canvas.SetParent(root);
+        var canvas = Kit.OverlayCanvas(root, Layer, depth: 40f);
 
         SocialSheet? owner = null;
         var heading = Kit.Text("Heading", TextKind.Heading, "", out var title);

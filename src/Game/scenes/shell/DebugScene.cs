@@ -28,20 +28,7 @@ public static class DebugScene
     public static DebugPanel Build(Scene scene)
     {
         var root = scene.Add(RootName);
-        var eye = new Node("Camera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 50f,
-            CullingMask = 1u << Layer,
-            Clear = CameraClear.DepthOnly,
-        });
-        eye.SetParent(root);
-        var canvas = new Node("Canvas") { Layer = Layer };
-        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
-        canvas.SetParent(root);
+        var canvas = Kit.OverlayCanvas(root, Layer, depth: 50f);
 
         Button? lockButton = null, clearButton = null, deflogButton = null, showAll = null, hideAll = null, close = null;
         Node Control(string name, string text, Action<Button> keep)

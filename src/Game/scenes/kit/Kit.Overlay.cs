@@ -1,0 +1,27 @@
+using System.Numerics;
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Scenes.Kit;
+
+public static partial class Kit
+{
+    /// <summary>A canvas of its own under the root, drawn over everything of lower depth by an orthographic camera that sees only its layer.</summary>
+    public static Node OverlayCanvas(Node root, int layer, float depth)
+    {
+        var eye = new Node("Camera") { Layer = layer, LocalPosition = new Vector3(0f, 0f, -100f) };
+        var camera = eye.Add(new Camera
+        {
+            OrthographicSize = GameScreen.ReferenceHeight / 2f,
+            NearClip = 1f,
+            FarClip = 200f,
+            Depth = depth,
+            CullingMask = 1u << layer,
+            Clear = CameraClear.DepthOnly,
+        });
+        eye.SetParent(root);
+        var canvas = new Node("Canvas") { Layer = layer };
+        canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
+        canvas.SetParent(root);
+        return canvas;
+    }
+}
