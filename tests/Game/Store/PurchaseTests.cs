@@ -125,4 +125,30 @@ public sealed class PurchaseTests
         Assert.False(game.IsShown(Autoplayer.PlayButton));
         Assert.True(Autoplayer.WaitsForMove());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Restoring_grants_a_purchase_left_unconfirmed_where_the_platform_restores_and_only_says_so_elsewhere(bool restores)
+    {
+        using var game = Driver.Boot(StoreGame.At());
+        var service = LocalPurchaseService.Instance!;
+        service.restoresTransactions = restores;
+        game.Ready();
+        var coins = StoreGame.Player[ItemID.coin];
+        game.Host.Store.SetText(LocalPurchaseService.PendingKey, "pennigard_1000coin");
+        using var log = new LogCapture();
+
+        game.Tap(StoreGame.HomeButtons + "Left/Store");
+        Assert.Equal(restores, game.IsShown(StoreTour.Panels + "IapStore/Panel/Card/Restore"));
+        if (restores)
+            game.Until(() => !IapStore.Instance!.blocker.ActiveSelf, "the store to arrive").Tap(StoreTour.Panels + "IapStore/Panel/Card/Restore");
+        else
+            Purchaser.Instance!.RestorePurchases();
+        game.Wait(1f);
+
+        Assert.Equal(coins + (restores ? 1000 : 0), StoreGame.Player[ItemID.coin]);
+        var said = string.Join("\n", log.Entries.Select(static entry => entry.Message));
+        Assert.Contains(restores ? "RestorePurchases continuing: True" : "RestorePurchases FAIL. Not supported on this platform. Current = " + service.platform, said);
+    }
 }

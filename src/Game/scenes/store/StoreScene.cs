@@ -24,7 +24,8 @@ public static class StoreScene
         var layer = Kit.Layer(LayerName);
         var managers = new Node(ManagersName);
         managers.SetParent(layer);
-        var menus = IapStoreScene.Menus(layer, home.Node);
+        Purchaser? purchaser = null;
+        var menus = IapStoreScene.Menus(layer, home.Node, () => purchaser, out var restore);
         var fieldStore = IapStoreScene.Field(layer);
         var wheel = managers.Add(new SpinWheelAssistant { rewards = SpinWheelScene.Rewards() });
         SpinWheelScene.Build(layer, wheel.rewards);
@@ -35,7 +36,8 @@ public static class StoreScene
         WinVaultStep(pages);
         StoreButtonsScene.Home(home.Node);
         StoreButtonsScene.Field(field.Node);
-        var purchaser = managers.Add(new Purchaser { store = menus, fieldStore = fieldStore });
+        purchaser = managers.Add(new Purchaser { store = menus, fieldStore = fieldStore });
+        IapStoreScene.OfferRestore(restore, purchaser);
         var ads = managers.Add(new Advertising());
         var videos = managers.Add(new RewardedVideoService());
         layer.SetParent(canvas);
