@@ -68,13 +68,21 @@ public sealed class AdTests
         Assert.Equal(shows, AdShows);
     }
 
-    [Fact]
-    public void A_coin_video_watched_to_its_end_pays_400_coins_once_stored_before_they_fly_and_gives_the_sound_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_coin_video_watched_to_its_end_pays_400_coins_once_stored_before_they_fly_and_gives_the_sound_back(bool fromTheStore)
     {
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins");
-        game.Scene.Find(StoreGame.HomeButtons + "Right/FreeCoins")!.GetComponent<GoldRewardAds>()!.ShowRewardedAds();
+        var button = StoreGame.HomeButtons + "Right/FreeCoins";
+        if (fromTheStore)
+        {
+            button = StoreTour.Panels + "IapStore/Panel/Card/FreeCoins";
+            game.Tap(StoreGame.HomeButtons + "Left/Store").Until(() => !IapStore.Instance!.blocker.ActiveSelf, "the store to arrive");
+        }
+        game.Tap(button);
+        game.Scene.Find(button)!.GetComponent<RewardAdsButton>()!.ShowRewardedAds();
         game.Until(() => AdShows, "the video");
         Assert.True(StoreGame.SoundPaused);
 
@@ -82,6 +90,7 @@ public sealed class AdTests
         Assert.Equal(coins + 400, StoreGame.Player[ItemID.coin]);
         Assert.Contains($"{coins + 400}", game.Host.Store.GetText(UserUtils.ProfileKey));
         Assert.False(StoreGame.SoundPaused);
+        Assert.True(Wendelmoor.Screens.FlyingObjectPool.Instance!.flyingObjects.Count(picture => !picture.IsFree) > 0);
         game.Wait(3f);
         Assert.Equal(coins + 400, StoreGame.Player[ItemID.coin]);
     }

@@ -39,7 +39,7 @@ public static class IapStoreScene
         var store = new IapStore { mainUI = mainUI };
         restore = Kit.Button("Restore", Hue.Tool, "Restore purchases", () => purchaser()?.RestorePurchases(), 520f);
         restore.SetActive(false);
-        Build(parent, "IapStore", store, () => store.CloseStore(0f), restore);
+        Build(parent, "IapStore", store, () => store.CloseStore(0f), StoreButtonsScene.MenuCoins(), restore);
         return store;
     }
 
