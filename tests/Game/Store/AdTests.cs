@@ -21,16 +21,49 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(true, false, true, true)]
-    [InlineData(false, false, true, false)]
-    [InlineData(true, true, true, false)]
-    [InlineData(true, false, false, false)]
-    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_without_the_no_ads_item_and_with_an_ad_ready(bool adFreeLevelsWon, bool noAds, bool ready, bool shows)
+    [InlineData(true, false, true, true, true)]
+    [InlineData(false, false, true, true, false)]
+    [InlineData(true, true, true, true, false)]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, false, false, false, false)]
+    public void Coming_home_from_a_level_shows_a_regular_ad_or_else_the_menus_interstitial_only_past_the_ad_free_levels_without_the_no_ads_item(
+        bool adFreeLevelsWon, bool noAds, bool regularReady, bool interstitialReady, bool shows)
     {
         using var game = Player(adFreeLevelsWon, noAds);
-        LocalAdService.Instance!.videoAnswer = ready ? StandInAnswer.Answers : StandInAnswer.Fails;
+        LocalAdService.Instance!.videoAnswer = regularReady ? StandInAnswer.Answers : StandInAnswer.Fails;
+        var menuInterstitial = RewardedVideoService.Instance!.MenuInterstitialAd;
+        if (!interstitialReady)
+            menuInterstitial!.Destroy();
         game.WinAndGoHome().Wait(1f);
         Assert.Equal(shows, AdShows);
+        if (interstitialReady)
+            Assert.Equal(shows && !regularReady, !menuInterstitial!.IsLoaded());
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_lost_level_shows_the_interstitial_between_levels_behind_the_same_gates_and_a_closed_one_is_replaced_by_a_fresh_load(bool adFreeLevelsWon, bool noAds, bool shows)
+    {
+        using var game = Driver.Boot(StoreGame.At() with { Development = true }).Ready();
+        if (adFreeLevelsWon)
+            StoreGame.Player.UpdateLevelStatistic(Advertising.main!.adFreeLevels, static level => level.bestScore = 120);
+        StoreGame.Player[ItemID.noads] = noAds ? 1 : 0;
+        var shown = RewardedVideoService.Instance!.InterstitialAd;
+        const string Console = "Debug/Canvas/DebugConsole";
+
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Fail the level");
+        game.Tap(Console + "/Console/Controls/Buttons/First/Lock");
+        game.Until(Autoplayer.Ended, "the lose page").Wait(1f);
+        Assert.Equal(shows, AdShows);
+        if (!shows)
+            return;
+
+        game.Tap(StoreGame.AdClose).Wait(1f);
+        Assert.NotSame(shown, RewardedVideoService.Instance.InterstitialAd);
+        Assert.True(RewardedVideoService.Instance.InterstitialAd!.IsLoaded());
     }
 
     [Theory]
