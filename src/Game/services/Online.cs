@@ -12,7 +12,7 @@ namespace Wendelmoor.Services;
 /// The online layer: the leaderboard's players (the local one first, then the generated rivals, the same for every
 /// player of the game), the social network's mode, and the players' avatars, fetched from the network when unknown.
 /// </summary>
-public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
+public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>, ILocalized
 {
     public const string MeID = "ME";
 
@@ -163,4 +163,8 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
             yield return Wait.Until(() => done);
         }
     }
+
+    /// <summary>The texts of the saved-game conflict and of the offline strip.</summary>
+    public IEnumerable<string> RequriedLocalizationKeys() =>
+        ["conflict/title", "conflict/description", "conflict/online", "conflict/offline", "offline/title", "offline/description", "offline/signin", "offline/cancel"];
 }
