@@ -30,9 +30,12 @@ public static class SettingsScene
 
         var social = Kit.Button("Social", Hue.Tool, SettingPanel.ConnectText, () => owner?.FacebookButtonOnClick(), out var socialText, 560f);
         Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f))).SetParent(social.Find("Face/Body")!);
+        var sharing = new ShareButton();
+        var share = Kit.Button("Share", Hue.Go, "Tell your friends", sharing.OnClick, 560f);
+        share.Add(sharing);
         var communityTab = Kit.Column("CommunityTab",
             Kit.Text("Caption", TextKind.Body, "Play along with your friends and get a 1000 coin welcome.", new Vector2(Theme.ContentWidth, 150f)),
-            social);
+            social, share).WithSpacing(24f);
 
         var rate = Kit.Button("Rate", Hue.Go, "Rate us", () => owner?.RateUsOnClick());
         var moreGamesTab = Kit.Column("MoreGamesTab",
