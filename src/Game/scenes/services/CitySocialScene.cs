@@ -1,7 +1,7 @@
 using System.Numerics;
 using Wendelmoor.Engine;
-using Wendelmoor.Screens;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Services;
