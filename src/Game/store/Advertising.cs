@@ -110,6 +110,8 @@ public sealed class Advertising : AssistantBase<Advertising>
         if (ready.Count == 0)
             return;
         var integration = ready[Chance.Range(0, ready.Count)];
+        if (type == AdType.Rewarded)
+            Services.QuillonAnalytics.Event("Rewarded Ad Request", ["Service:" + integration.GetName()]);
         DebugPanel.Log("Ad Request", DebugCategory, $"{integration.GetName()}: {type}");
         StartRoutine(ShowingAds(integration, type, force));
     }
@@ -119,7 +121,10 @@ public sealed class Advertising : AssistantBase<Advertising>
     {
         var pending = reward;
         reward = null;
-        pending?.Invoke();
+        if (pending is null)
+            return;
+        Services.QuillonAnalytics.Event("Rewarded Ad Reward");
+        pending();
     }
 
     IEnumerator ShowingAds(IAdIntegration integration, AdType type, bool force)

@@ -93,6 +93,7 @@ public sealed class Purchaser : Component, IPurchaseListener
             return;
         }
         controller.InitiatePurchase(productId);
+        Services.QuillonAnalytics.Event("IAP Purchase Button Pressed", ["Product:" + productId]);
         Services.S_Firebase.Instance?.LogIAPBuyProductClicked(productId);
     }
 
@@ -145,6 +146,7 @@ public sealed class Purchaser : Component, IPurchaseListener
         if (Exists(audio))
             audio.PlayCheerClip();
         Services.S_Firebase.Instance?.LogIAPProductSuccessfullyPurchased(productId);
+        Services.QuillonAnalytics.Event("IAP Purchased", ["Product:" + productId]);
         var user = CurrentUser.main;
         if (Products.Find(productId) is { } product && user is not null)
         {

@@ -127,23 +127,12 @@ public sealed class SocialRewardTests
         Assert.Equal((SocialOffer.Connect, start), (Shown(game), Coins));
     }
 
-    /// <summary>An analytics back-end that keeps the names it hears.</summary>
-    sealed class Heard : IAnalyticsIntegration
-    {
-        public readonly List<string> names = [];
-
-        public override string GetName() => "heard";
-
-        public override void Event(string eventName) => names.Add(eventName);
-    }
-
     [Fact]
     public void The_settings_share_button_tells_the_hub_and_shares_under_the_language_files_words_paying_nothing()
     {
         const string Panel = "Interface/Canvas/Settings/Card/";
         using var game = AtLevel(1);
-        var heard = new Heard();
-        QuillonAnalytics.main!.integrations.Add(heard);
+        var heard = HeardEvents.Join();
         var start = Coins;
 
         game.Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap(Panel + "Tabs/Tab1").Tap(Panel + "Pages/CommunityTab/Share");

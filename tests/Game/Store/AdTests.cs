@@ -179,10 +179,12 @@ public sealed class AdTests
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         game.Until(() => TrueTime.IsKnown, "network time");
         var spins = StoreGame.Player[ItemID.spin];
+        var heard = Services.HeardEvents.Join();
         game.Tap(StoreGame.HomeButtons + "Right/Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel");
         game.Tap(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin").Until(() => AdShows, "the ad").Wait(AdCard.Seconds + 1f);
 
         Assert.Equal(spins + 1, StoreGame.Player[ItemID.spin]);
+        Assert.Equal(["Rewarded Ads Spin", "Rewarded Ad Request", "Rewarded Ad Reward"], heard.names.Where(static name => name.StartsWith("Rewarded", StringComparison.Ordinal)));
         Assert.NotNull(StoreGame.Player.rewardedSpin.nextReward);
         Assert.False(game.IsShown(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin"));
     }

@@ -30,11 +30,13 @@ public sealed class PurchaseTests
     public void Buying_a_product_from_the_store_grants_its_coins_and_boosters_which_a_restart_still_finds(string productId, int coins, int eachBooster)
     {
         using var game = Driver.Boot(StoreGame.At()).Ready();
+        var heard = Services.HeardEvents.Join();
         var before = (StoreGame.Player[ItemID.coin], Boosters.Select(b => StoreGame.Player[b]).ToArray());
 
         game.Tap(StoreGame.HomeButtons + "Left/Store").Tap(BuyButton(productId)).Tap(StoreTour.SheetBuy);
         game.Until(() => StoreGame.Player[ItemID.coin] > before.Item1, "the purchase to be granted");
         game.Until(() => !IapStore.Instance!.IsOpen && !IapStore.Instance.panelObj.ActiveSelf, "the store to close");
+        Assert.Equal(["IAP Purchase Button Pressed", "IAP Purchased"], heard.names.Where(static name => name.StartsWith("IAP", StringComparison.Ordinal)));
         game.Restart();
 
         Assert.Equal(before.Item1 + coins, StoreGame.Player[ItemID.coin]);
