@@ -12,6 +12,9 @@ namespace Wendelmoor.Harness;
 /// </summary>
 public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach, Func<HostOptions, HostOptions>? Boot = null, bool Settles = true)
 {
+    /// <summary>Draws a picture made of several boots, in place of reaching one screen: from the tour's options, to the picture's path.</summary>
+    public Action<HostOptions, string>? Draws { get; init; }
+
     /// <summary>Enough falling chips that a picture shows a cascade, not one chip settling.</summary>
     const int FallingChips = 3;
 
@@ -121,6 +124,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
             RevealCat, AtLevel(26), Settles: false),
         .. ObstacleTour.Screens,
+        .. ContactSheet.Screens,
         .. StoryTour.Screens,
     ];
 
