@@ -25,7 +25,8 @@ public static class ContactSheet
     public static IEnumerable<TourScreen> Screens =>
         Enumerable.Range(1, Sheets).Select(static sheet => new TourScreen($"levels-{sheet}",
             $"the opening boards of levels {First(sheet)} to {First(sheet) + PerSheet - 1}, each small with its number; a level not yet written is an empty frame",
-            static _ => { }) { Draws = (options, path) => Draw(sheet, options, path) });
+            static _ => { })
+        { Draws = (options, path) => Draw(sheet, options, path) });
 
     static int First(int sheet) => (sheet - 1) * PerSheet + 1;
 
