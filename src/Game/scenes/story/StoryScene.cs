@@ -9,7 +9,7 @@ public static class StoryScene
     public static void Build(Node managers, Node canvas, StoredSettings store, Resources resources)
     {
         var stage = new OffstageTown();
-        managers.Add(new DB_DialogueCharacter { dialogueCharacters = StoryCast.Characters });
+        managers.Add(new DB_DialogueCharacter { dialogueCharacters = StoryCast.Characters() });
         managers.Add(new DB_Dialogue());
         managers.Add(new DB_CutSceneSpeechBubble());
         managers.Add(new DB_CutScene { stage = stage });
@@ -27,7 +27,7 @@ public static class StoryScene
         TaskListScene.Build(story);
         SpeechBubbleScene.Build(story, canvas.GetComponent<Canvas>()!);
         CutSceneScene.Build(story, stage);
-        DialogueScene.Build(story, store);
+        DialogueScene.Build(story, canvas.Parent!, store);
         TaskToastScene.Build(story);
         NamePopupScene.Build(story);
         if (canvas.FindChild("MessageBoxes") is { } boxes)

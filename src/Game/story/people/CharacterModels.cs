@@ -32,6 +32,6 @@ public static class CharacterModels
             root.FindDeep(prop)?.SetActive(false);
         if (look.Life)
             model.Add(new CatLife());
-        return root.Add(new StoryCharacter { id = look.Id, body = body, face = face });
+        return root.Add(new StoryCharacter { id = look.Id, height = look.Height, portraitZoom = look.PortraitZoom, body = body, face = face });
     }
 }

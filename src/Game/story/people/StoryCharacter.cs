@@ -10,6 +10,12 @@ public sealed class StoryCharacter : Component
     public static readonly string[] Props = ["Phone", "SelfiePhone", "Letter"];
 
     public CharacterId id;
+
+    /// <summary>How tall the character stands, to the top of its head, in the units of its root.</summary>
+    public float height;
+
+    /// <summary>How much larger than a person a portrait shows it.</summary>
+    public float portraitZoom = 1f;
     public required Animator body { get; init; }
     public required FaceController face { get; init; }
 

@@ -8,14 +8,16 @@ public static class CastLooks
 {
     const string Person = "Models/people/person.model", PersonStates = "Models/people/person.states";
     const string PersonFace = "Models/people/face.model", PersonFaceStates = "Models/people/face.states";
-    const string Cat = "Models/cat.model", CatStates = "Models/cat.states";
+    const string Cat = "Models/cat.model", CatStates = "Models/people/storycat.states";
     const string CatFace = "Models/people/catface.model", CatFaceStates = "Models/people/catface.states";
 
+    /// <summary>A person of the rig's 1.85 height in its build; a hat may rise above that.</summary>
     static CharacterLook People(CharacterId id, string coat, Vector3 build) =>
-        new(id, Person, PersonStates, PersonFace, PersonFaceStates, "Face", coat, build);
+        new(id, Person, PersonStates, PersonFace, PersonFaceStates, "Face", coat, build, 1.85f * build.Y);
 
+    /// <summary>A cat, sitting about a unit high in the rig, a third the height of a person.</summary>
     static CharacterLook Cats(CharacterId id, string coat, float size) =>
-        new(id, Cat, CatStates, CatFace, CatFaceStates, "Head", coat, new Vector3(size), Life: true);
+        new(id, Cat, CatStates, CatFace, CatFaceStates, "Head", coat, new Vector3(size), 0.95f * size, PortraitZoom: 2.4f, Life: true);
 
     public static readonly CharacterLook[] Looks =
     [
