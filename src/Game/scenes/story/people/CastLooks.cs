@@ -42,7 +42,7 @@ public static class CastLooks
             + "shoes=#5c4530 sole=#3c2c1e iris=#3f7a3a brow=#3d2a22",
             new Vector3(0.96f, 0.98f, 0.96f)),
         Cats(CharacterId.Vorad, "fur=#8094bb shade=#687ca3 stripe=#5a6d95 cream=#e9eef8 paw=#eef2fa iris=#e8b93e collar=#3fb3a8", 0.5f),
-        Cats(CharacterId.Zavivo, "fur=#fbf3e8 shade=#e8dccb stripe=none cream=#ffffff paw=#ffffff patch=#e39342 iris=#5aa0d8 collar=#f28ab2", 0.38f),
+        Cats(CharacterId.Zavivo, "fur=#f3a85f shade=#dd8c46 stripe=#c96f30 cream=#fff3e0 paw=#fff6ea iris=#4fa3d9 collar=#f28ab2", 0.38f),
         People(CharacterId.Sharon,
             "hair=#f2c14e bangs=#f2c14e curls=#f2c14e ponytail=none tie=none headband=#e2475d top=#40b0a6 sleeve=#40b0a6 skirt=#2f3a5e "
             + "apron=#e2475d legs=#f5c9a8 bottom=#f5c9a8 shoes=#e2475d sole=#ffffff iris=#3aa37e brow=#c9962c",
