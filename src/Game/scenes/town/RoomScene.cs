@@ -125,9 +125,9 @@ public static class RoomScene
             cat.Position = surface.Node.Position;
             var animator = cat.GetComponent<Animator>();
             var agent = cat.Add(new NavAgent { Surface = surface, Speed = 1.3f, UpdateRotation = false });
-            var tap = cat.Add(new InteractableCat { audioSource = AudioAssistant.Instance?.sfx, meowSounds = meows, animator = animator, randomClips = CatStates.Reactions });
-            var walker = cat.Add(new RoomCatAnimController { walkAnimName = CatStates.Walk, idleAnimName = CatStates.Idle, agent = agent, animator = animator });
-            cat.Add(new RoomCatIdleController()).Setup(CatStates.Room, animator, walker, tap);
+            cat.Add(new InteractableCat { audioSource = AudioAssistant.Instance?.sfx, meowSounds = meows, animator = animator, randomClips = CatStates.Reactions });
+            cat.Add(new RoomCatAnimController { walkAnimName = CatStates.Walk, idleAnimName = CatStates.Idle, agent = agent, animator = animator });
+            cat.Add(new RoomCatIdleController()).Setup(CatStates.Room, animator);
             cat.Add(new SphereCollider { Radius = 0.55f, Center = new Vector3(0f, 0.5f, 0f) });
             cat.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.42f, 0.36f) });
             cat.Add(new CatLife());
