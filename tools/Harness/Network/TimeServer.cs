@@ -54,9 +54,11 @@ public sealed class TimeServer : IDisposable
         return reply;
     }
 
+    /// <remarks>A datagram to itself wakes the waiting thread at once, rather than at its next time-out: every play of a run closes a server.</remarks>
     public void Dispose()
     {
         closing = true;
+        socket.SendTo([], socket.LocalEndPoint!);
         thread.Join();
         socket.Dispose();
     }
@@ -76,6 +78,8 @@ public sealed class TimeServer : IDisposable
             {
                 continue;
             }
+            if (closing)
+                break;
             Interlocked.Increment(ref requests);
             if (answer(buffer[..count]) is { } reply)
                 socket.SendTo(reply, from);

@@ -47,9 +47,7 @@ public static class RoomScene
         var pan = eye.Add(new SwipeToPanCamera { cam = camera });
         var floor = Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
         var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.4f });
-        var rooms = RoomLayout.All.Select(layout => Room(resources, layout, floor)).ToArray();
-        var cats = Cats(root, surface);
-        var wandering = root.Add(new RoomCatController { cats = [.. cats.Select(c => c.GetComponent<NavAgent>()!)] });
+        var wandering = root.Add(new RoomCatController());
         var settling = floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
         var crate = resources.Model("Models/town/crate.model").Instantiate();
         crate.Name = "Crate";
@@ -65,8 +63,13 @@ public static class RoomScene
         var controller = root.Add(new RoomController
         {
             roomCamera = camera,
-            rooms = rooms,
-            cats = cats,
+            furnish = () =>
+            {
+                var rooms = RoomLayout.All.Select(layout => Room(resources, layout, floor)).ToArray();
+                var cats = Cats(root, surface);
+                wandering.cats = [.. cats.Select(c => c.GetComponent<NavAgent>()!)];
+                return (rooms, cats);
+            },
             prevButton = home.Previous,
             nextButton = home.Next,
             cityButton = home.CityButton,
