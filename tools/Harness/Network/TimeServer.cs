@@ -35,7 +35,10 @@ public sealed class TimeServer : IDisposable
 
     /// <summary>Waits until this many requests have been answered (or left unanswered), so the game sees each answer on the frame after it asked.</summary>
     /// <returns>False when they were not all handled within the patience.</returns>
-    public bool WaitUntilHandled(long count, TimeSpan patience) => SpinWait.SpinUntil(() => Interlocked.Read(ref handled) >= count, patience);
+    /// <remarks>Asked before every frame, mostly with nothing to wait for: that answer comes without making a delegate.</remarks>
+    public bool WaitUntilHandled(long count, TimeSpan patience) => Interlocked.Read(ref handled) >= count || SpinUntilHandled(count, patience);
+
+    bool SpinUntilHandled(long count, TimeSpan patience) => SpinWait.SpinUntil(() => Interlocked.Read(ref handled) >= count, patience);
 
     /// <summary>A server that tells the time of <paramref name="clock"/>.</summary>
     public static TimeServer Telling(TimeProvider clock) => new(_ => Reply(clock.GetUtcNow().UtcDateTime));
