@@ -39,6 +39,7 @@ public sealed partial class GameStateController
         new(c => [c.mainUi], City: true, Room: true, Game: false),
         new(c => [c.uiCamera], City: true, Room: true, Game: false),
         new(c => [c.fieldCamera], City: false, Room: false, Game: true),
+        new(c => [c.town], City: false, Room: false, Game: false),
     ];
 
     static readonly Row[] Everything = [.. CityFirst, .. CityObjects, .. Rest];

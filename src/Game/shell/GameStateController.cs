@@ -19,6 +19,9 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
     public Node[] cityObjects { get; init; } = [];
     public Node[] roomObjects { get; init; } = [];
 
+    /// <summary>The town, which only its own button shows; every change of view puts it away.</summary>
+    public Node? town { get; init; }
+
     /// <summary>Leads back to the city from a room.</summary>
     public Node? cityButton { get; init; }
 

@@ -3,9 +3,11 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals.Boosters;
+using Wendelmoor.Home;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
+using Wendelmoor.Scenes.Home;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Services;
@@ -67,11 +69,14 @@ public static class GameScene
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         StoryScene.Build(managers, canvas, store, loop.Resources);
+        var town = HomeTownScene.Build(loop.Scene, loop.Resources);
+        managers.Add(new TownView { town = town.Root, path = [city.Root, city.Camera] });
         managers.Add(new GameStateController(store)
         {
             fieldCamera = fieldCamera,
             cityCamera = city.Camera,
             roomCamera = rooms.Root,
+            town = town.Root,
             cityObjects = [city.Root, .. home.CityOnly],
             roomObjects = [rooms.Backdrop, home.RoomOnly],
             roomButton = home.RoomButton,

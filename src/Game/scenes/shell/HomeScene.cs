@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Home;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
@@ -41,7 +42,7 @@ public static class HomeScene
             Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", Kit.Text("Caption", TextKind.Title, "Play level", new Vector2(PlayWidth, 100f)), play)),
             Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
                 Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings()),
-                Round("Town", "Art/icons/town.svg", "Town", static () => ComingSoon("Town")),
+                Round("Town", "Art/icons/town.svg", "Town", static () => TownView.Instance?.Toggle()),
                 rooms).WithSpacing(36f)),
             Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
         ];
@@ -100,9 +101,6 @@ public static class HomeScene
         side.GetComponent<UiRect>()!.SizeDelta = new Vector2(170f, 600f);
         return side;
     }
-
-    static void ComingSoon(string what) =>
-        InfoPanel.Instance?.ShowInfoPanel(what, "Coming soon: the town's story is still being written!", "Confirm", "", false, null, -1);
 
     static void ToCity()
     {

@@ -1,0 +1,52 @@
+using Wendelmoor.Engine;
+
+namespace Wendelmoor.Home;
+
+/// <summary>
+/// The city view shows either the path of levels or the town; the home screen's Town button swaps them, and only the one shown
+/// takes input. Any other change of view puts the path back, so after a level the player stands on the path again.
+/// </summary>
+public sealed class TownView : Component
+{
+    public static TownView? Instance { get; private set; }
+
+    public Node? town { get; init; }
+
+    /// <summary>The path's parts that stand aside while the town is shown: its root and its camera.</summary>
+    public Node[] path { get; init; } = [];
+
+    public bool TownShown => town is { ActiveSelf: true };
+
+    protected override void OnCreated() => Instance ??= this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public void Toggle()
+    {
+        if (TownShown)
+            ShowPath();
+        else
+            ShowTown();
+    }
+
+    public void ShowTown()
+    {
+        foreach (var node in path)
+            node.SetActive(false);
+        town?.SetActive(true);
+    }
+
+    public void ShowPath()
+    {
+        town?.SetActive(false);
+        foreach (var node in path)
+            node.SetActive(true);
+    }
+
+    [ResetOnBoot]
+    static void ResetInstance() => Instance = null;
+}
