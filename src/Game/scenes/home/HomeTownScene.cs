@@ -27,6 +27,9 @@ public static class HomeTownScene
     const float HalfGround = 22f;
     static readonly Vector3 Cottage = new(-4f, 0f, 5f);
     static readonly Vector3 Square = new(5f, 0f, -4f);
+
+    /// <summary>The fountain in the middle of the square, which the town's people face in its scenes.</summary>
+    public static Vector3 SquareCentre => Square;
     static readonly Vector3 GardenAt = new(-4.8f, 0f, -4.5f);
 
     /// <summary>The cottage turns its door to the camera.</summary>
@@ -34,7 +37,7 @@ public static class HomeTownScene
     static readonly Color Sky = Color.FromHex("#b9e4f6");
 
     /// <summary>The town's parts that the view switch, the cut-scenes and the tour need.</summary>
-    public sealed record Parts(Node Root, Camera Camera, StoryCharacter? Heroine, Node EventObjects);
+    public sealed record Parts(Node Root, Camera Camera, StoryCharacter? Heroine, Node EventObjects, NavSurface Surface, Vector3 Look);
 
     public static Parts Build(Scene scene, Resources resources)
     {
@@ -66,7 +69,7 @@ public static class HomeTownScene
             input.duvivAnim = heroine.body;
         }
         root.SetActive(false);
-        return new Parts(root, camera, heroine, events);
+        return new Parts(root, camera, heroine, events, surface, Look);
     }
 
     static Camera Camera(Node root)

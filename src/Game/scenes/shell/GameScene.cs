@@ -68,8 +68,10 @@ public static class GameScene
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
-        StoryScene.Build(managers, canvas, store, loop.Resources);
+        var stage = new TownStage();
+        StoryScene.Build(managers, canvas, store, loop.Resources, stage);
         var town = HomeTownScene.Build(loop.Scene, loop.Resources);
+        stage.Set(town);
         managers.Add(new TownView { town = town.Root, path = [city.Root, city.Camera] });
         managers.Add(new GameStateController(store)
         {

@@ -9,9 +9,8 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>Sets the story up: its tables among the managers, and its screens on the interface canvas, below the message boxes.</summary>
 public static class StoryScene
 {
-    public static void Build(Node managers, Node canvas, StoredSettings store, Resources resources)
+    public static void Build(Node managers, Node canvas, StoredSettings store, Resources resources, ICutSceneStage stage)
     {
-        var stage = new OffstageTown();
         managers.Add(new DB_DialogueCharacter { dialogueCharacters = StoryCast.Characters() });
         managers.Add(new DB_Dialogue());
         managers.Add(new DB_CutSceneSpeechBubble());
