@@ -8,15 +8,12 @@ using Wendelmoor.Town;
 namespace Wendelmoor.Home;
 
 /// <summary>
-/// The town's touch input: one finger drags the camera over the town, two pinch its zoom (the wheel does the same), and a tap
+/// The town's touch input: one finger drags the camera over the town, two pinch its zoom (the engine turns the wheel into a pinch), and a tap
 /// makes a cat react or sends the heroine to a prop, where she turns, says a line and strikes its pose. Off while a level, a
 /// cut-scene or a panel stands in front of the town.
 /// </summary>
 public sealed class C_HomeInput : Component
 {
-    /// <summary>How many pixels of pinch one notch of the wheel stands for.</summary>
-    const float WheelPinch = 40f;
-
     public static C_HomeInput? Instance { get; private set; }
 
     public float cameraMoveSpeed = 5f;
@@ -84,10 +81,6 @@ public sealed class C_HomeInput : Component
             var (a, b) = (input.GetTouch(0), input.GetTouch(1));
             var before = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
             Pinch(before - Vector2.Distance(a.Position, b.Position));
-        }
-        else if (input.WheelDelta.Y != 0f && !loop.Interface.IsPointerOverUi())
-        {
-            Pinch(-input.WheelDelta.Y * WheelPinch);
         }
         if (TouchDetect.TouchEnd())
             Tap(loop);

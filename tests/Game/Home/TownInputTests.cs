@@ -90,9 +90,13 @@ public sealed class TownInputTests : IDisposable
         Assert.InRange(camera.Node.Position.X, input.minMaxPositionX.X, input.minMaxPositionX.Y);
         Assert.InRange(camera.Node.Position.Z, input.minMaxPositionZ.X, input.minMaxPositionZ.Y);
 
-        engine.Step(HostEvent.Wheel(at, new Vector2(0f, -200f)));
+        engine.Step(HostEvent.Wheel(at, new Vector2(0f, -3f)));
+        Assert.True(camera.OrthographicSize > 10f, "turning the wheel towards the player zooms out");
+        for (var i = 0; i < 40; i++)
+            engine.Step(HostEvent.Wheel(at, new Vector2(0f, -3f)));
         Assert.Equal(input.orthoMinMaxZoom.Y, camera.OrthographicSize);
-        engine.Step(HostEvent.Wheel(at, new Vector2(0f, 200f)));
+        for (var i = 0; i < 80; i++)
+            engine.Step(HostEvent.Wheel(at, new Vector2(0f, 3f)));
         Assert.Equal(input.orthoMinMaxZoom.X, camera.OrthographicSize);
     }
 

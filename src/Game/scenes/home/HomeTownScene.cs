@@ -30,6 +30,8 @@ public static class HomeTownScene
 
     /// <summary>The fountain in the middle of the square, which the town's people face in its scenes.</summary>
     public static Vector3 SquareCentre => Square;
+
+    public static Vector3 GardenCentre => GardenAt;
     static readonly Vector3 GardenAt = new(-4.8f, 0f, -4.5f);
 
     /// <summary>The cottage turns its door to the camera.</summary>
@@ -68,6 +70,7 @@ public static class HomeTownScene
             input.duvivIdle = heroine.GetComponent<DuvivIdleController>();
             input.duvivAnim = heroine.body;
         }
+        TownChanges.Build(scene, root, resources);
         root.SetActive(false);
         return new Parts(root, camera, heroine, events, surface, Look);
     }
@@ -161,10 +164,11 @@ public static class HomeTownScene
         var lamp = resources.Model("Models/town/lamp.model");
         var flowers = resources.Model("Models/town/flowers.model");
         var square = Child(root, "Square", Square);
+        var lamps = Child(square, "Lamps", Square);
         foreach (var corner in new[] { new Vector3(-5.4f, 0f, -5.4f), new Vector3(5.4f, 0f, 5.4f), new Vector3(-5.6f, 0f, 4.2f) })
-            Stand(square, lamp.Instantiate(), corner, 0f, 1.2f);
+            Stand(lamps, lamp.Instantiate(), Square + corner, 0f, 1.2f);
         for (var x = -4f; x <= 4.1f; x += 2f)
-            Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a")), new Vector3(x, 0f, 5.8f), 0f, 1f);
+            Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a")), Square + new Vector3(x, 0f, 6.2f), 0f, 1f);
     }
 
     /// <summary>A tappable prop: its model, a collider on the town's layer, and the spot before it where the heroine stands.</summary>
