@@ -110,6 +110,9 @@ public sealed class CityPathTests
         if (level == 5)
             game.Tap(StagePlay);
         Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        // Level 5 teaches a special chip: its tutorial talks first, as a player reads it.
+        for (game.Seconds(2f); game.IsShown(Autoplayer.BubbleTap); game.Seconds(1f))
+            game.Tap(Autoplayer.BubbleTap);
         WinByConsole(game);
         var rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms";
         Assert.Equal("Wobble", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
