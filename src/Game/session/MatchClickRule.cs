@@ -43,11 +43,12 @@ public sealed partial class MatchClickRule : LevelRule
     /// <summary>Nothing on a tap board matches until it is tapped.</summary>
     public override bool IsThereAnySolutions() => false;
 
-    /// <summary>Two touching chips of one colour make a move, and so does any special chip.</summary>
+    /// <summary>Two touching chips of one colour make a move, and so does any special chip that a tap can reach.</summary>
+    /// <remarks>A special chip under ice is no move: a tap sets off only the slot's current content, and counting it would leave the board waiting for ever.</remarks>
     public override bool IsThereAnyMoves() =>
         Slot.allActive.Values.Any(static slot => ItemColorUtils.IsMatchableColor(slot.color) && Utils.straightSides.Any(side =>
             slot[side] is { isActiveSlot: true } near && ItemColorUtils.IsMatchWith(slot.color, near.color)))
-        || GetAll<IBomb>(static bomb => Exists((ILiveContent)bomb)).Count > 0;
+        || Slot.allActive.Values.Any(static slot => slot.GetCurrentContent() is IBomb bomb && Exists((ILiveContent)bomb));
 
     /// <summary>Grows the group from the slot through straight neighbours whose colour matches, depth first.</summary>
     public List<Slot> Matcher(List<Slot> group, Slot slot)
