@@ -47,6 +47,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             options => options with { Development = true }),
         new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
             game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
+        new("settings-friends", "the home settings panel's Friends tab: the offline note, the connect button and the share button",
+            game => game.Until(() => Services.Online.main?.mode == Services.FacebookMode.Offline, "the player list")
+                .Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap("Interface/Canvas/Settings/Card/Tabs/Tab1")),
         new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
             game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
                 .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
