@@ -29,19 +29,7 @@ public sealed unsafe class ImageEffectPass : IDisposable
         uniform vec3 uHsv;
         in vec2 vMask;
         out vec4 outColor;
-        vec3 toHsv(vec3 c)
-        {
-            vec4 k = vec4(0.0, -1.0 / 3.0, 2.0 / 3.0, -1.0);
-            vec4 p = mix(vec4(c.bg, k.wz), vec4(c.gb, k.xy), step(c.b, c.g));
-            vec4 q = mix(vec4(p.xyw, c.r), vec4(c.r, p.yzx), step(p.x, c.r));
-            float d = q.x - min(q.w, q.y);
-            return vec3(abs(q.z + (q.w - q.y) / (6.0 * d + 1e-10)), d / (q.x + 1e-10), q.x);
-        }
-        vec3 toRgb(vec3 c)
-        {
-            vec3 p = abs(fract(c.xxx + vec3(1.0, 2.0 / 3.0, 1.0 / 3.0)) * 6.0 - 3.0);
-            return c.z * mix(vec3(1.0), clamp(p - 1.0, 0.0, 1.0), c.y);
-        }
+        """ + "\n" + HsvShiftGlsl.Functions + """
         void main()
         {
             vec4 image = texelFetch(uLayer, ivec2(gl_FragCoord.xy), 0);
@@ -51,13 +39,7 @@ public sealed unsafe class ImageEffectPass : IDisposable
                 vec3 straight = mask.a > 0.0 ? mask.rgb / mask.a : vec3(1.0);
                 image.rgb *= mix(vec3(1.0), straight, mask.a);
             }
-            if (uHsv != vec3(0.0, 1.0, 1.0) && image.a > 0.0)
-            {
-                vec3 hsv = toHsv(image.rgb / image.a);
-                hsv = vec3(fract(hsv.x + uHsv.x), clamp(hsv.y * uHsv.y, 0.0, 1.0), hsv.z * uHsv.z);
-                image.rgb = toRgb(hsv) * image.a;
-            }
-            outColor = image;
+            outColor = shiftHsv(image, uHsv);
         }
         """;
 

@@ -57,19 +57,7 @@ public sealed class SpriteShader : IDisposable
         in vec3 vNormal;
         in vec3 vWorld;
         out vec4 outColor;
-        vec3 toHsv(vec3 c)
-        {
-            vec4 k = vec4(0.0, -1.0 / 3.0, 2.0 / 3.0, -1.0);
-            vec4 p = mix(vec4(c.bg, k.wz), vec4(c.gb, k.xy), step(c.b, c.g));
-            vec4 q = mix(vec4(p.xyw, c.r), vec4(c.r, p.yzx), step(p.x, c.r));
-            float d = q.x - min(q.w, q.y);
-            return vec3(abs(q.z + (q.w - q.y) / (6.0 * d + 1e-10)), d / (q.x + 1e-10), q.x);
-        }
-        vec3 toRgb(vec3 c)
-        {
-            vec3 p = abs(fract(c.xxx + vec3(1.0, 2.0 / 3.0, 1.0 / 3.0)) * 6.0 - 3.0);
-            return c.z * mix(vec3(1.0), clamp(p - 1.0, 0.0, 1.0), c.y);
-        }
+        """ + "\n" + HsvShiftGlsl.Functions + """
         void main()
         {
             vec4 colour = texture(uAtlas, vUv0);
@@ -78,12 +66,7 @@ public sealed class SpriteShader : IDisposable
                 colour = texture(uAtlas, vUv1);
         #endif
             colour *= vColor;
-            if (uHsv != vec3(0.0, 1.0, 1.0) && colour.a > 0.0)
-            {
-                vec3 hsv = toHsv(colour.rgb / colour.a);
-                hsv = vec3(fract(hsv.x + uHsv.x), clamp(hsv.y * uHsv.y, 0.0, 1.0), hsv.z * uHsv.z);
-                colour.rgb = toRgb(hsv) * colour.a;
-            }
+            colour = shiftHsv(colour, uHsv);
         #if MATERIAL == 2
             {
                 vec3 n = normalize(vNormal);

@@ -33,9 +33,9 @@ internal sealed class SketchedBoard : IDisposable
         var registry = new Node("Content");
         registry.Add(new Content()).cItems =
         [
-            Registered<Slot>("Slot"), Registered<PlainChip>("SimpleChip"), Registered<StoneChip>("Stone"), Registered<IceBlock>("Ice"),
-            Registered<SlotGenerator>("Generator"), Registered<SlotGeneratorExtended>("GeneratorExtended"),
-            Registered<Mark>("Mark"), Registered<ShellBlock>("Shell"), Bouncy,
+            Sketch.Registered<Slot>("Slot"), Sketch.Registered<PlainChip>("SimpleChip"), Sketch.Registered<StoneChip>("Stone"), Sketch.Registered<IceBlock>("Ice"),
+            Sketch.Registered<SlotGenerator>("Generator"), Sketch.Registered<SlotGeneratorExtended>("GeneratorExtended"),
+            Sketch.Registered<Mark>("Mark"), Sketch.Registered<ShellBlock>("Shell"), Bouncy,
         ];
         engine.Scene.Add(settings);
         engine.Scene.Add(registry);
@@ -55,15 +55,7 @@ internal sealed class SketchedBoard : IDisposable
     public static LevelDesign Design(string[] rows, string physic)
     {
         var design = new LevelDesign { fieldSize = new int2(rows[0].Length, rows.Length), chipPhysic = physic };
-        for (var row = 0; row < rows.Length; row++)
-        {
-            for (var x = 0; x < rows[row].Length; x++)
-            {
-                if (Slot(rows[row][x], new int2(x, rows.Length - 1 - row)) is { } slot)
-                    design.slots.Add(slot);
-            }
-        }
-        return design;
+        return Sketch.AddSlots(design, rows, Contents);
     }
 
     public Slot this[int x, int y] => Wendelmoor.Board.Slot.HasSlot(x, y) ?? throw new ArgumentException($"no slot at ({x}, {y})");
@@ -110,26 +102,18 @@ internal sealed class SketchedBoard : IDisposable
         engine.Dispose();
     }
 
-    private static SlotSettings? Slot(char kind, int2 cell)
+    private static List<SlotContent>? Contents(char kind) => kind switch
     {
-        var slot = new SlotSettings(cell);
-        var contents = kind switch
-        {
-            '.' => null,
-            '_' => [],
-            'o' => [Entry("SimpleChip", SlotContent.Type.Chip)],
-            's' => [Entry("Stone", SlotContent.Type.Chip)],
-            '#' => [Entry("SimpleChip", SlotContent.Type.Chip), Entry("Ice", SlotContent.Type.Block)],
-            'G' => [Entry("Generator", SlotContent.Type.Modifier)],
-            'b' => [Entry("Bouncy", SlotContent.Type.Chip)],
-            'm' => new List<SlotContent> { Entry("SimpleChip", SlotContent.Type.Chip), Entry("Mark", SlotContent.Type.Modifier) },
-            _ => throw new ArgumentException($"unknown sketch character {kind}"),
-        };
-        if (contents is null)
-            return null;
-        slot.content = contents;
-        return slot;
-    }
+        '.' => null,
+        '_' => [],
+        'o' => [Entry("SimpleChip", SlotContent.Type.Chip)],
+        's' => [Entry("Stone", SlotContent.Type.Chip)],
+        '#' => [Entry("SimpleChip", SlotContent.Type.Chip), Entry("Ice", SlotContent.Type.Block)],
+        'G' => [Entry("Generator", SlotContent.Type.Modifier)],
+        'b' => [Entry("Bouncy", SlotContent.Type.Chip)],
+        'm' => [Entry("SimpleChip", SlotContent.Type.Chip), Entry("Mark", SlotContent.Type.Modifier)],
+        _ => throw new ArgumentException($"unknown sketch character {kind}"),
+    };
 
     private static SlotContent Entry(string name, SlotContent.Type type)
     {
@@ -149,12 +133,4 @@ internal sealed class SketchedBoard : IDisposable
         node.Add(new PlainChip());
         return node;
     }));
-
-    private static Content.Item Registered<T>(string name) where T : Component, new() =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            node.Add(new T());
-            return node;
-        }));
 }

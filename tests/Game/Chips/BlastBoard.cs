@@ -1,4 +1,3 @@
-using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -109,21 +108,7 @@ internal sealed class BlastBoard : IDisposable
     }
 
     /// <summary>The sketch with an "x" on every cell whose content a blast destroyed.</summary>
-    public string[] Hits()
-    {
-        var rows = new string[sketch.Length];
-        for (var row = 0; row < sketch.Length; row++)
-        {
-            var line = new StringBuilder(sketch[row]);
-            for (var x = 0; x < line.Length; x++)
-            {
-                if (destroyed.ContainsKey(new int2(x, sketch.Length - 1 - row)))
-                    line[x] = 'x';
-            }
-            rows[row] = line.ToString();
-        }
-        return rows;
-    }
+    public string[] Hits() => Sketch.MarkHits(sketch, destroyed.ContainsKey);
 
     public void Dispose()
     {
@@ -134,27 +119,18 @@ internal sealed class BlastBoard : IDisposable
     private static LevelDesign Design(string[] rows)
     {
         var design = new LevelDesign { fieldSize = new int2(rows[0].Length, rows.Length) };
-        for (var row = 0; row < rows.Length; row++)
+        return Sketch.AddSlots(design, rows, kind => kind switch
         {
-            for (var x = 0; x < rows[row].Length; x++)
-            {
-                var kind = rows[row][x];
-                if (kind == '.')
-                    continue;
-                var slot = new SlotSettings(new int2(x, rows.Length - 1 - row));
-                if (Kinds.TryGetValue(kind, out var content))
-                {
-                    var entry = new SlotContent(content.template, SlotContent.Type.Chip);
-                    entry["color"].ItemColor = content.color;
-                    slot.content = [entry];
-                }
-                else
-                {
-                    slot.content = [];
-                }
-                design.slots.Add(slot);
-            }
-        }
-        return design;
+            '.' => null,
+            _ when Kinds.TryGetValue(kind, out var content) => [Entry(content.template, content.color)],
+            _ => [],
+        });
+    }
+
+    private static SlotContent Entry(string template, ItemColor color)
+    {
+        var entry = new SlotContent(template, SlotContent.Type.Chip);
+        entry["color"].ItemColor = color;
+        return entry;
     }
 }

@@ -3,7 +3,6 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Chips;
-using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Board;
@@ -14,6 +13,7 @@ using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 using Wendelmoor.Tests.Game.Session;
+using Sketch = Wendelmoor.Tests.Game.Board.Sketch;
 
 namespace Wendelmoor.Tests.Game.Obstacles;
 
@@ -42,7 +42,7 @@ internal sealed class ObstacleBoard : IDisposable
         {
             cItems =
             [
-                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Registered<NeverDoneGoal>("NeverDoneGoal"),
+                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"),
                 .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. GoalScene.Templates(), .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
             ],
         });
@@ -249,12 +249,4 @@ internal sealed class ObstacleBoard : IDisposable
             made["color"].ItemColor = ItemColor.Red;
         yield return made;
     }
-
-    private static Content.Item Registered<T>(string name) where T : Component, new() =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            node.Add(new T());
-            return node;
-        }));
 }

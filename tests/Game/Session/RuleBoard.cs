@@ -1,4 +1,3 @@
-using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -11,6 +10,7 @@ using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
+using Wendelmoor.Tests.Game.Board;
 
 namespace Wendelmoor.Tests.Game.Session;
 
@@ -59,7 +59,7 @@ internal sealed class RuleBoard : IDisposable
         {
             cItems =
             [
-                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<DoneGoal>("DoneGoal"), Registered<CornerGoal>("CornerGoal"),
+                Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<DoneGoal>("DoneGoal"), Sketch.Registered<CornerGoal>("CornerGoal"),
                 new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates,
             ],
         });
@@ -128,21 +128,7 @@ internal sealed class RuleBoard : IDisposable
     }
 
     /// <summary>The sketch with an "x" on every cell whose content went.</summary>
-    public string[] Hits()
-    {
-        var rows = new string[sketch.Length];
-        for (var row = 0; row < sketch.Length; row++)
-        {
-            var line = new StringBuilder(sketch[row]);
-            for (var x = 0; x < line.Length; x++)
-            {
-                if (destroyed.ContainsKey(new int2(x, sketch.Length - 1 - row)))
-                    line[x] = 'x';
-            }
-            rows[row] = line.ToString();
-        }
-        return rows;
-    }
+    public string[] Hits() => Sketch.MarkHits(sketch, destroyed.ContainsKey);
 
     /// <summary>The template names of the special chips on the board now, by cell.</summary>
     public Dictionary<int2, string> SpecialChips() =>
@@ -164,20 +150,12 @@ internal sealed class RuleBoard : IDisposable
             thirdStarScore = 1000,
         };
         design.goals.Add(new LevelGoalInfo(Content.GetPrefab(goal)));
-        for (var row = 0; row < rows.Length; row++)
+        return Sketch.AddSlots(design, rows, kind => kind switch
         {
-            for (var x = 0; x < rows[row].Length; x++)
-            {
-                var kind = rows[row][x];
-                if (kind == '.')
-                    continue;
-                var slot = new SlotSettings(new int2(x, rows.Length - 1 - row));
-                if (kind != '_')
-                    slot.content.Add(Entry(kind));
-                design.slots.Add(slot);
-            }
-        }
-        return design;
+            '.' => null,
+            '_' => [],
+            _ => [Entry(kind)],
+        });
     }
 
     private static SlotContent Entry(char kind)
@@ -194,14 +172,6 @@ internal sealed class RuleBoard : IDisposable
             : index >= 0 ? (ItemColor)index : throw new ArgumentException($"unknown sketch character {kind}");
         return chip;
     }
-
-    private static Content.Item Registered<T>(string name) where T : Component, new() =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            node.Add(new T());
-            return node;
-        }));
 }
 
 /// <summary>A goal that is reached from the start, so the first settling of the board wins the level.</summary>

@@ -2,7 +2,6 @@ using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
-using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
@@ -11,6 +10,7 @@ using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
+using Wendelmoor.Tests.Game.Board;
 
 namespace Wendelmoor.Tests.Game.Session;
 
@@ -42,9 +42,9 @@ internal sealed class SwapBoard : IDisposable
         {
             cItems =
             [
-                Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Registered<SlotGenerator>("Generator"),
-                Registered<NeverDoneGoal>("NeverDoneGoal"), Registered<FailedGoal>("FailedGoal"),
-                new(SessionScene.Swap), Registered<Gem>("Gem"),
+                Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<SlotGenerator>("Generator"),
+                Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<FailedGoal>("FailedGoal"),
+                new(SessionScene.Swap), Sketch.Registered<Gem>("Gem"),
             ],
         });
         engine.Scene.Add("Analytics").Add(new QuillonAnalytics()).integrations.Add(events);
@@ -126,24 +126,15 @@ internal sealed class SwapBoard : IDisposable
         };
         if (goal.Length > 0)
             design.goals.Add(new LevelGoalInfo(Content.GetPrefab(goal)));
-        for (var row = 0; row < rows.Length; row++)
-        {
-            for (var x = 0; x < rows[row].Length; x++)
-            {
-                if (Designed(rows[row][x], new int2(x, rows.Length - 1 - row)) is { } slot)
-                    design.slots.Add(slot);
-            }
-        }
-        return design;
+        return Sketch.AddSlots(design, rows, Contents);
     }
 
-    private static SlotSettings? Designed(char kind, int2 cell)
+    private static List<SlotContent>? Contents(char kind)
     {
         if (kind == '.')
             return null;
-        var slot = new SlotSettings(cell);
         if (kind == '_')
-            return slot;
+            return [];
         var chip = new SlotContent("SimpleChip", SlotContent.Type.Chip);
         if (kind == 'U')
             chip["color"].ItemColor = ItemColor.Universal;
@@ -154,19 +145,8 @@ internal sealed class SwapBoard : IDisposable
                 throw new ArgumentException($"unknown sketch character {kind}");
             chip["color"].ItemColor = (ItemColor)index;
         }
-        slot.content.Add(chip);
-        if (char.IsLower(kind))
-            slot.content.Add(new SlotContent("Generator", SlotContent.Type.Modifier));
-        return slot;
+        return char.IsLower(kind) ? [chip, new SlotContent("Generator", SlotContent.Type.Modifier)] : [chip];
     }
-
-    private static Content.Item Registered<T>(string name) where T : Component, new() =>
-        new(new Template(name, () =>
-        {
-            var node = new Node();
-            node.Add(new T());
-            return node;
-        }));
 }
 
 /// <summary>A special chip without a colour of its own, left behind by big matches where a rule's table says so.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
-using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Scenes.Screens;
@@ -43,7 +42,7 @@ public static class CurrencyBarScene
         pill.Add(new ItemAmount { itemID = ItemID.coin, display = display });
         var sparkles = new Node("Starbust") { Layer = layer };
         sparkles.SetParent(pill.FindChild("Icon"));
-        var burst = sparkles.Add(Starburst());
+        var burst = sparkles.Add(Kit.Sparkles(StarIcon, 14, looping: false));
         bar = pill.Add(new T { anim = anim, coinBarRectTransform = pill.GetComponent<UiRect>(), coinBarStarbust = burst });
         return pill;
     }
@@ -85,26 +84,4 @@ public static class CurrencyBarScene
 
     static Clip Bounce() => new Clip(CountingLabel.BounceClip, 0.3f)
         .Scale("", (0f, 1f), (0.08f, 1.25f), (0.2f, 0.94f), (0.3f, 1f));
-
-    /// <summary>Golden sparkles that spring out of the icon when the last coin lands.</summary>
-    static ParticleSystem Starburst() => new()
-    {
-        PlayOnEnable = false,
-        Duration = 0.1f,
-        Rate = 0f,
-        Bursts = { new Burst(0f, 14) },
-        StartLifetime = new(0.45f, 0.8f),
-        StartSpeed = new(260f, 520f),
-        StartSize = new(34f, 56f),
-        StartRotation = new(0f, 360f),
-        AngularVelocity = new(-180f, 180f),
-        ConeAngle = 180f,
-        Drag = 0.15f,
-        SizeOverLife = (1f, 0.2f),
-        StartColor = Theme.Gold,
-        EndColor = Theme.Gold.WithAlpha(0f),
-        Picture = StarIcon,
-        Space = ParticleSpace.Local,
-        SortingOrder = 10,
-    };
 }

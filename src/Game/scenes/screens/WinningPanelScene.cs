@@ -75,7 +75,7 @@ public static class WinningPanelScene
         var coin = Kit.Picture("Coin", Coin, new Vector2(190f));
         var burst = new Node("CoinBurst") { Layer = layer };
         burst.SetParent(coin);
-        panel.coinBurst = burst.Add(Sparkles(Coin, 10, looping: true));
+        panel.coinBurst = burst.Add(Kit.Sparkles(Coin, 10, looping: true));
         var strip = Kit.Layer("Strip", Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", level, Kit.Row("Amount", coin, count)).WithSpacing(20f)));
         strip.Add(new CanvasGroup());
         panel.levelCompleteStripAnim = strip.Add(new ClipPlayer { UnscaledTime = true });
@@ -118,35 +118,13 @@ public static class WinningPanelScene
         var star = Kit.Picture("Star", Star, new Vector2(230f));
         var sparkles = new Node("Starbust") { Layer = layer };
         sparkles.SetParent(star);
-        panel.starbust = sparkles.Add(Sparkles(Star, 18, looping: false));
+        panel.starbust = sparkles.Add(Kit.Sparkles(Star, 18, looping: false));
         var holder = Kit.Layer("Prize",
             Kit.At(new Vector2(0.5f, 0.6f), Kit.Element("Sun", new Vector2(360f), glow, Kit.At(new Vector2(0.5f, 0.5f), star))),
             Kit.At(new Vector2(0.5f, 0.1f), Kit.Text("Caption", TextKind.Heading, "A star for your town!")));
         panel.winningHolder = holder;
         return holder;
     }
-
-    static ParticleSystem Sparkles(string picture, int count, bool looping) => new()
-    {
-        PlayOnEnable = false,
-        Looping = looping,
-        Duration = looping ? 0.5f : 0.1f,
-        Rate = looping ? count : 0f,
-        Bursts = { new Burst(0f, looping ? 2 : count) },
-        StartLifetime = new(0.5f, 0.9f),
-        StartSpeed = new(280f, 560f),
-        StartSize = new(30f, 60f),
-        StartRotation = new(0f, 360f),
-        AngularVelocity = new(-180f, 180f),
-        ConeAngle = 180f,
-        Drag = 0.15f,
-        SizeOverLife = (1f, 0.2f),
-        StartColor = Theme.Gold,
-        EndColor = Theme.Gold.WithAlpha(0f),
-        Picture = picture,
-        Space = ParticleSpace.Local,
-        SortingOrder = 10,
-    };
 
     static Clip Turn() => new Clip("Turn", 40f, loop: true)
         .Rotation("", (0f, Vector3.Zero), (20f, new Vector3(0f, 0f, -180f)), (40f, new Vector3(0f, 0f, -360f)));
