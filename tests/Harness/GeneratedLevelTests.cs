@@ -20,6 +20,7 @@ public sealed class GeneratedLevelTests
     [InlineData("chain-released-while-busy.xml", 20)]
     [InlineData("bombs-under-a-shell.xml", 60)]
     [InlineData("ingredient-holder-out-of-the-window.xml", 144)]
+    [InlineData("flood-surface-over-holes.xml", 60)]
     public void A_level_that_once_hung_is_played_to_its_end(string name, int fps)
     {
         var output = new StringWriter();
