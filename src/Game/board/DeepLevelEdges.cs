@@ -75,7 +75,7 @@ public sealed class DeepLevelEdges : ILiveContent
         var shown = session.activeArea;
         MoveEdge(top, shown.up + 1, immediate: true);
         MoveEdge(bottom, shown.down, immediate: true);
-        Clip();
+        Clip(width);
         while (true)
         {
             var now = session.activeArea;
@@ -96,11 +96,14 @@ public sealed class DeepLevelEdges : ILiveContent
         }
     }
 
-    /// <summary>Cuts the whole board, which is this marker pair's parent, to the window.</summary>
-    private void Clip()
+    /// <summary>Cuts the whole board, which is this marker pair's parent, to the window: its rows, and across it the board with its frame.</summary>
+    private void Clip(float width)
     {
         if (Node.Parent is not { } board)
             return;
+        var frame = (Session.GameCamera.main?.margin ?? 0f) * Tuning.slot_offset;
+        window.Min = window.Min with { X = board.Position.X - frame };
+        window.Max = window.Max with { X = board.Position.X + width + frame };
         clip = board.GetComponent<WorldClip>() ?? board.Add(new WorldClip());
         clip.Window = window;
         clip.Enabled = true;

@@ -109,6 +109,8 @@ public static class BoosterScene
         ParticleBurst.Add(burst, "Flash", "Art/effects/spark.svg", 1, life: new(0.3f, 0.3f), speed: new(0f, 0f), size: new(2.4f, 2.4f), grow: (0.4f, 1.6f), Order + 3, additive: true);
         ParticleBurst.Add(burst, "Ring", "Art/effects/ring.svg", 1, life: new(0.4f, 0.4f), speed: new(0f, 0f), size: new(1f, 1f), grow: (0.3f, 4f), Order + 2, additive: true);
         burst.SetParent(root);
+        // It rises from below the view, out of a deep level's window.
+        root.Add(new WorldClip { Window = null });
         root.Add(new ContentSound { clips = [new("OnAwake", "RocketFlight"), new("OnDeath", "Firework")] });
         root.Add(new RocketEffect { speed = new(13f, 15f), offsetDistace = new(0f, 0f), gravityLocker = false });
         return root;
