@@ -25,6 +25,8 @@ public sealed partial class WinningPanel
 
     public void DoCongratStep() => BeginStep("Do Congrat", CongratStep());
 
+    public void DoBankVaultStep() => BeginStep("Do Bank Vault", BankVaultStep());
+
     /// <summary>Closes the panel and ends the session; what was not yet paid is paid first.</summary>
     public void HideWinningPanel() => Close(nextLevel: false);
 
@@ -35,6 +37,7 @@ public sealed partial class WinningPanel
     {
         nextLevelButton?.SetActive(false);
         HideLevelBonus();
+        bankVaultStrip?.Hide();
         Log.Info("Hide Winning Panel");
         AudioAssistant.Instance?.PlayClickClip();
         continueButton?.Click.RemoveAllListeners();
@@ -86,7 +89,9 @@ public sealed partial class WinningPanel
     {
         var level = SessionInfo.current?.level ?? 0;
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
-        needDoPainting = needDoBankVault = false;
+        needDoPainting = false;
+        needDoBankVault = bankVaultStrip is not null && Wendelmoor.Store.BankVaultWinStrip.Offered;
+        bankVaultStrip?.Hide();
         continueButton?.Node.SetActive(false);
         nextLevelButton?.SetActive(false);
         levelCompleteStrip?.SetActive(false);
@@ -124,11 +129,24 @@ public sealed partial class WinningPanel
         if (levelCompleteCoinText is not null)
             FlyToCoinBar(levelCompleteCoinText.Node, CoinIcons, CoinIconSize, coinSprite);
         yield return Wait.Seconds(1f);
-        OfferNext(needDoLevelBonus ? DoLevelBonusStep : DoCongratStep);
+        OfferNext(needDoBankVault ? DoBankVaultStep : AfterVault());
+    }
+
+    Action AfterVault() => needDoLevelBonus ? DoLevelBonusStep : DoCongratStep;
+
+    /// <summary>The win's share of the vault: the level's strip makes way for the vault's, which counts up what this win put in.</summary>
+    IEnumerator BankVaultStep()
+    {
+        if (levelCompleteStrip is { ActiveSelf: true })
+            yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
+        if (bankVaultStrip is not null)
+            yield return bankVaultStrip.Run();
+        OfferNext(AfterVault());
     }
 
     IEnumerator LevelBonusStep()
     {
+        bankVaultStrip?.Hide();
         if (levelCompleteStrip is { ActiveSelf: true })
             yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
         var level = SessionInfo.current?.level ?? 0;
@@ -156,6 +174,7 @@ public sealed partial class WinningPanel
 
     IEnumerator CongratStep()
     {
+        bankVaultStrip?.Hide();
         if (levelBonusText is { ActiveSelf: true })
             HideLevelBonus();
         if (levelCompleteStrip is { ActiveSelf: true })

@@ -58,8 +58,14 @@ public sealed partial class WinningPanel : Component
     /// <summary>The win's coins: the moves left and <see cref="winningCoinAmount"/>.</summary>
     public int totalReward;
 
-    /// <summary>The painting and vault steps come with their events; nothing sets these yet, and the show step clears them.</summary>
+    /// <summary>
+    /// The painting and vault steps, after the coin step: the show step sets the vault's flag while the vault is offered,
+    /// and clears the painting's, which no event sets yet.
+    /// </summary>
     public bool needDoPainting, needDoBankVault;
+
+    /// <summary>The vault's strip on the page; set by the store.</summary>
+    public Wendelmoor.Store.BankVaultWinStrip? bankVaultStrip;
 
     /// <summary>The star bar held open while the star flies to it.</summary>
     bool starBarShown;

@@ -25,6 +25,9 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public List<Node> currentMBoosters { get; } = [];
     public Node? currentMBooster;
 
+    /// <summary>Points of the board's world: where the pre-level boosters' flights start, below the board, and the moves counter they may fly to.</summary>
+    public Node? singleBoosterSpawnPoint, moveCounter;
+
     /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
     public bool dialogRunning;
 

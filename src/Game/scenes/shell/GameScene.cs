@@ -50,7 +50,7 @@ public static class GameScene
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
-        var fieldCamera = BoardViewScene.Build(field);
+        var fieldCamera = BoardViewScene.Build(field, session);
         managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
         managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
         managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
