@@ -34,6 +34,8 @@ public sealed partial class WinningPanel
     void Close(bool nextLevel)
     {
         nextLevelButton?.SetActive(false);
+        paintingStep?.Hide();
+        Events.CatPainting.Instance?.SettleOwed();
         HideLevelBonus();
         Log.Info("Hide Winning Panel");
         AudioAssistant.Instance?.PlayClickClip();
@@ -73,9 +75,9 @@ public sealed partial class WinningPanel
     }
 
     /// <summary>Ends a step: the button comes back, leading to the next step only.</summary>
-    void OfferNext(Action next)
+    void OfferNext(Action next, string text = TapToContinue)
     {
-        continueText?.Text = TapToContinue;
+        continueText?.Text = text;
         continueTextObj?.SetActive(true);
         continueButton?.Node.SetActive(true);
         continueButton?.Click.RemoveAllListeners();
@@ -86,7 +88,9 @@ public sealed partial class WinningPanel
     {
         var level = SessionInfo.current?.level ?? 0;
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
-        needDoPainting = needDoBankVault = false;
+        needDoPainting = paintingStep is not null && Events.CatPainting.Instance?.Owed is { step: true };
+        needDoBankVault = false;
+        paintingStep?.Hide();
         continueButton?.Node.SetActive(false);
         nextLevelButton?.SetActive(false);
         levelCompleteStrip?.SetActive(false);
@@ -110,6 +114,8 @@ public sealed partial class WinningPanel
             yield return LerpCoinAmount(levelCompleteCoinText, 0, totalReward, 1f);
         levelCompleteCoinTextAnim?.Play(WobbleState);
         levelCompleteCoinText?.Text = totalReward.ToString(CultureInfo.InvariantCulture);
+        if (needDoPainting)
+            yield return paintingStep!.ShowEasel();
         yield return Wait.Seconds(0.5f);
         OfferNext(DoGetCoinStep);
     }
@@ -124,11 +130,40 @@ public sealed partial class WinningPanel
         if (levelCompleteCoinText is not null)
             FlyToCoinBar(levelCompleteCoinText.Node, CoinIcons, CoinIconSize, coinSprite);
         yield return Wait.Seconds(1f);
-        OfferNext(needDoLevelBonus ? DoLevelBonusStep : DoCongratStep);
+        OfferNext(needDoPainting ? DoPaintingStep : AfterPainting);
+    }
+
+    public void DoPaintingStep() => BeginStep("Do Painting", PaintingStepRoutine());
+
+    public void DoOpenPresentStep() => BeginStep("Open Present", OpenPresentRoutine());
+
+    /// <summary>The steps after the painting's: the level's rewards when it has any, else the star.</summary>
+    void AfterPainting()
+    {
+        if (needDoLevelBonus)
+            DoLevelBonusStep();
+        else
+            DoCongratStep();
+    }
+
+    IEnumerator PaintingStepRoutine()
+    {
+        yield return paintingStep!.Paint(this, levelCompleteStrip, levelCompleteStripAnim);
+        if (paintingStep.reached >= 0)
+            OfferNext(DoOpenPresentStep, Events.PresentBox.OpenText);
+        else
+            OfferNext(AfterPainting);
+    }
+
+    IEnumerator OpenPresentRoutine()
+    {
+        yield return paintingStep!.OpenPresent(this);
+        OfferNext(AfterPainting);
     }
 
     IEnumerator LevelBonusStep()
     {
+        paintingStep?.Hide();
         if (levelCompleteStrip is { ActiveSelf: true })
             yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
         var level = SessionInfo.current?.level ?? 0;
@@ -156,6 +191,7 @@ public sealed partial class WinningPanel
 
     IEnumerator CongratStep()
     {
+        paintingStep?.Hide();
         if (levelBonusText is { ActiveSelf: true })
             HideLevelBonus();
         if (levelCompleteStrip is { ActiveSelf: true })

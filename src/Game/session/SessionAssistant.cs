@@ -76,6 +76,11 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        if (Events.Tindral.InLadder)
+        {
+            AskToLeaveLadder(restart: true);
+            return;
+        }
         SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
     }
@@ -105,6 +110,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void Quit()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         SessionInfo.RemoveSavedSession();
@@ -120,6 +126,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void LeaveUnplayed()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         GoHome(session);
