@@ -14,7 +14,7 @@ public sealed class CatPaintingInfo : SlidePanel
     public Label? timerText;
 
     /// <summary>The portrait as painted so far, and its steps' ticks.</summary>
-    public Image? portrait;
+    public Image? portrait, sketch;
     public Node[] ticks = [];
 
     public float timeTick = 1f;
@@ -51,6 +51,7 @@ public sealed class CatPaintingInfo : SlidePanel
         if (portrait is not null)
         {
             portrait.Picture = painting.GetCurrentPotrait();
+            sketch?.Picture = portrait.Picture;
             portrait.FillAmount = painting.currentProgress * CatPainting.StepFill;
         }
         for (var i = 0; i < ticks.Length; i++)

@@ -35,7 +35,6 @@ public sealed class PaintingStep
     /// <summary>The easel comes up with the portrait as painted so far.</summary>
     public IEnumerator ShowEasel()
     {
-        yield return Wait.Seconds(0.5f);
         var portrait = Event.GetCurrentPotrait();
         painting.Picture = sketch.Picture = portrait;
         painting.FillAmount = Event.currentProgress * CatPainting.StepFill;
@@ -50,7 +49,7 @@ public sealed class PaintingStep
     }
 
     /// <summary>Paints the step the win owes; <see cref="reached"/> then names the present it opens.</summary>
-    public IEnumerator Paint(Component runner, Node? strip, ClipPlayer? stripAnim)
+    public IEnumerator Paint(Component runner)
     {
         var before = Event.currentProgress;
         var owed = Event.Owed?.present ?? -1;
@@ -71,14 +70,7 @@ public sealed class PaintingStep
         brush?.SetActive(false);
         easelAnim?.Play(WinningPanel.HideState);
         runner.StartRoutine(WinningPanel.DelayDeactive(easel, 0.5f, WinningPanel.AppearState, easelAnim));
-        yield return Wait.Seconds(0.5f);
-        if (strip is { ActiveSelf: true })
-        {
-            stripAnim?.Play(WinningPanel.HideState);
-            runner.StartRoutine(WinningPanel.DelayDeactive(strip, 0.5f, WinningPanel.AppearState, stripAnim));
-            yield return Wait.Seconds(0.5f);
-        }
-        yield return Wait.Seconds(0.75f);
+        yield return Wait.Seconds(1.25f);
         AudioAssistant.Instance?.PlayCheerClip();
         AudioAssistant.Instance?.PlayLevelBonusClip();
         presents.Appear(reached);

@@ -114,8 +114,6 @@ public sealed partial class WinningPanel
             yield return LerpCoinAmount(levelCompleteCoinText, 0, totalReward, 1f);
         levelCompleteCoinTextAnim?.Play(WobbleState);
         levelCompleteCoinText?.Text = totalReward.ToString(CultureInfo.InvariantCulture);
-        if (needDoPainting)
-            yield return paintingStep!.ShowEasel();
         yield return Wait.Seconds(0.5f);
         OfferNext(DoGetCoinStep);
     }
@@ -146,9 +144,13 @@ public sealed partial class WinningPanel
             DoCongratStep();
     }
 
+    /// <summary>The coins' strip gives way to the easel, and one more step is painted.</summary>
     IEnumerator PaintingStepRoutine()
     {
-        yield return paintingStep!.Paint(this, levelCompleteStrip, levelCompleteStripAnim);
+        if (levelCompleteStrip is { ActiveSelf: true })
+            yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
+        yield return paintingStep!.ShowEasel();
+        yield return paintingStep.Paint(this);
         if (paintingStep.reached >= 0)
             OfferNext(DoOpenPresentStep, Events.PresentBox.OpenText);
         else

@@ -122,6 +122,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             RevealCat, AtLevel(26), Settles: false),
         .. ObstacleTour.Screens,
         .. StoryTour.Screens,
+        .. EventTour.Screens,
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>

@@ -33,8 +33,11 @@ public static class EventsScene
 
     static RewardContent Reward(ItemID item, int amount) => new() { reward = item, amount = amount };
 
-    /// <summary>The events' managers and their buttons in the home screen's place for events.</summary>
-    public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node side)
+    /// <summary>The ladder's button stands at the left, the painting's at the right, under the store's buttons and over the play button.</summary>
+    static readonly Vector2 LadderAt = new(0.09f, 0.37f), PaintingAt = new(0.91f, 0.37f);
+
+    /// <summary>The events' managers and their buttons on the home screen's layer for events.</summary>
+    public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node layer)
     {
         var ladder = managers.Add(new Tindral
         {
@@ -52,15 +55,15 @@ public static class EventsScene
             presentContents = PaintingPresents,
         });
         var ladderButton = Button(LadderButton, LadderScene.Cats[0], static () => Tindral.Instance?.TindralButtonOnClick(), out ladder.tindralButtonImage, out ladder.timerText);
-        Kit.At(new Vector2(0.85f, 0.85f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton.Find("Button/Face")!);
+        Kit.At(new Vector2(0.86f, 0.14f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton.Find("Button/Face")!);
         ladder.progressionText = progress;
         ladder.tindralButtonObj = ladderButton;
         var paintingButton = Button(PaintingButton, PresentScene.Folder + "palette.svg", static () => CatPaintingInfo.Instance?.Show(), out _, out painting.timerText);
         painting.catPaintingButtonObj = paintingButton;
         ladderButton.SetActive(false);
         paintingButton.SetActive(false);
-        ladderButton.SetParent(side);
-        paintingButton.SetParent(side);
+        Kit.At(LadderAt, ladderButton).SetParent(layer);
+        Kit.At(PaintingAt, paintingButton).SetParent(layer);
         return (ladder, painting);
     }
 
@@ -68,7 +71,7 @@ public static class EventsScene
     static Node Button(string name, string picture, Action onClick, out Image image, out Label timer)
     {
         var button = Kit.IconButton("Button", KitPictures.RoundTeal, onClick, ButtonSize);
-        var icon = Kit.Picture("Icon", picture, new Vector2(ButtonSize - 36f), out image);
+        var icon = Kit.Picture("Icon", picture, new Vector2(ButtonSize - 50f), out image);
         icon.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.8f, 1.06f) });
         icon.SetParent(button.FindChild("Face")!.FindChild("Body")!);
         Kit.At(new Vector2(0.5f, -0.14f), Kit.Text("Timer", TextKind.Amount, TimedEvent.NoTime, out timer, new Vector2(250f, 64f))).SetParent(button);

@@ -23,8 +23,8 @@ public static class LadderScene
     /// <summary>The ten steps' marks: a tick on each won step, a number on each still to climb.</summary>
     public sealed record Climb(Node Node, Node[] Ticks, ClipPlayer?[] TickAnims, Node[] Labels, Image Cat);
 
-    /// <summary>The tree with its cat at the top and the ten steps in two rows of five beside it.</summary>
-    public static Climb BuildClimb(float height)
+    /// <summary>The tree with its cat at the top and the ten steps in two rows of five beside it, with anything else under the steps.</summary>
+    public static Climb BuildClimb(float height, params Node[] under)
     {
         var ticks = new Node[10];
         var anims = new ClipPlayer?[10];
@@ -38,9 +38,10 @@ public static class LadderScene
             Kit.At(new Vector2(0.5f, 0.45f), Kit.Picture("Trunk", Tree, new Vector2(280f, height * 0.95f))),
             Kit.At(new Vector2(0.5f, 0.78f), cat));
         var rows = Kit.Column("Steps",
-            Kit.Text("Caption", TextKind.Heading, "Bring the cat down!", new Vector2(560f, 70f)),
-            Kit.Row("Top", [.. steps[5..].Reverse()]).WithSpacing(8f),
-            Kit.Row("Bottom", steps[..5]).WithSpacing(8f)).WithSpacing(10f);
+            [Kit.Text("Caption", TextKind.Heading, "Bring the cat down!", new Vector2(560f, 70f)),
+             Kit.Row("Top", [.. steps[5..].Reverse()]).WithSpacing(8f),
+             Kit.Row("Bottom", steps[..5]).WithSpacing(8f),
+             .. under]).WithSpacing(10f);
         var node = Kit.Row("Climb", tree, rows).WithSpacing(10f);
         return new Climb(node, ticks, anims, labels, catImage);
     }
@@ -54,7 +55,7 @@ public static class LadderScene
         tickAnim = tick.Add(new ClipPlayer { UnscaledTime = true });
         tickAnim.Add(EventClips.Pop()).Add(EventClips.Rest());
         var present = index + 1 is 2 or 6 or 10
-            ? Kit.At(new Vector2(0.86f, 0.86f), Kit.Picture("Present", PresentScene.Folder + "present_small.svg", new Vector2(48f)))
+            ? Kit.At(new Vector2(0.84f, 0.84f), Kit.Picture("Present", PresentScene.Folder + "present_icon.svg", new Vector2(58f)))
             : Kit.Space(0f);
         return Kit.Element("Step" + number, new Vector2(StepSize),
             Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Disc", KitPictures.RoundTeal.Picture, new Vector2(StepSize))),
@@ -71,23 +72,22 @@ public static class LadderScene
         var cartons = new Node[Tindral.Cartons];
         for (var i = 0; i < cartons.Length; i++)
         {
-            crosses[i] = Kit.Picture("Cross", Cross, new Vector2(90f));
+            crosses[i] = Kit.Picture("Cross", Cross, new Vector2(80f));
             anims[i] = crosses[i].Add(new ClipPlayer { UnscaledTime = true });
             anims[i]!.Add(EventClips.Pop()).Add(EventClips.Rest());
             crosses[i].SetActive(false);
-            cartons[i] = Kit.Element("Carton" + i.ToString(CultureInfo.InvariantCulture), new Vector2(100f),
-                Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Milk", Milk, new Vector2(100f))),
+            cartons[i] = Kit.Element("Carton" + i.ToString(CultureInfo.InvariantCulture), new Vector2(90f),
+                Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Milk", Milk, new Vector2(90f))),
                 Kit.At(new Vector2(0.5f, 0.5f), crosses[i]));
         }
-        return Kit.Row("Cartons", [Kit.Text("Lives", TextKind.Caption, "Milk cartons", new Vector2(260f, 60f)), .. cartons]).WithSpacing(14f);
+        return Kit.Row("Cartons", cartons).WithSpacing(24f);
     }
 
     /// <summary>The ladder in the menu before a ladder level, shown in place of the leaderboard while a ladder level is selected and played.</summary>
     public static Node Holder(Tindral ladder, Node boosterMenu)
     {
-        var climb = BuildClimb(420f);
-        var holder = Kit.Column(HolderName, climb.Node, Cartons(out var crosses, out var crossAnims)).WithSpacing(6f);
-        holder.GetComponent<UiRect>()!.SizeDelta = new Vector2(Theme.ContentWidth, 0f);
+        var climb = BuildClimb(340f, Cartons(out var crosses, out var crossAnims));
+        var holder = Kit.Column(HolderName, climb.Node).WithSpacing(0f);
         ladder.boosterTindralHolder = holder;
         ladder.questCompleteTickObj = climb.Ticks;
         ladder.questCompleteTickAnim = climb.TickAnims;
@@ -112,7 +112,7 @@ public static class LadderScene
         panel.continueButton = continueButton.GetComponent<Button>();
         panel.continueText = continueText;
         panel.continueTextObj = continueText.Node;
-        var climb = BuildClimb(440f);
+        var climb = BuildClimb(380f);
         panel.treeObj = climb.Node;
         panel.catOnTreeImage = climb.Cat;
         panel.questCompleteTickObj = climb.Ticks;

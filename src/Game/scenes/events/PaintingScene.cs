@@ -16,14 +16,16 @@ public static class PaintingScene
     public static readonly string[] Portraits = [.. Enumerable.Range(0, 6).Select(static i => PresentScene.Folder + "portrait_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".svg")];
     const float PortraitWidth = 260f, PortraitHeight = 318f;
 
-    /// <summary>The portrait over its faint sketch, filling from the bottom as steps are painted.</summary>
+    /// <summary>The portrait on a blank canvas over its faint pencil sketch, filling from the bottom as steps are painted.</summary>
     static Node Portrait(out Image painting, out Image sketch)
     {
-        var under = Kit.Picture("Sketch", Portraits[0], new Vector2(PortraitWidth, PortraitHeight), out sketch);
-        sketch.Color = new Color(1f, 1f, 1f, 0.28f);
-        var over = Kit.Picture("Paint", Portraits[0], new Vector2(PortraitWidth, PortraitHeight), out painting);
+        var size = new Vector2(PortraitWidth, PortraitHeight);
+        var blank = Kit.Picture("Canvas", PresentScene.Folder + "canvas.svg", size);
+        var under = Kit.Picture("Sketch", Portraits[0], size, out sketch);
+        sketch.Color = new Color(0.62f, 0.56f, 0.5f, 0.3f);
+        var over = Kit.Picture("Paint", Portraits[0], size, out painting);
         painting.Style = PictureStyle.Filled(FillMethod.Vertical, 0f);
-        return Kit.Element("Portrait", new Vector2(PortraitWidth, PortraitHeight), Kit.At(new Vector2(0.5f, 0.5f), under), Kit.At(new Vector2(0.5f, 0.5f), over));
+        return Kit.Element("Portrait", size, Kit.At(new Vector2(0.5f, 0.5f), blank), Kit.At(new Vector2(0.5f, 0.5f), under), Kit.At(new Vector2(0.5f, 0.5f), over));
     }
 
     /// <summary>The marks of the three presents, lit once their step is painted.</summary>
@@ -32,14 +34,13 @@ public static class PaintingScene
         ticks = new Node[3];
         anims = new ClipPlayer?[3];
         var marks = new Node[3];
-        string[] boxes = ["small", "medium", "large"];
         for (var i = 0; i < 3; i++)
         {
             ticks[i] = Kit.Picture("Tick", "Art/icons/check.svg", new Vector2(70f));
             anims[i] = ticks[i].Add(new ClipPlayer { UnscaledTime = true });
             anims[i]!.Add(EventClips.Pop()).Add(EventClips.Rest());
             marks[i] = Kit.Element("Mark" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(96f),
-                Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Box", PresentScene.Folder + "present_" + boxes[i] + ".svg", new Vector2(90f))),
+                Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Box", PresentScene.Folder + "present_icon.svg", new Vector2(90f))),
                 Kit.At(new Vector2(0.7f, 0.3f), ticks[i]));
         }
         return Kit.Row("Marks", marks).WithSpacing(40f);
@@ -76,8 +77,9 @@ public static class PaintingScene
     public static CatPaintingInfo Info(Node parent)
     {
         var info = new CatPaintingInfo();
-        var portrait = Portrait(out var painting, out _);
+        var portrait = Portrait(out var painting, out var sketch);
         info.portrait = painting;
+        info.sketch = sketch;
         var stand = Kit.Element("Easel", new Vector2(420f, 440f),
             Kit.At(new Vector2(0.5f, 0.48f), Kit.Picture("Stand", PresentScene.Folder + "easel.svg", new Vector2(330f, 440f))),
             Kit.At(new Vector2(0.5f, 0.62f), portrait));
