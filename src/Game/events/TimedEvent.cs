@@ -72,11 +72,16 @@ public abstract class TimedEvent : Component
     {
         started = true;
         C_HomeState.OnHomeStateChanged += CheckAtHome;
+        C_CutScene.OnCutSceneEnded += CheckAfterCutScene;
         SettleOwed();
         CheckEvent();
     }
 
-    protected override void OnDestroyed() => C_HomeState.OnHomeStateChanged -= CheckAtHome;
+    protected override void OnDestroyed()
+    {
+        C_HomeState.OnHomeStateChanged -= CheckAtHome;
+        C_CutScene.OnCutSceneEnded -= CheckAfterCutScene;
+    }
 
     protected override void OnEnabled()
     {
@@ -91,6 +96,9 @@ public abstract class TimedEvent : Component
         if (state == C_HomeState.HomeState.Home && !IsPlayingCutScene)
             CheckEvent();
     }
+
+    /// <summary>The town turns home again as a cut-scene ends, while the player still counts it as playing; the check follows its end.</summary>
+    void CheckAfterCutScene(string id) => CheckAtHome(C_HomeState.currentState);
 
     static bool IsPlayingCutScene => C_CutScene.Instance is { IsPlaying: true };
 

@@ -23,7 +23,7 @@ static class EventGame
     public const string FieldGear = Pages + "FieldExit/FieldSettings/SettingsButton";
     public const string FieldQuit = FieldGear + "/DropDown/List/Quit";
     public const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";
-    public const string QuestionText = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Description";
+    public const string QuestionText = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Text";
     public const string LoseRestart = Pages + "YouLose/Card/Restart";
 
     /// <summary>Thursday the fifth of March, at noon; the Friday after it comes a day later.</summary>
@@ -97,11 +97,13 @@ static class EventGame
         return present;
     }
 
-    /// <summary>Quits the ladder's level in play from the level's drop-down, confirming the question about the cartons.</summary>
-    public static Driver QuitLadderLevel(this Driver game)
+    /// <summary>Quits the ladder's level in play from the level's drop-down, confirming the question about the cartons; answers what the question said.</summary>
+    public static string QuitLadderLevel(this Driver game)
     {
         game.StartLadderLevel().Tap(FieldGear).Tap(FieldQuit).Until(() => game.IsShown(QuestionConfirm), "the quit question");
-        return game.Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        var question = game.Label(QuestionText);
+        game.Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        return question;
     }
 
     public static Tindral Ladder => Tindral.Instance!;
