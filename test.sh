@@ -10,6 +10,8 @@ HARNESS_STEPS=(
     check
     "autoplay --seeds 2"
     "tour out/tour"
+    "monkey --actions 1500 --seed 1"
+    "monkey --actions 1500 --seed 4"
 )
 
 passed=0

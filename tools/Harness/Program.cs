@@ -14,6 +14,7 @@ public static class Program
             TourCommand.Create(),
             AutoplayCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

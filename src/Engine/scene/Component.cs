@@ -37,7 +37,7 @@ public abstract class Component : SceneObject
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && IsAlive && Node is { ActiveInHierarchy: true, Scene: not null };
+    public bool IsActiveAndEnabled => enabled && IsAlive && Node is { ActiveInHierarchy: true, Scene: not null, IsDestroying: false };
 
     public string Name => Node.Name;
     public Scene? Scene => Node.Scene;

@@ -202,6 +202,24 @@ public class RoutineTests
         Assert.Equal(1, expected.Seen);
     }
 
+    [Fact]
+    public void A_component_of_a_node_being_destroyed_is_not_active_and_enabled()
+    {
+        using var engine = new TestEngine();
+        var watcher = engine.Scene.Add("Owner").Add(new DisableWatcher());
+        watcher.Node.Destroy();
+        engine.Step();
+        Assert.Equal([false], watcher.ActiveWhenDisabled);
+    }
+
+    /// <summary>Notes, as it is switched off, whether it still counts as active, as a component that animates its own change would ask.</summary>
+    sealed class DisableWatcher : Component
+    {
+        public List<bool> ActiveWhenDisabled { get; } = [];
+
+        protected override void OnDisabled() => ActiveWhenDisabled.Add(IsActiveAndEnabled);
+    }
+
     /// <summary>Values a hand-stepped routine yields.</summary>
     enum DayPart
     {

@@ -68,6 +68,55 @@ public sealed partial class Driver
         return this;
     }
 
+    /// <summary>Presses a point of the game's picture, whatever stands there, and lets go after the given frames.</summary>
+    public Driver TapAt(Vector2 canvasPoint, int heldFrames = 1)
+    {
+        var at = GameScreen.ToWindow(canvasPoint);
+        Step([HostEvent.PointerMove(0, at), HostEvent.PointerDown(0, at)]);
+        for (var i = 1; i < heldFrames; i++)
+            Step([]);
+        Step([HostEvent.PointerUp(0, at)]);
+        return this;
+    }
+
+    /// <summary>Presses one point of the game's picture, moves to another over the given frames, and lets go there.</summary>
+    public Driver DragAt(Vector2 fromCanvas, Vector2 toCanvas, int frames = DragFrames)
+    {
+        var (from, to) = (GameScreen.ToWindow(fromCanvas), GameScreen.ToWindow(toCanvas));
+        Step([HostEvent.PointerMove(0, from), HostEvent.PointerDown(0, from)]);
+        for (var i = 1; i <= frames; i++)
+            Step([HostEvent.PointerMove(0, Vector2.Lerp(from, to, i / (float)frames))]);
+        Step([HostEvent.PointerUp(0, to)]);
+        return this;
+    }
+
+    /// <summary>Turns the wheel by notches over a point of the game's picture.</summary>
+    public Driver WheelAt(Vector2 canvasPoint, float notches)
+    {
+        var at = GameScreen.ToWindow(canvasPoint);
+        Step([HostEvent.PointerMove(0, at), HostEvent.Wheel(at, new Vector2(0f, notches))]);
+        return this;
+    }
+
+    /// <summary>The buttons a player sees now that would take a press at their own place, with that place in the game's picture.</summary>
+    public List<(Node Button, Vector2 At)> PressableButtons()
+    {
+        var found = new List<(Node, Vector2)>();
+        foreach (var root in Scene.Roots)
+            Collect(root, found);
+        return found;
+    }
+
+    void Collect(Node node, List<(Node, Vector2)> found)
+    {
+        if (!node.ActiveInHierarchy)
+            return;
+        if (node.GetComponent<Button>() is { IsInteractable: true } && Tappable(node.Path, out var point, out _))
+            found.Add((node, point));
+        foreach (var child in node.Children)
+            Collect(child, found);
+    }
+
     /// <summary>The text of the label on the node, or on the first label below it.</summary>
     public string Label(string path)
     {
@@ -78,6 +127,9 @@ public sealed partial class Driver
 
     /// <summary>Whether a player sees the node now: it exists, is active, is not faded out and stands on screen.</summary>
     public bool IsShown(string path) => Scene.Find(path) is { } node && WhyHidden(node) is null;
+
+    /// <summary>Whether a tap on the node would reach it now: it is shown and nothing else would take the press at its place.</summary>
+    public bool CanTap(string path) => Tappable(path, out _, out _);
 
     /// <summary>Where a tap on the node lands in the game's picture, once it is shown and would take the press itself.</summary>
     Vector2 TapPoint(string path)

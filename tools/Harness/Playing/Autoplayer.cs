@@ -119,7 +119,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         }
     }
 
-    static string SlotPath(int2 cell) => $"SceneFolder/Slot_{cell.x}x{cell.y}";
+    public static string SlotPath(int2 cell) => $"SceneFolder/Slot_{cell.x}x{cell.y}";
 
     /// <summary>Presses Play at home and then the start of the menu before the level, taking no booster along.</summary>
     public static Driver TapPlay(Driver game) => PressMenuPlay(game.Tap(PlayButton));

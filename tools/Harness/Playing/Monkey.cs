@@ -1,0 +1,233 @@
+using System.Numerics;
+using Vantrel.GameCore;
+using Wendelmoor.AppShell;
+using Wendelmoor.Board;
+using Wendelmoor.Engine;
+using Wendelmoor.Profile;
+using Wendelmoor.Session;
+
+namespace Wendelmoor.Harness;
+
+/// <summary>
+/// Shakes the game as a restless player would: taps on what is pressable and on empty places, double taps, drags, the wheel,
+/// Escape, typing, jumps of the clock, failing services and restarts, from a save chosen by the seed. After every action
+/// it checks the rules of a board at rest, and now and then that some input still leads home.
+/// </summary>
+public sealed class Monkey(int seed)
+{
+    /// <summary>How long, in game seconds, the way home may take before the screen counts as one that no input leaves.</summary>
+    const float HomePatience = 240f;
+
+    /// <summary>Actions between two searches for the way home.</summary>
+    const int HomeEvery = 400;
+
+    /// <summary>Buttons that leave what is shown, tried first on the way home.</summary>
+    static readonly string[] Leaving = ["Close", "Quit", "Home", "Back", "No", "Yes", "Ok", "OK", "Continue", "Skip", "Next", "Claim", "Collect", "Cancel", "Later"];
+
+    /// <summary>What the game logs as an error when an outside service that the monkey made fail does so.</summary>
+    static readonly string[] ServiceFailures = ["client failed to start", "FAILED! ERROR", "Could not resolve all analytics dependencies"];
+
+    static readonly string[] Typed = ["Mo", "Tom", "Whiskerton", "Biscuitpaws", "Кот", "猫ちゃん", "<b>x</b>", "{0}", "  ", "\u00e9l\u00e8ve"];
+
+    readonly Random random = new(seed);
+    readonly Moves moves = Moves.For(AutoplayPolicy.Random, seed);
+
+    /// <summary>The pages and panels seen on screen, by name.</summary>
+    public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Every panel the interface holds, whether seen or not.</summary>
+    public SortedSet<string> Known { get; } = new(StringComparer.Ordinal);
+
+    public List<string> Stalls { get; } = [];
+    public List<string> Errors { get; } = [];
+    public int Actions { get; private set; }
+
+    public void Run(int actions, TextWriter progress)
+    {
+        var expected = ServiceFailures.Select(Log.Expect).ToList();
+        var options = MonkeyStage.Options(seed, random);
+        progress.WriteLine($"seed {seed}: {MonkeyStage.Describe(seed, options)}");
+        var game = Driver.Boot(options);
+        try
+        {
+            while (Actions < actions)
+            {
+                try
+                {
+                    Act(game);
+                    Actions++;
+                    Look(game);
+                    CheckRest(game);
+                    if (Actions % HomeEvery == 0 || Actions == actions)
+                        FindHome(game);
+                }
+                catch (StallException stall)
+                {
+                    Stalls.Add($"action {Actions}: {stall.Message}");
+                    game = Reboot(game, progress);
+                }
+                catch (DriverFailure failure)
+                {
+                    Errors.Add($"action {Actions}: {failure.Message}");
+                    game = Reboot(game, progress);
+                }
+                if (Actions % 1000 == 0)
+                    progress.WriteLine($"seed {seed}: {Actions} actions, {Seen.Count} screens seen");
+            }
+        }
+        finally
+        {
+            Close(game);
+            expected.ForEach(static e => e.Dispose());
+        }
+    }
+
+    /// <summary>One action, picked by weight, and the frames a player takes before the next.</summary>
+    void Act(Driver game)
+    {
+        var roll = random.NextDouble();
+        if (roll < 0.45)
+            TapButton(game);
+        else if (roll < 0.6)
+            PlayMove(game);
+        else if (roll < 0.68)
+            game.TapAt(AnyPoint(), heldFrames: random.Next(1, 4));
+        else if (roll < 0.72)
+            game.TapAt(AnyPoint()).Frames(random.Next(2, 8)).TapAt(AnyPoint());
+        else if (roll < 0.8)
+            game.DragAt(AnyPoint(), AnyPoint(), random.Next(3, 20));
+        else if (roll < 0.83)
+            game.WheelAt(AnyPoint(), random.Next(-3, 4));
+        else if (roll < 0.9)
+            game.Back();
+        else if (roll < 0.93)
+            game.Type(Typed[random.Next(Typed.Length)]);
+        else if (roll < 0.96)
+            game.Host.Clock.Advance(TimeSpan.FromMinutes(random.Next(1, 60 * 26)));
+        else if (roll < 0.965)
+            game.Restart();
+        game.Frames(random.Next(1, 40));
+    }
+
+    void TapButton(Driver game)
+    {
+        var buttons = game.PressableButtons();
+        if (buttons.Count == 0)
+        {
+            game.TapAt(AnyPoint());
+            return;
+        }
+        game.TapAt(buttons[random.Next(buttons.Count)].At);
+    }
+
+    /// <summary>A move of the board's rule, when the board shows and waits for one; otherwise a tap somewhere.</summary>
+    void PlayMove(Driver game)
+    {
+        if (Autoplayer.WaitsForMove() && Slot.all.Keys.Select(Autoplayer.SlotPath).Where(game.IsShown).All(game.CanTap))
+            Autoplayer.Move(game, moves, SessionInfo.current?.rule);
+        else
+            game.TapAt(AnyPoint());
+    }
+
+    Vector2 AnyPoint() => new(random.NextSingle() * GameScreen.Width, random.NextSingle() * GameScreen.Height);
+
+    void Look(Driver game)
+    {
+        if (UIAssistant.main is not { } ui)
+            return;
+        if (ui.GetCurrentPage() is { } page)
+            Seen.Add("page " + page.name);
+        foreach (var panel in ui.panels)
+        {
+            Known.Add(panel.Node.Name);
+            if (panel.Node.ActiveInHierarchy && game.IsShown(panel.Node.Path))
+                Seen.Add(panel.Node.Name);
+        }
+    }
+
+    /// <summary>The rules a board at rest keeps: every chip on its own slot's centre, no gravity lock left over, no count below zero.</summary>
+    void CheckRest(Driver game)
+    {
+        if (CurrentUser.main is { } user && user.inventory.FirstOrDefault(static item => item.Value < 0) is { Key: var item, Value: < 0 and var count })
+            throw new StallException($"Broken rule: the player holds {count} of {item}.");
+        if (C_Currency.Instance is { Stars: < 0 and var stars })
+            throw new StallException($"Broken rule: the player holds {stars} stars.");
+        if (!Autoplayer.WaitsForMove())
+            return;
+        if (SessionInfo.current is { } session && session.GetMovesCount() < 0)
+            throw new StallException($"Broken rule: {session.GetMovesCount()} moves left.");
+        if (ISlotContent.gravityLockers.Count > 0)
+            throw new StallException($"Broken rule: the board waits for a move with {ISlotContent.gravityLockers.Count} gravity lock(s) held.");
+        var holders = new Dictionary<IChip, int2>();
+        foreach (var slot in Slot.all.Values)
+        {
+            if (slot.chip is not { } chip)
+                continue;
+            if (!holders.TryAdd(chip, slot.position))
+                throw new StallException($"Broken rule: one chip stands in the slots {holders[chip]} and {slot.position}.");
+            if (!chip.falling && Vector3.Distance(chip.Position, slot.Position) > 0.01f)
+                throw new StallException($"Broken rule: the chip of slot {slot.position} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
+        }
+    }
+
+    /// <summary>Looks for a way home by Escape, the buttons that leave, and any button; a screen that none of them leaves is a stall.</summary>
+    void FindHome(Driver game)
+    {
+        var until = game.Host.Frames + (long)(HomePatience * game.Host.Options.FramesPerSecond);
+        while (!AtHome(game))
+        {
+            if (game.Host.Frames > until)
+            {
+                var page = UIAssistant.main?.GetCurrentPage()?.name ?? "no page";
+                var buttons = string.Join(", ", game.PressableButtons().Select(static b => b.Button.Path));
+                throw new StallException($"Stalled: no input led home in {HomePatience} s; the page is {page}; pressable: {buttons}.");
+            }
+            var choices = game.PressableButtons().Where(static b => b.Button.Name != "Play" && !b.Button.Path.Contains("/Buttons/Level", StringComparison.Ordinal)).ToList();
+            var leaving = choices.Where(static b => Leaving.Contains(b.Button.Name)).ToList();
+            var roll = random.NextDouble();
+            if (roll < 0.35)
+                game.Back();
+            else if (leaving.Count > 0 && roll < 0.8)
+                game.TapAt(leaving[random.Next(leaving.Count)].At);
+            else if (choices.Count > 0 && roll < 0.95)
+                game.TapAt(choices[random.Next(choices.Count)].At);
+            else
+                game.TapAt(AnyPoint());
+            game.Frames(20);
+            Look(game);
+        }
+    }
+
+    static bool AtHome(Driver game) => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home;
+
+    /// <summary>Starts the game again on the save it had, after a failure left the running one in doubt.</summary>
+    Driver Reboot(Driver game, TextWriter progress)
+    {
+        progress.WriteLine($"seed {seed}: {(Stalls.Count + Errors.Count)} finding(s); starting again on the saved store");
+        var saved = game.Host.Store.SavedText;
+        var options = game.Host.Options with { SavedStore = saved };
+        Close(game);
+        Actions++;
+        try
+        {
+            return Driver.Boot(options);
+        }
+        catch (DriverFailure failure)
+        {
+            Errors.Add($"starting again: {failure.Message}");
+            return Driver.Boot(MonkeyStage.Options(seed, random));
+        }
+    }
+
+    void Close(Driver game)
+    {
+        try
+        {
+            game.Dispose();
+        }
+        catch (DriverFailure failure)
+        {
+            Errors.Add($"closing: {failure.Message}");
+        }
+    }
+}
