@@ -48,7 +48,7 @@ public sealed class CatPainting : TimedEvent
         if (!Exists(Instance))
             Instance = this;
         base.OnCreated();
-        potraitIndex = Store.GetInt(IndexKey);
+        potraitIndex = ReadCount(IndexKey, Portraits);
     }
 
     protected override void OnDestroyed()

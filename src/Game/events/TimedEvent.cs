@@ -65,8 +65,11 @@ public abstract class TimedEvent : Component
     protected override void OnCreated()
     {
         currentLevel = Store.GetInt(LevelProgress.CurrentLevelKey, 1);
-        currentProgress = Store.GetInt(ProgressKey);
+        currentProgress = ReadCount(ProgressKey, Steps);
     }
+
+    /// <summary>A stored count, kept within what it can be: a damaged save never points past the event's pictures or steps.</summary>
+    protected static int ReadCount(string key, int most) => Math.Clamp(Store.GetInt(key), 0, most);
 
     protected override void OnStarted()
     {
@@ -221,8 +224,17 @@ public abstract class TimedEvent : Component
         C_CutScene.Instance?.StartCutScene(id);
     }
 
-    /// <summary>Reads a stored end, logging one that cannot be read, which then counts as none.</summary>
-    protected static DateTime? ReadDate(string key) => StoredDate.Read(Store, key, $"Couldn't parse the stored date of {key}; it counts as none.");
+    /// <summary>Reads a stored end; one that cannot be read is logged and counts as none.</summary>
+    protected static DateTime? ReadDate(string key)
+    {
+        var text = Store.GetText(key, StoredDate.None);
+        if (text == StoredDate.None || text.Length == 0)
+            return null;
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+            return moment;
+        Log.Warning($"The stored date {key} = \"{text}\" cannot be read; it counts as none.");
+        return null;
+    }
 
     protected static void SetDate(string key, DateTime? moment)
     {

@@ -69,9 +69,9 @@ public sealed partial class Tindral : TimedEvent
         if (!Exists(Instance))
             Instance = this;
         base.OnCreated();
-        catIndex = Store.GetInt(IndexKey);
-        loseCount = Store.GetInt(LoseKey);
-        presentIndex = Store.GetInt(PresentKey);
+        catIndex = ReadCount(IndexKey, Cats);
+        loseCount = ReadCount(LoseKey, Cartons - 1);
+        presentIndex = ReadCount(PresentKey, levels.Length);
     }
 
     protected override void OnDestroyed()

@@ -159,10 +159,27 @@ public sealed class LadderTests
     [Fact]
     public void A_stored_end_that_cannot_be_read_is_logged_and_counts_as_none()
     {
-        using var logged = Wendelmoor.Engine.Log.Expect("TINDRAL_ENDDATE");
         using var game = Driver.Boot(EventGame.At(level: 20, EventGame.Friday, static store => store.SetText(Tindral.EndDateKey, "soon")));
 
+        Assert.Contains(game.Host.Log.Entries, static entry => entry.Level == Wendelmoor.Engine.LogLevel.Warning && entry.Message.Contains("TINDRAL_ENDDATE = \"soon\"", StringComparison.Ordinal));
         Assert.True(game.IsShown(EventGame.LadderButton));
         Assert.Equal(EventGame.Friday.DateTime.AddDays(3), EventGame.Ladder.endDate, TimeSpan.FromSeconds(5));
+    }
+
+    [Theory]
+    [InlineData(-9)]
+    [InlineData(int.MaxValue)]
+    public void Damaged_counts_of_either_event_still_reach_home(int damaged)
+    {
+        using var game = Driver.Boot(EventGame.At(level: 20, EventGame.Friday, store =>
+        {
+            foreach (var key in new[] { Tindral.ProgressKeyName, Tindral.IndexKey, Tindral.LoseKey, Tindral.PresentKey, CatPainting.ProgressKeyName, CatPainting.IndexKey })
+                store.SetInt(key, damaged);
+        }));
+
+        game.Frames(30);
+        Assert.True(game.IsShown(Autoplayer.PlayButton));
+        Assert.InRange(EventGame.Ladder.catIndex, 0, EventGame.Ladder.Cats);
+        Assert.InRange(EventGame.Painting.potraitIndex, 0, EventGame.Painting.Portraits);
     }
 }
