@@ -36,6 +36,8 @@ public sealed partial class WinningPanel
     void Close(bool nextLevel)
     {
         nextLevelButton?.SetActive(false);
+        paintingStep?.Hide();
+        Events.CatPainting.Instance?.SettleOwed();
         HideLevelBonus();
         bankVaultStrip?.Hide();
         Log.Info("Hide Winning Panel");
@@ -76,9 +78,9 @@ public sealed partial class WinningPanel
     }
 
     /// <summary>Ends a step: the button comes back, leading to the next step only.</summary>
-    void OfferNext(Action next)
+    void OfferNext(Action next, string text = TapToContinue)
     {
-        continueText?.Text = TapToContinue;
+        continueText?.Text = text;
         continueTextObj?.SetActive(true);
         continueButton?.Node.SetActive(true);
         continueButton?.Click.RemoveAllListeners();
@@ -89,8 +91,9 @@ public sealed partial class WinningPanel
     {
         var level = SessionInfo.current?.level ?? 0;
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
-        needDoPainting = false;
+        needDoPainting = paintingStep is not null && Events.CatPainting.Instance?.Owed is { step: true };
         needDoBankVault = bankVaultStrip is not null && Wendelmoor.Store.BankVaultWinStrip.Offered;
+        paintingStep?.Hide();
         bankVaultStrip?.Hide();
         continueButton?.Node.SetActive(false);
         nextLevelButton?.SetActive(false);
@@ -129,24 +132,64 @@ public sealed partial class WinningPanel
         if (levelCompleteCoinText is not null)
             FlyToCoinBar(levelCompleteCoinText.Node, CoinIcons, CoinIconSize, coinSprite);
         yield return Wait.Seconds(1f);
-        OfferNext(needDoBankVault ? DoBankVaultStep : AfterVault());
+        OfferNext(needDoPainting ? DoPaintingStep : AfterPainting);
     }
 
-    Action AfterVault() => needDoLevelBonus ? DoLevelBonusStep : DoCongratStep;
+    public void DoPaintingStep() => BeginStep("Do Painting", PaintingStepRoutine());
 
-    /// <summary>The win's share of the vault: the level's strip makes way for the vault's, which counts up what this win put in.</summary>
+    public void DoOpenPresentStep() => BeginStep("Open Present", OpenPresentRoutine());
+
+    /// <summary>The steps after the painting's: the vault's while the vault is offered, then the level's rewards or the star.</summary>
+    void AfterPainting()
+    {
+        if (needDoBankVault)
+            DoBankVaultStep();
+        else
+            AfterVault();
+    }
+
+    void AfterVault()
+    {
+        if (needDoLevelBonus)
+            DoLevelBonusStep();
+        else
+            DoCongratStep();
+    }
+
+    /// <summary>The win's share of the vault: what is left of the painting and the level's strip make way for the vault's, which counts up what this win put in.</summary>
     IEnumerator BankVaultStep()
     {
+        paintingStep?.Hide();
         if (levelCompleteStrip is { ActiveSelf: true })
             yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
         if (bankVaultStrip is not null)
             yield return bankVaultStrip.Run();
-        OfferNext(AfterVault());
+        OfferNext(AfterVault);
+    }
+
+    /// <summary>The coins' strip gives way to the easel, and one more step is painted.</summary>
+    IEnumerator PaintingStepRoutine()
+    {
+        if (levelCompleteStrip is { ActiveSelf: true })
+            yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
+        yield return paintingStep!.ShowEasel();
+        yield return paintingStep.Paint(this);
+        if (paintingStep.reached >= 0)
+            OfferNext(DoOpenPresentStep, Events.PresentBox.OpenText);
+        else
+            OfferNext(AfterPainting);
+    }
+
+    IEnumerator OpenPresentRoutine()
+    {
+        yield return paintingStep!.OpenPresent(this);
+        OfferNext(AfterPainting);
     }
 
     IEnumerator LevelBonusStep()
     {
         bankVaultStrip?.Hide();
+        paintingStep?.Hide();
         if (levelCompleteStrip is { ActiveSelf: true })
             yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
         var level = SessionInfo.current?.level ?? 0;
@@ -175,6 +218,7 @@ public sealed partial class WinningPanel
     IEnumerator CongratStep()
     {
         bankVaultStrip?.Hide();
+        paintingStep?.Hide();
         if (levelBonusText is { ActiveSelf: true })
             HideLevelBonus();
         if (levelCompleteStrip is { ActiveSelf: true })

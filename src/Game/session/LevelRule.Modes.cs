@@ -196,6 +196,7 @@ public abstract partial class LevelRule
         isEnd = true;
         moveLeft = session.GetMovesCount();
         WinningPanel.Instance?.SetMoveBonus(moveLeft);
+        Events.TindralWinningPanel.Instance?.SetMoveBonus(moveLeft);
         session.Save(false);
         if (GetBonus() is not { } spending || spending.IsComplete())
         {

@@ -79,6 +79,11 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        if (Events.Tindral.InLadder)
+        {
+            AskToLeaveLadder(restart: true);
+            return;
+        }
         SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
     }
@@ -108,6 +113,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void Quit()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         SessionInfo.RemoveSavedSession();
@@ -123,6 +129,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void LeaveUnplayed()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         GoHome(session);

@@ -130,6 +130,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         .. ContactSheet.Screens,
         .. StoryTour.Screens,
         .. CastTour.Screens,
+        .. EventTour.Screens,
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>

@@ -5,6 +5,7 @@ using Wendelmoor.Engine;
 using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Events;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Profile;
 using Wendelmoor.Scenes.Screens;
@@ -67,6 +68,9 @@ public static class GameScene
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         StoryScene.Build(managers, canvas, store, loop.Resources);
+        var (ladder, _) = EventsScene.Build(managers, homePage.FindChild("Events")!);
+        LadderScene.Holder(ladder, canvas.Find("Pages/" + SessionAssistant.BoostersMenuPage)!);
+        PaintingScene.Info(canvas).Node.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         managers.Add(new GameStateController(store)
         {
             fieldCamera = fieldCamera,
