@@ -124,6 +124,17 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>, I
 
     public void ForgetAvatarCallback(AvatarDownloaded callback) => onAvatarDownloaded -= callback;
 
+    /// <summary>The first ordered avatar not waiting to be tried again; looked for every frame, so without a delegate or an enumerator.</summary>
+    string? NextOrder()
+    {
+        for (var i = 0; i < avatarOrders.Count; i++)
+        {
+            if (retryAfter.GetValueOrDefault(avatarOrders[i]) <= Time.RealSeconds)
+                return avatarOrders[i];
+        }
+        return null;
+    }
+
     /// <summary>Knows every drawn avatar at once; then fetches each ordered one in turn, a failed one going to the back of the queue for a while.</summary>
     IEnumerator DownloadAvatars()
     {
@@ -132,7 +143,7 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>, I
             avatars[i.ToString(CultureInfo.InvariantCulture)] = fakeUsers[i].avatar;
         while (true)
         {
-            if (avatarOrders.FirstOrDefault(order => retryAfter.GetValueOrDefault(order) <= Time.RealSeconds) is not { } id)
+            if (NextOrder() is not { } id)
             {
                 yield return null;
                 continue;

@@ -110,9 +110,23 @@ public static class ContentCheck
             }
             foreach (var (layer, line) in GlassLayers.OutOfRange(document))
                 report.Problem($"{path}:{line}: glass of {layer} layers; glass has 1 to {GlassLayers.Most}, and the game clamps it");
+            CheckBoard(path, new LevelBoard(document), report);
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
     }
+
+    /// <summary>A goal the board gives nothing to meet with, slots that no chip can ever fall into, and rings that chips would fall round for ever.</summary>
+    static void CheckBoard(string path, LevelBoard board, CheckReport report)
+    {
+        foreach (var (goal, line, reason) in UnmetGoals.In(board))
+            report.Problem($"{path}:{line}: {goal} cannot be met: {reason}");
+        if (UnfilledSlots.In(board).ToList() is { Count: > 0 } unfilled)
+            report.Problem($"{path}: no generator's chips can ever reach {Cells(unfilled)}, so these slots stay empty once their chips are gone");
+        foreach (var loop in FallingLoops.In(board))
+            report.Problem($"{path}: chips would fall round and round through {Cells(loop)} and back");
+    }
+
+    static string Cells(IEnumerable<int2> cells) => string.Join(", ", cells);
 
     /// <summary>Runs the own checks of the story tables that the scene holds (the game cannot boot without them): a task without its picture or cut-scenes, a cut-scene naming a dialogue, bubble, task or picture that is missing.</summary>
     static void CheckStory(CheckReport report)
