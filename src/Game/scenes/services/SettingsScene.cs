@@ -142,15 +142,19 @@ public static class SettingsScene
         return column ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f) : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
     }
 
-    /// <summary>While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and hides it.</summary>
+    /// <summary>
+    /// While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and
+    /// hides it inside a holder that keeps its room, so the buttons below never move under a finger.
+    /// </summary>
     static Node OfflineNote()
     {
         var title = Kit.Text("Title", TextKind.Heading, "", out var titleLabel, new Vector2(Theme.ContentWidth, 70f));
         titleLabel.Node.Add(new DinaLabel { localized = true, key = "offline/title" });
         var text = Kit.Text("Description", TextKind.Caption, "", out var textLabel, new Vector2(Theme.ContentWidth, 100f));
         textLabel.Node.Add(new DinaLabel { localized = true, key = "offline/description" });
-        var note = Kit.Column("Offline", title, text).WithSpacing(0f);
-        note.Add(new FacebookModeMask { targetMode = FacebookMode.Offline, action = ComparisonAction.Deactivate });
-        return note;
+        var note = Kit.Column("Note", title, text).WithSpacing(0f);
+        var holder = Kit.Element("Offline", new Vector2(Theme.ContentWidth, 170f), Kit.At(new Vector2(0.5f, 0.5f), note));
+        holder.Add(new FacebookModeMask { targetMode = FacebookMode.Offline, action = ComparisonAction.Deactivate });
+        return holder;
     }
 }
