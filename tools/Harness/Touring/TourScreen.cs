@@ -78,15 +78,16 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("tutorial", "the second level's tutorial: Tansy waving in the lower left, her speech bubble pointing at her, over the board",
             game => Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the tutorial's first words"),
             options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 2))),
-        new("booster-aim", "the glove armed over the first level's board: its button shaking, the others faded, the bar saying what to do with its cancel button",
-            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f)),
+        new("booster-aim", "the glove armed over the board of the first level without a tutorial: its button shaking, the others faded, the bar saying on its first use what the glove does, with its cancel button",
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f),
+            AtShippedLevel(NoTutorialLevel)),
         new("booster-shop", "the booster shop over the level, opened from the glove's button with no gloves left: three for 1800 coins",
             game =>
             {
                 Profile.CurrentUser.main![Profile.ItemID.glove] = 0;
                 Profile.CurrentUser.main[Profile.ItemID.coin] = 2400;
-                Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
-            }),
+                PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
+            }, AtShippedLevel(NoTutorialLevel)),
         new("lose", "the lose page over the first level's board, its moves run out: five more moves for coins, try again, or home", Lose),
         new("life-shop", "the home screen's life shop with two of five lives: the hearts left, the time to the next one and the refill for coins",
             game =>
@@ -189,6 +190,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     }
 
     const int TapLevel = 18, ChainLevel = 29, BonusLevel = 21;
+
+    /// <summary>The first level without a tutorial, whose boosters take taps as soon as the board waits.</summary>
+    const int NoTutorialLevel = 7;
 
     /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
     static Driver PlayLevel(Driver game) => Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
