@@ -13,6 +13,12 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class EventsScene
 {
     public const string LadderButton = "Ladder", PaintingButton = "Painting";
+
+    /// <summary>The ladder's levels follow the main ones: its three cats' ten steps are levels 101 to 130.</summary>
+    public const int LadderLevelKey = 100, LadderLevels = 30;
+
+    /// <summary>The main level from which the ladder runs.</summary>
+    public const int LadderRequiredLevel = 20;
     const float ButtonSize = 170f;
 
     /// <summary>What the ladder's small, medium and large presents hold.</summary>
@@ -41,7 +47,8 @@ public static class EventsScene
     {
         var ladder = managers.Add(new Tindral
         {
-            requiredLevel = 20,
+            levelKey = LadderLevelKey,
+            requiredLevel = LadderRequiredLevel,
             eventDuration = 3f,
             cooldownDuration = 2f,
             tindralButtonSprites = LadderScene.Cats,
