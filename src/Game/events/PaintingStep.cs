@@ -59,7 +59,7 @@ public sealed class PaintingStep
         brush?.SetActive(true);
         yield return Wait.Seconds(0.5f);
         AudioAssistant.Instance?.PlayCheerClip();
-        yield return Fill(before * CatPainting.StepFill, Event.currentProgress * CatPainting.StepFill);
+        yield return LerpFillAmount(painting, before * CatPainting.StepFill, Event.currentProgress * CatPainting.StepFill, FillSeconds);
         yield return Wait.Seconds(1.25f);
         for (var i = ticksShown; i < Event.GetTickIndex() && i < ticks.Length; i++)
             Tindral.Appear(ticks, tickAnims, i);
@@ -77,14 +77,15 @@ public sealed class PaintingStep
         yield return Wait.Seconds(1f);
     }
 
-    IEnumerator Fill(float from, float to)
+    /// <summary>Fills a picture on the counting curve; the last fill shown is the final one.</summary>
+    public static IEnumerator LerpFillAmount(Image image, float from, float to, float duration)
     {
-        for (var t = 0f; t < 1f; t += Time.Delta / FillSeconds)
+        for (var t = 0f; t < 1f; t += Time.Delta / duration)
         {
-            painting.FillAmount = float.Lerp(from, to, t * t * (3f - 2f * t));
+            image.FillAmount = float.Lerp(from, to, t * t * (3f - 2f * t));
             yield return null;
         }
-        painting.FillAmount = to;
+        image.FillAmount = to;
     }
 
     /// <summary>Opens the present the step reached and pays it, once.</summary>

@@ -14,7 +14,7 @@ public sealed class PresentBox
 
     /// <summary>The box as a whole, which arrives, shakes and opens.</summary>
     public Node present = null!;
-    public Image box = null!, cover = null!;
+    public Image presentBox = null!, presentCover = null!;
     public ClipPlayer? presentAnim;
     public string[] presentBoxSprites = [], presentCoverSprites = [];
     public ParticleSystem? presentStarbust;
@@ -25,13 +25,13 @@ public sealed class PresentBox
     /// <summary>The line over the box.</summary>
     public Node? presentRewardText;
 
-    /// <summary>The pictures that fly from each present.</summary>
-    public string[][] sprites = [[], [], []];
+    /// <summary>The pictures that fly from each present, one set per present.</summary>
+    public string[][] pawtraitSprites = [[], [], []];
 
     public void Appear(int p)
     {
-        box.Picture = presentBoxSprites[p];
-        cover.Picture = presentCoverSprites[p];
+        presentBox.Picture = presentBoxSprites[p];
+        presentCover.Picture = presentCoverSprites[p];
         presentRewardText?.SetActive(true);
         present.SetActive(true);
         presentAnim?.Play(AppearState);
@@ -62,7 +62,7 @@ public sealed class PresentBox
         if (FieldCoinBar.Instance is not { } bar || FieldFlyingObjectPool.Instance is not { } pool)
             return;
         AudioAssistant.Instance?.PlayRewardRevealClip();
-        var set = sprites[p];
+        var set = pawtraitSprites[p];
         for (var i = 0; i < icons; i++)
             bar.Receive(pool, present.Position, 1, IconSize, set.Length == 0 ? "" : set[i % set.Length], spin: false);
     }

@@ -17,7 +17,7 @@ static class EventGame
 {
     public const string Pages = "Interface/Canvas/Pages/";
     public const string LadderButton = Pages + "Home/Events/Ladder/Button";
-    public const string LadderProgress = Pages + "Home/Events/Ladder/Button/Face/Progress";
+    public const string LadderProgress = Pages + "Home/Events/Ladder/Progress";
     public const string PaintingButton = Pages + "Home/Events/Painting/Button";
     public const string LadderContinue = Pages + TindralWinningPanel.PageName + "/Card/Continue";
     public const string FieldGear = Pages + "FieldExit/FieldSettings/SettingsButton";

@@ -30,6 +30,8 @@ public static class EventTour
             game => WinPainting(game), Player(level: 12, paintingSteps: 4), Settles: false),
     ];
 
+    const int LadderCat = 2;
+
     static Driver Ready(Driver game) => StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(1f);
 
     /// <summary>Starts the ladder's level, wins it at once, and presses the win page's button that many times.</summary>
@@ -66,11 +68,13 @@ public static class EventTour
     }
 
     /// <summary>A player on a Friday of a hundred and thirty levels, both events' intros seen, with steps already won.</summary>
+    /// <remarks>The ladder is at its third cat, whose levels repeat trial levels past their tutorials, so the menu before them shows.</remarks>
     static Func<HostOptions, HostOptions> Player(int level, int ladderSteps = 0, int cartonsLost = 0, int paintingSteps = 0) =>
         options => options.WithLevels(130).WithSave(store =>
         {
             store.SetInt(LevelProgress.CurrentLevelKey, level);
-            store.SetInt(Tindral.IntroWatchedKey + "0", 1);
+            store.SetInt(Tindral.IndexKey, LadderCat);
+            store.SetInt(Tindral.IntroWatchedKey + LadderCat.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
             store.SetInt(Tindral.ProgressKeyName, ladderSteps);
             store.SetInt(Tindral.PresentKey, ladderSteps >= 2 ? 1 : 0);
             store.SetInt(Tindral.LoseKey, cartonsLost);

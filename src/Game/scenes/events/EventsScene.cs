@@ -13,6 +13,12 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class EventsScene
 {
     public const string LadderButton = "Ladder", PaintingButton = "Painting";
+
+    /// <summary>The ladder's levels follow the main ones: its three cats' ten steps are levels 101 to 130.</summary>
+    public const int LadderLevelKey = 100, LadderLevels = 30;
+
+    /// <summary>The main level from which the ladder runs.</summary>
+    public const int LadderRequiredLevel = 20;
     const float ButtonSize = 170f;
 
     /// <summary>What the ladder's small, medium and large presents hold.</summary>
@@ -33,15 +39,16 @@ public static class EventsScene
 
     static RewardContent Reward(ItemID item, int amount) => new() { reward = item, amount = amount };
 
-    /// <summary>The ladder's button stands at the left, the painting's at the right, under the store's buttons and over the play button.</summary>
-    static readonly Vector2 LadderAt = new(0.09f, 0.37f), PaintingAt = new(0.91f, 0.37f);
+    /// <summary>The two events flank the play button, clear of the store's buttons and the rename button above them.</summary>
+    static readonly Vector2 LadderAt = new(0.09f, 0.235f), PaintingAt = new(0.91f, 0.235f);
 
     /// <summary>The events' managers and their buttons on the home screen's layer for events.</summary>
     public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node layer)
     {
         var ladder = managers.Add(new Tindral
         {
-            requiredLevel = 20,
+            levelKey = LadderLevelKey,
+            requiredLevel = LadderRequiredLevel,
             eventDuration = 3f,
             cooldownDuration = 2f,
             tindralButtonSprites = LadderScene.Cats,
@@ -55,7 +62,7 @@ public static class EventsScene
             presentContents = PaintingPresents,
         });
         var ladderButton = Button(LadderButton, LadderScene.Cats[0], static () => Tindral.Instance?.TindralButtonOnClick(), out ladder.tindralButtonImage, out ladder.timerText);
-        Kit.At(new Vector2(0.86f, 0.14f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton.Find("Button/Face")!);
+        Kit.At(new Vector2(0.92f, 0.36f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton);
         ladder.progressionText = progress;
         ladder.tindralButtonObj = ladderButton;
         var paintingButton = Button(PaintingButton, PresentScene.Folder + "palette.svg", static () => CatPaintingInfo.Instance?.Show(), out _, out painting.timerText);

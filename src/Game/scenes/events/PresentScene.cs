@@ -25,12 +25,12 @@ public static class PresentScene
         {
             presentBoxSprites = [.. Sizes.Select(static size => Folder + "present_" + size + ".svg")],
             presentCoverSprites = [.. Sizes.Select(static size => Folder + "present_" + size + "_lid.svg")],
-            sprites = [.. contents.Select(static present => present.Select(static c => WinningPanelScene.RewardPictures.GetValueOrDefault(c.reward, "")).ToArray())],
+            pawtraitSprites = [.. contents.Select(static present => present.Select(static c => WinningPanelScene.RewardPictures.GetValueOrDefault(c.reward, "")).ToArray())],
         };
         var glow = Kit.Picture("Glow", "Art/screens/glow.svg", new Vector2(BoxSize + 140f));
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.4f, 1.1f) });
-        var box = Kit.Picture("Box", presents.presentBoxSprites[0], new Vector2(BoxSize), out presents.box);
-        var lid = Kit.Picture("Lid", presents.presentCoverSprites[0], new Vector2(BoxSize, BoxSize / 2f), out presents.cover);
+        var box = Kit.Picture("Box", presents.presentBoxSprites[0], new Vector2(BoxSize), out presents.presentBox);
+        var lid = Kit.Picture("Lid", presents.presentCoverSprites[0], new Vector2(BoxSize, BoxSize / 2f), out presents.presentCover);
         var present = Kit.Element("Present", new Vector2(BoxSize),
             Kit.At(new Vector2(0.5f, 0.5f), glow),
             Kit.At(new Vector2(0.5f, 0.45f), box),

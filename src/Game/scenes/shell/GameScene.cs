@@ -63,7 +63,10 @@ public static class GameScene
         CitySocialScene.Build(homePage, store, canvas.FindChild(CurrencyBarScene.LayerName)?.GetComponentInChildren<CityCoinBar>(includeInactive: true));
         SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
         LevelMapScene.Build(canvas);
-        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = Math.Min(levels.count, EventsScene.LadderLevelKey) });
+        // A list too short to reach the ladder never needs its levels.
+        if (levels.count >= EventsScene.LadderRequiredLevel)
+            levels.FillUpTo(EventsScene.LadderLevelKey + EventsScene.LadderLevels);
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
