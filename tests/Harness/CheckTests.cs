@@ -26,14 +26,21 @@ public sealed class CheckTests
         public SoundAsset chime = chime;
     }
 
+    /// <summary>A part that shows two phrases by key.</summary>
+    sealed class Greeting : Component, Wendelmoor.AppShell.ILocalized
+    {
+        public IEnumerable<string> RequriedLocalizationKeys() => ["greeting/hello", "greeting/farewell"];
+    }
+
     [Fact]
-    public void Check_names_each_picture_sound_and_template_that_points_at_nothing_and_a_picture_that_will_not_load()
+    public void Check_names_each_picture_sound_template_and_phrase_that_points_at_nothing_and_a_picture_that_will_not_load()
     {
         using var fixture = new TempFolder();
         Write(fixture, "settings.json", "{}");
         Write(fixture, "Art/kit/face.svg", Picture);
         Write(fixture, "Art/kit/torn.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\">\n<rect");
         Write(fixture, "Levels/1.xml", Level);
+        Write(fixture, "Languages/English.xml", """<language><phrase key="greeting/hello" text="Hello" /></language>""");
         var options = new HostOptions
         {
             AssetsFolder = fixture.Path,
@@ -41,6 +48,7 @@ public sealed class CheckTests
             {
                 loop.Scene.Add("Templates").Add(new Content { cItems = [new(new Template("Stone", () => new Node("Stone"))), new(new Template("Generator", () => new Node("Generator")))] });
                 loop.Scene.Add("Badge").Add(new Badge(new SoundAsset(AudioSystem.Of(loop).Sounds, "ui/chime")));
+                loop.Scene.Add("Greeting").Add(new Greeting());
             },
         };
 
@@ -49,6 +57,7 @@ public sealed class CheckTests
         Assert.Equal((1, 1), (report.CountOf("pictures"), report.CountOf("levels")));
         Assert.Collection(report.Problems,
             torn => Assert.StartsWith("Art/kit/torn.svg:2:", torn),
+            phrase => Assert.Equal("Languages/English.xml: no phrase for \"greeting/farewell\", which Greeting shows", phrase),
             ghost => Assert.Equal("Levels/1.xml:4: template \"Ghost\": the scene's registry has no template of that name", ghost),
             picture => Assert.Equal("Art/kit/ribbon.svg: there is no such file; named by Badge on Badge", picture),
             sound => Assert.Equal("Sounds/ui/chime.sound: there is no such file; named by Badge on Badge", sound));

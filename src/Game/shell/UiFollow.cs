@@ -15,6 +15,9 @@ public sealed class UiFollow : Component
 
     public UiRect? myRect;
 
+    /// <summary>Slides the element back inside the canvas when following would push any of it off the screen.</summary>
+    public bool keepInside;
+
     protected override void OnLateUpdate()
     {
         if (target is not null)
@@ -26,12 +29,14 @@ public sealed class UiFollow : Component
     {
         if (target is null || canvas is null)
             return;
-        var world = WorldToUISpace(canvas, target.Position) + offset;
+        var world = canvas.WorldToCanvas(ViewOf(target) ?? canvas.ViewCamera, target.Position) + offset;
         if (GetComponent<UiRect>() is not { } rect || Node.Parent is not { } parent)
         {
             Node.Position = world;
             return;
         }
+        if (keepInside)
+            world = Inside(canvas, rect, world);
         // The canvas re-places every rectangle from its anchors each frame, so the place is kept as an anchored offset.
         var local = parent.InverseTransformPoint(world);
         var now = Node.LocalPosition;
@@ -41,4 +46,32 @@ public sealed class UiFollow : Component
     /// <summary>A world point as the main camera sees it, carried onto the canvas plane as a world point there.</summary>
     public static Vector3 WorldToUISpace(Canvas canvas, Vector3 worldPosition) =>
         canvas.WorldToCanvas(Camera.Main ?? canvas.ViewCamera, worldPosition);
+
+    /// <summary>The place nearest to a world point at which the whole element, standing on its pivot there, lies on the canvas.</summary>
+    static Vector3 Inside(Canvas canvas, UiRect rect, Vector3 world)
+    {
+        var local = canvas.Node.InverseTransformPoint(world);
+        var half = new Vector2(GameScreen.ReferenceWidth, GameScreen.ReferenceHeight) / 2f;
+        var size = rect.Rect.Size;
+        var low = -half + rect.Pivot * size;
+        var high = half - (Vector2.One - rect.Pivot) * size;
+        local = new Vector3(Math.Clamp(local.X, low.X, MathF.Max(low.X, high.X)), Math.Clamp(local.Y, low.Y, MathF.Max(low.Y, high.Y)), local.Z);
+        return canvas.Node.TransformPoint(local);
+    }
+
+    /// <summary>The camera that shows the target: the main one when it sees the target's layer, else the frontmost live camera that does.</summary>
+    /// <remarks>The town and the city have cameras of their own, so a bubble over one of their objects follows it as that camera sees it.</remarks>
+    static Camera? ViewOf(Node target)
+    {
+        var layer = 1u << target.Layer;
+        if (Camera.Main is { } main && (main.CullingMask & layer) != 0)
+            return main;
+        Camera? best = null;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.IsActiveAndEnabled && (camera.CullingMask & layer) != 0 && (best is null || camera.Depth > best.Depth))
+                best = camera;
+        }
+        return best;
+    }
 }

@@ -102,8 +102,10 @@ public sealed class C_Dialogue(StoredSettings store) : Component
             if (sentence.characterId != CharacterId.None && place.CharacterRef.id == sentence.characterId)
             {
                 place.Focus();
+                if (sentence.portraitArt is { } art)
+                    place.ChangePortraitArt(art);
                 if (sentence.portraitAnimation is { } body)
-                    place.AnimatePortrait(body);
+                    place.AnimatePortrait(body, sentence.overrideTownAnimator);
                 if (sentence.faceAnimation is { } face)
                     place.AnimateFace(face);
             }

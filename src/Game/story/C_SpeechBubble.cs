@@ -30,12 +30,24 @@ public sealed class C_SpeechBubble : Component
     public static event SpeechEndedTask? OnSpeechEndedTask;
 
     public required Node canvas { get; init; }
+
+    /// <summary>The bubble's own motion, which pops it up each time it is shown.</summary>
+    public ClipPlayer? speechBubbleAnim { get; init; }
+
     public required UiFollow speechBubbleFollow { get; init; }
     public required UiRect bubbleRect { get; init; }
+
+    /// <summary>The line's soft shadow, a second layer of the same text behind <see cref="fgText"/>.</summary>
+    public required Label bgText { get; init; }
+
     public required Label fgText { get; init; }
+
+    /// <summary>The farthest a touch may move, in screen pixels, and still be a tap that ends the bubble.</summary>
+    public float threshold { get; init; } = 25f;
 
     Routine? showCorou;
     D_CutSceneSpeechBubble? speechBubbleRef;
+    Vector2 touchPosition;
     bool blockSkipFunction = true;
 
     public bool IsShown => canvas.ActiveSelf;
@@ -81,7 +93,7 @@ public sealed class C_SpeechBubble : Component
     IEnumerator Showing(string speech)
     {
         blockSkipFunction = true;
-        fgText.Text = SpecialNames.ReplaceSpecialName(speech);
+        fgText.Text = bgText.Text = SpecialNames.ReplaceSpecialName(speech);
         yield return Wait.FrameEnd;
         canvas.SetActive(true);
         blockSkipFunction = false;
@@ -91,13 +103,20 @@ public sealed class C_SpeechBubble : Component
         End();
     }
 
-    /// <summary>A tap on the bubble ends it at once; during its first frame taps are not taken.</summary>
-    public void Skip()
+    /// <summary>A tap anywhere ends a shown bubble at once; a touch that travels is a drag and leaves it, and during its first frame taps are not taken.</summary>
+    protected override void OnUpdate()
     {
         if (blockSkipFunction || !IsShown)
             return;
-        StopRoutine(showCorou);
-        End();
+        if (TouchDetect.TouchStart())
+        {
+            touchPosition = TouchDetect.TouchPosition;
+        }
+        else if (TouchDetect.TouchEnd() && Vector2.Distance(TouchDetect.TouchPosition, touchPosition) < threshold)
+        {
+            StopRoutine(showCorou);
+            End();
+        }
     }
 
     void End()

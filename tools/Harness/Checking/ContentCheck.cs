@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vantrel.GameCore;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 
@@ -24,7 +25,7 @@ public static class ContentCheck
         LoadSettings(assets, report);
         var loaded = FileKind.All.ToDictionary(kind => kind, kind => LoadAll(assets, kind, report));
         var texts = CodeTexts.Read(code ?? GameCode);
-        var references = BootAndFind(options with { Assets = assets }, texts, loaded[FileKind.Levels], report);
+        var references = BootAndFind(options with { Assets = assets }, texts, loaded[FileKind.Levels], loaded[FileKind.Languages], report);
         references.AddRange(texts.Pictures.Select(p => new AssetReference(AssetReferenceKind.Picture, p.Path, p.NamedBy)));
         Resolve(assets, references, report);
         return report;
@@ -73,7 +74,8 @@ public static class ContentCheck
     /// Boots the scene; a broken asset that stops the boot is a problem, as is whatever it logs as an error (a table's bad
     /// record) and a template name in the code that the scene's registry does not hold.
     /// </summary>
-    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, IEnumerable<(string Path, string Text)> levels, CheckReport report)
+    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, IEnumerable<(string Path, string Text)> levels,
+        IEnumerable<(string Path, string Text)> languages, CheckReport report)
     {
         HeadlessHost game;
         try
@@ -92,6 +94,7 @@ public static class ContentCheck
             report.Problem("the game logged an error: " + error.Message);
         CheckCityButtons(report);
         CheckStory(report);
+        CheckPhrases(game.Loop.Scene, languages, report);
         foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             if (Content.GetPrefab(group.Key) is null)
@@ -135,6 +138,21 @@ public static class ContentCheck
         ];
         foreach (var line in findings.SelectMany(static f => f ?? []))
             report.Problem("story: " + line);
+    }
+
+    /// <summary>Every key that a part of the scene names as its phrases must have a phrase in every language file, or the player reads the key.</summary>
+    static void CheckPhrases(Scene scene, IEnumerable<(string Path, string Text)> languages, CheckReport report)
+    {
+        var named = scene.Roots.SelectMany(static root => root.GetComponentsInChildren<ILocalized>(includeInactive: true))
+            .SelectMany(static part => part.RequriedLocalizationKeys().Select(key => (Key: key, By: part.GetType().Name)))
+            .DistinctBy(static named => named.Key).ToList();
+        foreach (var (path, text) in languages)
+        {
+            var keys = Resources.ParseXml(text, path).Root!.Elements("phrase")
+                .Select(static phrase => phrase.Attributes().FirstOrDefault()?.Value).ToHashSet(StringComparer.Ordinal);
+            foreach (var missing in named.Where(named => !keys.Contains(named.Key)))
+                report.Problem($"{path}: no phrase for \"{missing.Key}\", which {missing.By} shows");
+        }
     }
 
     /// <summary>Every level needs its row of the level-button catalogue, or its paw on the city path has no colour.</summary>

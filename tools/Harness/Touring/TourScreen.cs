@@ -126,6 +126,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         .. ObstacleTour.Screens,
         .. ContactSheet.Screens,
         .. StoryTour.Screens,
+        .. CastTour.Screens,
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>

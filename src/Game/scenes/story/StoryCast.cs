@@ -1,9 +1,10 @@
 using Wendelmoor.Story;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Story;
 
-/// <summary>The story's characters as the dialogue screen shows them: each one's name tag and portrait.</summary>
-static class StoryCast
+/// <summary>The story's characters as the dialogue screen shows them: each one's name tag and portrait model with the clips it can play.</summary>
+public static class StoryCast
 {
     static readonly (CharacterId Id, string Name)[] People =
     [
@@ -19,11 +20,16 @@ static class StoryCast
         (CharacterId.Philip, "Philip"),
     ];
 
-    public static IReadOnlyList<D_DialogueCharacter> Characters { get; } =
-    [
-        .. People.Select(static p => new D_DialogueCharacter(p.Id, p.Name, Portrait(p.Id),
-            StoryClips.Body.Select(static c => c.Name).ToHashSet(), StoryClips.Face.Select(static c => c.Name).ToHashSet())),
-    ];
+    /// <summary>A fresh list for each boot, as the town hangs its own models on the characters.</summary>
+    public static IReadOnlyList<D_DialogueCharacter> Characters() =>
+        [.. People.Select(static p => CastLooks.Look(p.Id) is { } look ? Character(p.Id, p.Name, look) : null).OfType<D_DialogueCharacter>()];
+
+    static D_DialogueCharacter Character(CharacterId id, string name, CharacterLook look) =>
+        new(id, name, Portrait(id), States(look.BodyStates, look.Body), States(look.FaceStates, look.Face)) { portraitModel = () => CastLooks.Create(id) };
+
+    /// <summary>The names of a states file's states, which a sentence may ask for; none when the file or its model is missing.</summary>
+    static HashSet<string> States(string states, string model) =>
+        CatalogueResources.Animator(states, CatalogueResources.Model(model)) is { } set ? [.. set.Entries.Select(static e => e.State)] : [];
 
     public static string Portrait(CharacterId id) => $"Art/story/portraits/{id.ToString().ToLowerInvariant()}.svg";
 }

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 
 namespace Wendelmoor.Scenes.Story;
+
+using Kit = Wendelmoor.Scenes.Kit.Kit;
 
 /// <summary>Sets the story up: its tables among the managers, and its screens on the interface canvas, below the message boxes.</summary>
 public static class StoryScene
@@ -9,7 +12,7 @@ public static class StoryScene
     public static void Build(Node managers, Node canvas, StoredSettings store, Resources resources)
     {
         var stage = new OffstageTown();
-        managers.Add(new DB_DialogueCharacter { dialogueCharacters = StoryCast.Characters });
+        managers.Add(new DB_DialogueCharacter { dialogueCharacters = StoryCast.Characters() });
         managers.Add(new DB_Dialogue());
         managers.Add(new DB_CutSceneSpeechBubble());
         managers.Add(new DB_CutScene { stage = stage });
@@ -27,10 +30,19 @@ public static class StoryScene
         TaskListScene.Build(story);
         SpeechBubbleScene.Build(story, canvas.GetComponent<Canvas>()!);
         CutSceneScene.Build(story, stage);
-        DialogueScene.Build(story, store);
+        DialogueScene.Build(story, canvas.Parent!, store);
         TaskToastScene.Build(story);
+        RenamePanelScene.Build(story, store);
         NamePopupScene.Build(story);
+        PlaceRenameButton(canvas);
         if (canvas.FindChild("MessageBoxes") is { } boxes)
             story.SetSiblingIndex(boxes.SiblingIndex);
+    }
+
+    /// <summary>Stands the rename button on the home screen's left, under the events, until the town's own interface takes it.</summary>
+    static void PlaceRenameButton(Node canvas)
+    {
+        if (canvas.Find("Pages/Home") is { } home)
+            Kit.At(new Vector2(0.09f, 0.4f), RenamePanelScene.OpenButton()).SetParent(home);
     }
 }
