@@ -35,6 +35,7 @@ public static class Program
                 Seed = Environment.TickCount,
                 Store = data.Store,
                 Settings = data.Settings,
+                Notifications = new DesktopNotifications(),
                 Journals = name => JournalFile.Open(data.Folder, name),
                 Text = text,
                 Assets = assets,

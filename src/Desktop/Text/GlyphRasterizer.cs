@@ -7,6 +7,7 @@ namespace Wendelmoor.Desktop;
 public sealed class GlyphRasterizer(FontSet fonts) : IDisposable
 {
     readonly Dictionary<(SKTypeface, int), SKFont> sized = [];
+    readonly Dictionary<(string Font, int CodePoint, int SizePx, int OutlinePx), GlyphBox> measured = [];
 
     public FontSet Fonts { get; } = fonts;
 
@@ -23,10 +24,15 @@ public sealed class GlyphRasterizer(FontSet fonts) : IDisposable
     }
 
     /// <summary>Where the glyph's bitmap lies from the pen, in pixels with y up; an empty box for a glyph with no ink (a space).</summary>
+    /// <remarks>Every glyph drawn is measured each frame, so a box is worked out once, from the glyph's outline, and kept.</remarks>
     public GlyphBox Measure(string fontName, int codePoint, int sizePx, int outlinePx)
     {
-        var (left, top, width, height) = Bounds(fontName, codePoint, sizePx, outlinePx, out _);
-        return new GlyphBox(left, -(top + height), width, height);
+        var key = (fontName, codePoint, sizePx, outlinePx);
+        if (measured.TryGetValue(key, out var known))
+            return known;
+        var (left, top, width, height) = Bounds(fontName, codePoint, sizePx, outlinePx, out var path);
+        path?.Dispose();
+        return measured[key] = new GlyphBox(left, -(top + height), width, height);
     }
 
     /// <summary>Draws the glyph into a premultiplied white bitmap of exactly the measured box; null for a glyph with no ink.</summary>

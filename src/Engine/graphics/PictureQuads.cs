@@ -24,10 +24,10 @@ internal static class PictureQuads
         var (w, h) = (x1 - x0, y1 - y0);
         var fitX = s.Horizontal * k > w && s.Horizontal > 0f ? w / (s.Horizontal * k) : 1f;
         var fitY = s.Vertical * k > h && s.Vertical > 0f ? h / (s.Vertical * k) : 1f;
-        float[] xs = [x0, x0 + s.Left * k * fitX, x1 - s.Right * k * fitX, x1];
-        float[] ys = [y0, y0 + s.Bottom * k * fitY, y1 - s.Top * k * fitY, y1];
-        float[] us = [0f, s.Left / picture.Width, 1f - s.Right / picture.Width, 1f];
-        float[] vs = [0f, s.Bottom / picture.Height, 1f - s.Top / picture.Height, 1f];
+        Span<float> xs = stackalloc float[] { x0, x0 + s.Left * k * fitX, x1 - s.Right * k * fitX, x1 };
+        Span<float> ys = stackalloc float[] { y0, y0 + s.Bottom * k * fitY, y1 - s.Top * k * fitY, y1 };
+        Span<float> us = stackalloc float[] { 0f, s.Left / picture.Width, 1f - s.Right / picture.Width, 1f };
+        Span<float> vs = stackalloc float[] { 0f, s.Bottom / picture.Height, 1f - s.Top / picture.Height, 1f };
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -5,6 +5,7 @@ public sealed class LogCapture : ILogSink, IDisposable
 {
     readonly Lock gate = new();
     readonly List<LogEntry> entries = [];
+    int unexpected;
 
     /// <summary>Attaches a new capture to the log; disposing detaches it.</summary>
     public LogCapture() => Log.AddSink(this);
@@ -27,10 +28,24 @@ public sealed class LogCapture : ILogSink, IDisposable
         }
     }
 
+    /// <summary>How many errors were not declared; read every frame, so it counts without making a list.</summary>
+    public int UnexpectedErrorCount
+    {
+        get
+        {
+            lock (gate)
+                return unexpected;
+        }
+    }
+
     public void Write(in LogEntry entry)
     {
         lock (gate)
+        {
             entries.Add(entry);
+            if (entry.IsUnexpectedError)
+                unexpected++;
+        }
     }
 
     public void Dispose() => Log.RemoveSink(this);

@@ -5,11 +5,13 @@ namespace Wendelmoor.Engine;
 /// <summary>A toy model read from a text file: a tree of named rounded parts, its colours (which coats may change) and the clips that move its parts.</summary>
 /// <remarks>
 /// A copy is a tree of nodes named as the parts, so clips and code reach parts by name. Parts that nothing moves are merged
-/// into the mesh of the nearest ancestor that moves (or the root), so a model draws as a handful of meshes.
+/// into the mesh of the nearest ancestor that moves (or the root), so a model draws as a handful of meshes. Copies in one coat
+/// share those meshes, made at the first copy: a street of a hundred paws meshes its paw once. Nobody changes a model's mesh. A model is shared by the boots of a process, some of them side by side in tests, so its meshes are kept under a lock.
 /// </remarks>
 public sealed class Model
 {
     readonly Dictionary<string, ModelPart> byName;
+    readonly Dictionary<string, Mesh[]> meshes = new(StringComparer.Ordinal);
 
     internal Model(string name, IReadOnlyList<ModelPart> parts, IReadOnlyDictionary<string, Color?> colours, IReadOnlyList<Clip> clips)
     {
@@ -52,9 +54,13 @@ public sealed class Model
     public Node Instantiate(ModelCoat? coat = null, params string[] keepApart)
     {
         coat ??= ModelCoat.Plain;
+        var key = keepApart.Length == 0 ? coat.Key : coat.Key + "|" + string.Join(',', keepApart);
+        Mesh[]? made;
+        lock (meshes)
+            made = meshes.GetValueOrDefault(key);
         var root = new Node(Name);
         var nodes = new Dictionary<string, Node>(StringComparer.Ordinal);
-        var owners = new Dictionary<Node, MeshBuilder>();
+        var owners = new Dictionary<Node, MeshBuilder?>();
         var apart = new HashSet<string>(Moving, StringComparer.Ordinal);
         apart.UnionWith(keepApart);
         foreach (var part in Parts)
@@ -73,11 +79,19 @@ public sealed class Model
                 owner = owner.Parent!;
             }
             if (!owners.TryGetValue(owner, out var builder))
-                owners[owner] = builder = new MeshBuilder();
-            PartMesher.Add(builder, part, place, colour);
+                owners[owner] = builder = made is null ? new MeshBuilder() : null;
+            if (builder is not null)
+                PartMesher.Add(builder, part, place, colour);
         }
-        foreach (var (owner, builder) in owners)
-            owner.Add(new MeshRenderer { Mesh = builder.ToMesh(), Lit = true });
+        if (made is null)
+        {
+            made = [.. owners.Values.Select(static builder => builder!.ToMesh())];
+            lock (meshes)
+                meshes[key] = made;
+        }
+        var index = 0;
+        foreach (var owner in owners.Keys)
+            owner.Add(new MeshRenderer { Mesh = made[index++], Lit = true });
         var player = root.Add(new ClipPlayer());
         foreach (var clip in Clips)
             player.Add(clip);

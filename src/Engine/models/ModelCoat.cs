@@ -5,10 +5,14 @@ namespace Wendelmoor.Engine;
 public sealed class ModelCoat
 {
     readonly Dictionary<string, Color?> colours = new(StringComparer.Ordinal);
+    string? key;
 
     public static readonly ModelCoat Plain = new();
 
     public IReadOnlyDictionary<string, Color?> Colours => colours;
+
+    /// <summary>The coat written out in name order; two coats of one key dress a model alike.</summary>
+    public string Key => key ??= string.Join(' ', colours.OrderBy(static c => c.Key, StringComparer.Ordinal).Select(static c => $"{c.Key}={c.Value?.ToString() ?? "none"}"));
 
     /// <summary>Wears a colour by name; null leaves out the parts of that colour.</summary>
     public ModelCoat With(string name, Color? colour)

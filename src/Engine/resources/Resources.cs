@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Xml;
 using System.Xml.Linq;
@@ -21,6 +22,10 @@ public sealed class Resources
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
+
+    /// <summary>A model is a pure function of its file's text, so every boot of the process shares it, and with it the meshes its copies were made of.</summary>
+    /// <remarks>This holds no state of the game; what these resources have looked up is in <see cref="models"/>, which lives and dies with them.</remarks>
+    static readonly ConcurrentDictionary<(string Path, string Text), Lazy<Model>> Parsed = new();
 
     readonly IAssetSource source;
     readonly Dictionary<string, Model> models = new(StringComparer.Ordinal);
@@ -51,7 +56,16 @@ public sealed class Resources
         if (models.TryGetValue(path, out var known))
             return known;
         var text = Text(path) ?? throw new AssetException(path, 0, "there is no such model");
-        return models[path] = ModelParser.Parse(path, text);
+        var parsed = Parsed.GetOrAdd((path, text), static key => new Lazy<Model>(() => ModelParser.Parse(key.Path, key.Text)));
+        try
+        {
+            return models[path] = parsed.Value;
+        }
+        catch (AssetException)
+        {
+            Parsed.TryRemove(new KeyValuePair<(string, string), Lazy<Model>>((path, text), parsed));
+            throw;
+        }
     }
 
     /// <summary>Reads XML text with DTDs prohibited and no external resolution, keeping line numbers for messages.</summary>

@@ -84,22 +84,22 @@ public abstract class Component : SceneObject
     /// <summary>Engine kinds leave their registries here, after <see cref="OnDisabled"/>.</summary>
     private protected virtual void Unregister() { }
 
-    internal void CallCreated() => Guard(nameof(OnCreated), OnCreated);
+    internal void CallCreated() => Guard(nameof(OnCreated), static c => c.OnCreated());
 
     internal void CallEnabled()
     {
         Register();
-        Guard(nameof(OnEnabled), OnEnabled);
+        Guard(nameof(OnEnabled), static c => c.OnEnabled());
     }
-    internal void CallStarted() => Guard(nameof(OnStarted), OnStarted);
-    internal void CallUpdate() => Guard(nameof(OnUpdate), OnUpdate);
-    internal void CallLateUpdate() => Guard(nameof(OnLateUpdate), OnLateUpdate);
+    internal void CallStarted() => Guard(nameof(OnStarted), static c => c.OnStarted());
+    internal void CallUpdate() => Guard(nameof(OnUpdate), static c => c.OnUpdate());
+    internal void CallLateUpdate() => Guard(nameof(OnLateUpdate), static c => c.OnLateUpdate());
     internal void CallDisabled()
     {
-        Guard(nameof(OnDisabled), OnDisabled);
+        Guard(nameof(OnDisabled), static c => c.OnDisabled());
         Unregister();
     }
-    internal void CallDestroyed() => Guard(nameof(OnDestroyed), OnDestroyed);
+    internal void CallDestroyed() => Guard(nameof(OnDestroyed), static c => c.OnDestroyed());
 
     internal void MarkGone() => IsAlive = false;
 
@@ -110,11 +110,12 @@ public abstract class Component : SceneObject
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)?.GetBaseDefinition().DeclaringType is { } root
         && type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != root;
 
-    void Guard(string callback, Action call)
+    /// <remarks>Callbacks come as static lambdas over the component: a method group would make a new delegate on every call, every frame.</remarks>
+    void Guard(string callback, Action<Component> call)
     {
         try
         {
-            call();
+            call(this);
         }
         catch (Exception fault)
         {

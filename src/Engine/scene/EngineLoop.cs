@@ -27,6 +27,7 @@ public sealed class EngineLoop : IDisposable
         Store = setup.Store ?? new MemoryStoredSettings(setup.Clock);
         Store.AttachTo(Hooks);
         Settings = setup.Settings ?? AppSettings.Empty;
+        Notifications = setup.Notifications;
         Text = new TextLayout(setup.Text);
         Scene = new Scene();
         Current = this;
@@ -56,6 +57,9 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>The game's settings, as the host read them.</summary>
     public AppSettings Settings { get; }
+
+    /// <summary>The device's local notifications, or none.</summary>
+    public ILocalNotifications? Notifications { get; }
 
     /// <summary>The journal of this file name, opened once a run; the host decides where its lines go.</summary>
     public IJournal Journal(string fileName)

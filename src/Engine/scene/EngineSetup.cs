@@ -20,6 +20,9 @@ public sealed class EngineSetup
     /// <summary>Opens a journal by its file name in the data folder; journals in memory when not given.</summary>
     public Func<string, IJournal>? Journals { get; init; }
 
+    /// <summary>The device's local notifications; none when the host has no way to show them.</summary>
+    public ILocalNotifications? Notifications { get; init; }
+
     /// <summary>The identifier of this device, as the player's profile records it.</summary>
     public string DeviceId { get; init; } = DeviceIdentity.OfThisMachine();
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Wendelmoor.Engine;
@@ -6,6 +7,9 @@ namespace Wendelmoor.Engine;
 public static class BootReset
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>An assembly's reset methods never change while the process runs, so the search of its types is made once.</summary>
+    static readonly ConcurrentDictionary<Assembly, MethodInfo[]> Searched = new();
 
     public static void Run(IEnumerable<Assembly> assemblies)
     {
@@ -18,19 +22,24 @@ public static class BootReset
     {
         var found = new List<MethodInfo>();
         foreach (var assembly in assemblies.Distinct().OrderBy(a => a.FullName, StringComparer.Ordinal))
+            found.AddRange(Searched.GetOrAdd(assembly, Search));
+        return found;
+    }
+
+    static MethodInfo[] Search(Assembly assembly)
+    {
+        var found = new List<MethodInfo>();
+        foreach (var type in assembly.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
         {
-            foreach (var type in assembly.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
+            foreach (var method in type.GetMethods(Statics).OrderBy(m => m.Name, StringComparer.Ordinal))
             {
-                foreach (var method in type.GetMethods(Statics).OrderBy(m => m.Name, StringComparer.Ordinal))
-                {
-                    if (method.GetCustomAttribute<ResetOnBootAttribute>() is null)
-                        continue;
-                    if (method.GetParameters().Length != 0 || method.ContainsGenericParameters)
-                        throw new InvalidOperationException($"{type.FullName}.{method.Name} resets at boot, so it takes no parameters.");
-                    found.Add(method);
-                }
+                if (method.GetCustomAttribute<ResetOnBootAttribute>() is null)
+                    continue;
+                if (method.GetParameters().Length != 0 || method.ContainsGenericParameters)
+                    throw new InvalidOperationException($"{type.FullName}.{method.Name} resets at boot, so it takes no parameters.");
+                found.Add(method);
             }
         }
-        return found;
+        return [.. found];
     }
 }

@@ -24,12 +24,12 @@ public sealed class LayoutGroup : Component
         if (Node.GetComponent<UiRect>() is not { } own)
             return;
         var column = Direction == LayoutDirection.Column;
-        var children = Node.Children;
+        var children = Node.ChildList;
         var total = 0f;
         var count = 0;
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
-            if (Item(child) is not { } item)
+            if (Item(children[i]) is not { } item)
                 continue;
             total += column ? item.Y : item.X;
             count++;
@@ -45,8 +45,9 @@ public sealed class LayoutGroup : Component
         var cursor = column
             ? inner.Top - (inner.Height - total) * (1f - Alignment.Y)
             : inner.X + (inner.Width - total) * Alignment.X;
-        foreach (var child in children)
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (Item(child) is not { } item)
                 continue;
             var rectOfChild = child.GetComponent<UiRect>()!;

@@ -94,6 +94,19 @@ public sealed partial class CurrentUser
             }
             else
                 SetNextCall(Update, 1f);
+            UpdateNotification();
+        }
+
+        /// <summary>Tells the device when the lives will be full again, or that no reminder is needed while they are full or unlimited.</summary>
+        public void UpdateNotification()
+        {
+            if (!TrueTime.IsKnown)
+                return;
+            if (unlimitedLivesEnd is null && Lives < Slots && nextLifeTime is { } next)
+                Services.LocalNotifications.Set(Services.LocalNotifications.LivesId, Services.LocalNotifications.LivesTitle, Services.LocalNotifications.LivesMessage,
+                    next + cooldownTime * (Slots - Lives - 1));
+            else
+                Services.LocalNotifications.Cancel(Services.LocalNotifications.LivesId);
         }
 
         /// <summary>Whether a level can start: unlimited lives run, or a life is left.</summary>
@@ -215,6 +228,8 @@ public sealed partial class CurrentUser
         {
             user.Save();
             ItemCounter.RefreshAll();
+            if (main == user)
+                UpdateNotification();
         }
 
         static string Clock(TimeSpan left) => string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", left.Minutes, left.Seconds);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Wendelmoor.Profile;
@@ -66,6 +67,21 @@ public sealed class DailySpinTask(CurrentUser user) : ScheduledTask
             ItemCounter.RefreshAll();
         }
         SetNextCall(Update, DateTime.SpecifyKind(nextFreeSpin!.Value - zone!.Value, DateTimeKind.Utc));
+        UpdateNotification();
+    }
+
+    /// <summary>Sets the reminders for a player who stays away: on the mornings one, three and seven days after the next free spin, each moved on as the player comes back.</summary>
+    public void UpdateNotification()
+    {
+        if (!TrueTime.IsKnown || nextFreeSpin is not { } due || zone is not { } offset || CurrentUser.main != user)
+            return;
+        var spinAt = DateTime.SpecifyKind(due - offset, DateTimeKind.Utc);
+        for (var i = 0; i < Services.LocalNotifications.MissYouDays.Length; i++)
+        {
+            var n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            Services.LocalNotifications.Set(string.Format(CultureInfo.InvariantCulture, Services.LocalNotifications.MissYouId, n), Services.LocalNotifications.MissYouTitle,
+                string.Format(CultureInfo.InvariantCulture, Services.LocalNotifications.MissYouMessage, n), spinAt.AddDays(Services.LocalNotifications.MissYouDays[i]));
+        }
     }
 
     /// <summary>The time left to the free spin; "..." while the time is unknown.</summary>

@@ -1,48 +1,13 @@
-using Wendelmoor.Engine;
-
 namespace Wendelmoor.Profile;
 
 /// <summary>Shows, hides or locks objects by comparing two values, such as an item count against a price, and follows every change of item counts.</summary>
-public sealed class ItemMask : Component
+public sealed class ItemMask : TargetMask
 {
     public Value A { get; set; } = new();
     public Value B { get; set; } = new();
     public ComparisonOperator mustBe { get; set; }
 
-    /// <summary>Whether the mask's direct children are targets too.</summary>
-    public bool allChild { get; set; } = true;
-
-    public List<Node> targets { get; } = [];
-    public ComparisonAction action { get; set; }
-
-    bool joined;
-
-    public void Refresh()
-    {
-        var holds = Compare(A.Read(), B.Read());
-        if (allChild)
-        {
-            foreach (var child in Node.Children)
-                Apply(child, holds);
-        }
-        foreach (var target in targets)
-            Apply(target, holds);
-    }
-
-    protected override void OnStarted()
-    {
-        Refresh();
-        ItemCounter.refresh.Add(Refresh);
-        joined = true;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (joined)
-            Refresh();
-    }
-
-    protected override void OnDestroyed() => ItemCounter.refresh.Remove(Refresh);
+    protected override bool Holds() => Compare(A.Read(), B.Read());
 
     bool Compare(int a, int b) => mustBe switch
     {
@@ -53,19 +18,6 @@ public sealed class ItemMask : Component
         ComparisonOperator.EqualGreater => a >= b,
         _ => throw new InvalidOperationException($"{mustBe} is no comparison."),
     };
-
-    void Apply(Node target, bool holds)
-    {
-        switch (action)
-        {
-            case ComparisonAction.Deactivate:
-                target.SetActive(holds);
-                break;
-            case ComparisonAction.LockButton when target.GetComponent<Button>() is { } button:
-                button.Interactable = holds;
-                break;
-        }
-    }
 
     /// <summary>One side of the comparison: a fixed number, a named value (0 for an unknown name), or the player's count of an item (0 without a profile).</summary>
     public sealed class Value

@@ -6,7 +6,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Profile;
 
 /// <summary>Reads the player's profile as the game scene is created, stores it whenever a page is shown, and holds the counts a new player starts with.</summary>
-public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
+public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>, ILocalized
 {
     /// <summary>Set to 1 by a social-network connection whose coins were not yet given; paid at the next start.</summary>
     public const string ConnectUnclaimedKey = "FB_CONNECT_UNCLAIMED";
@@ -122,4 +122,7 @@ public sealed class ProfileAssistant : AssistantBase<ProfileAssistant>
 
     [ResetOnBoot]
     static void ResetSaveAccess() => saveAccess = new DelayedAccess(3f, false);
+
+    /// <summary>The reminders' titles and messages that the lives and the daily spin set on the device.</summary>
+    public IEnumerable<string> RequriedLocalizationKeys() => Services.LocalNotifications.RequriedLocalizationKeys();
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
@@ -75,28 +76,39 @@ public sealed class TrueTime(IReadOnlyList<string> ntpServers) : RunLongInstance
         DebugPanel.Log("Time Zone", DebugPanel.SystemCategory, Zone);
     }
 
+    /// <summary>Asks one server, polling its answer each frame; once the routine ends, <paramref name="answer"/> holds the time, or null when none came.</summary>
+    public static IEnumerator GetNetworkTime(string server, StrongBox<DateTime?> answer)
+    {
+        using var query = NtpQuery.Ask(server);
+        yield return Wait.Until(query.Poll);
+        answer.Value = query.Time;
+    }
+
+    /// <summary>Asks the servers in order until one answers; once the routine ends, <paramref name="answer"/> holds the first time obtained, or null.</summary>
+    public IEnumerator GetTime(StrongBox<DateTime?> answer)
+    {
+        answer.Value = null;
+        foreach (var server in ntpServers)
+        {
+            yield return GetNetworkTime(server, answer);
+            if (answer.Value is not null)
+                yield break;
+        }
+        Log.Warning("All NTP servers are not avaliable");
+    }
+
     IEnumerator Run()
     {
         timeZone = Time.Device.GetLocalNow().Offset;
-        DateTime? time = null;
-        while (time is null)
+        var time = new StrongBox<DateTime?>();
+        yield return GetTime(time);
+        while (time.Value is null)
         {
-            foreach (var server in ntpServers)
-            {
-                using var query = NtpQuery.Ask(server);
-                yield return Wait.Until(query.Poll);
-                time = query.Time;
-                if (time is not null)
-                    break;
-            }
-            if (time is null)
-            {
-                Log.Warning("All NTP servers are not avaliable");
-                yield return Wait.RealSeconds(RetrySeconds);
-            }
+            yield return Wait.RealSeconds(RetrySeconds);
+            yield return GetTime(time);
         }
-        now = time;
-        onGetTime(time.Value);
+        now = time.Value;
+        onGetTime(time.Value.Value);
         ItemCounter.RefreshAll();
         while (true)
         {

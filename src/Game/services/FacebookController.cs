@@ -30,9 +30,18 @@ public sealed class FacebookController(StoredSettings store) : Component
     public string? notifySprite { get; init; }
     public required string coinSprite { get; init; }
 
+    /// <summary>The city's coin bar, where a reward's coins fly: its rectangle, its clips and its sparkles.</summary>
+    public UiRect? mainCoinBarRectTransform { get; init; }
+    public ClipPlayer? mainCoinBarAnim { get; init; }
+    public ParticleSystem? coinStarBust { get; init; }
+
     public SocialRewards rewards { get; } = new(store);
 
     public bool isCooldown => rewards.isCooldown;
+
+    /// <summary>The end of the present seven-day period, and of the pause after the last reward, as the last check read them.</summary>
+    public DateTime? refreshDate => rewards.refreshDate;
+    public DateTime? cooldownDate => rewards.cooldownDate;
 
     protected override void OnCreated()
     {
@@ -79,33 +88,52 @@ public sealed class FacebookController(StoredSettings store) : Component
         notifyButton.SetActive(offer == SocialOffer.Invite);
     }
 
-    public void ConnectButtonOnClick() => Ask(SocialOffer.Connect, connectSprite, ConfirmConnect);
+    public void ConnectButtonOnClick() => Ask(SocialOffer.Connect, connectSprite, ConfirmConnect, CancelConnect);
 
-    public void ShareButtonOnClick() => Ask(SocialOffer.Share, shareSprite, ConfirmShare);
+    public void ShareButtonOnClick() => Ask(SocialOffer.Share, shareSprite, ConfirmShare, CancelShare);
 
-    public void NotifyButtonOnClick() => Ask(SocialOffer.Invite, notifySprite, ConfirmNotify);
+    public void NotifyButtonOnClick() => Ask(SocialOffer.Invite, notifySprite, ConfirmNotify, CancelNotify);
 
-    void Ask(SocialOffer offer, string? picture, Action confirm)
+    void Ask(SocialOffer offer, string? picture, AppShell.MessageBox<InfoPanel>.ConfirmButton confirm, AppShell.MessageBox<InfoPanel>.CancelButton cancel)
     {
-        if (S_Facebook.Instance is { } social)
-            OfferBox.Ask(offer, social.networkName, picture, confirm);
+        if (S_Facebook.Instance is not { } social)
+            return;
+        if (Exists(AudioAssistant.main))
+            AudioAssistant.main.PlayClickClip();
+        OfferBox.Ask(offer, social.networkName, picture, confirm, cancel);
     }
 
-    public void ConfirmConnect() => S_Facebook.Instance?.LoginFacebook(loggedIn =>
+    public void ConfirmConnect()
     {
-        if (loggedIn)
-            OnFirstLogin();
-    });
+        OfferBox.LetGo(ConfirmConnect, CancelConnect);
+        S_Facebook.Instance?.LoginFacebook(loggedIn =>
+        {
+            if (loggedIn)
+                OnFirstLogin();
+        });
+    }
 
-    public void ConfirmShare() => S_Facebook.Instance?.ShareThroughTimeline(posted =>
+    public void CancelConnect() => OfferBox.Cancel(ConfirmConnect, CancelConnect);
+
+    /// <summary>Pays only for a post that was made: a share the player cancelled or that failed pays nothing.</summary>
+    public void ConfirmShare()
     {
-        if (posted)
-            Pay(SocialOffer.Share, shareButton);
-    });
+        OfferBox.LetGo(ConfirmShare, CancelShare);
+        S_Facebook.Instance?.ShareThroughTimeline(posted =>
+        {
+            if (posted)
+                Pay(SocialOffer.Share, shareButton);
+        });
+    }
+
+    public void CancelShare() => OfferBox.Cancel(ConfirmShare, CancelShare);
+
+    public void CancelNotify() => OfferBox.Cancel(ConfirmNotify, CancelNotify);
 
     /// <summary>The invitation pays whatever the player does in the network's own screen, since the network tells nothing back.</summary>
     public void ConfirmNotify()
     {
+        OfferBox.LetGo(ConfirmNotify, CancelNotify);
         S_Facebook.Instance?.ShareThroughNotification();
         notifyButton.SetActive(false);
         StartRoutine(PayInvite());
@@ -141,7 +169,31 @@ public sealed class FacebookController(StoredSettings store) : Component
             audio.StartRoutine(audio.PlayCoinCountingShot(1f, 0.1f));
             audio.PlayStarInClip();
         }
-        if (FlyingObjectPool.Instance is { } pool && CoinBar.Instance is { } bar)
-            bar.Receive(pool, button.Position, FlyingCoins, new Vector2(120f), coinSprite, spin: true);
+        if (FlyingObjectPool.Instance is not { } pool || mainCoinBarRectTransform is not { } bar)
+            return;
+        pool.OnAllReach += OnGoldReach;
+        pool.StartRoutine(LetGoOfGold(pool));
+        pool.FlyBezier(button.Position, bar.Node.Position, FlyingCoins, new Vector2(120f), coinSprite, _spin: true);
+    }
+
+    /// <summary>The last coin has landed on the city's bar: it bursts and wobbles.</summary>
+    public void OnGoldReach()
+    {
+        if (Exists(AudioAssistant.main))
+            AudioAssistant.main.PlayStarBarBust();
+        coinStarBust?.Play();
+        mainCoinBarAnim?.Play(CurrencyBar.WobbleClip);
+    }
+
+    IEnumerator LetGoOfGold(IconPool pool)
+    {
+        try
+        {
+            yield return Wait.Seconds(CurrencyBar.ListenSeconds);
+        }
+        finally
+        {
+            pool.OnAllReach -= OnGoldReach;
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class LevelButton : IMapButton
 {
     public int level { get; set; }
     public ScoreStarFromMemory? stars { get; init; }
-    public Label? levelNumber { get; init; }
+    public TextRenderer? levelNumber { get; init; }
 
     /// <summary>A level is locked until the one before it has a score.</summary>
     public static bool IsLocked(int level) => level >= 2 && (CurrentUser.main?.GetScore(level - 1) ?? 0) <= 0;
@@ -25,7 +25,7 @@ public sealed class LevelButton : IMapButton
         {
             stars.level = level;
             stars.Node.SetActive(true);
-            stars.Refresh();
+            stars.Resresh();
         }
         if (levelNumber is not null)
             levelNumber.Text = level.ToString(CultureInfo.InvariantCulture);

@@ -6,8 +6,8 @@ namespace Wendelmoor.Services;
 /// <summary>The level map's table of locations: each template in map order takes the next run of levels, as many as it has slots.</summary>
 public sealed class LevelMapAssistant : AssistantBase<LevelMapAssistant>
 {
-    /// <summary>The height of one location, in canvas units.</summary>
-    public float mapSize { get; init; } = 1920f;
+    /// <summary>The map's width in the drawings' pixels, a hundred to a unit of the map; the camera fits it to the screen.</summary>
+    public float mapSize { get; init; } = 1200f;
 
     public required IReadOnlyList<Template> locations { get; init; }
 

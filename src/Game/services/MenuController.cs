@@ -55,10 +55,18 @@ public sealed class MenuController(StoredSettings store) : Component
         if (store.GetInt(SocialRewards.ConnectKey) != 0)
             social.LoginFacebook(loggedIn => connectButton.SetActive(!loggedIn));
         else
-            OfferBox.Ask(SocialOffer.Connect, social.networkName, connectSprite, ConfirmConnect);
+            OfferBox.Ask(SocialOffer.Connect, social.networkName, connectSprite, ConfirmConnect, CancelConnect);
     }
 
-    public void ConfirmConnect() => S_Facebook.Instance?.LoginFacebook(loggedIn =>
+    public void CancelConnect() => OfferBox.Cancel(ConfirmConnect, CancelConnect);
+
+    public void ConfirmConnect()
+    {
+        OfferBox.LetGo(ConfirmConnect, CancelConnect);
+        S_Facebook.Instance?.LoginFacebook(LoggedInFromTitle);
+    }
+
+    void LoggedInFromTitle(bool loggedIn)
     {
         if (!loggedIn)
         {
@@ -71,7 +79,7 @@ public sealed class MenuController(StoredSettings store) : Component
         store.SetInt(SocialRewards.ConnectKey, 1);
         store.RequestSave();
         StartRoutine(Thank());
-    });
+    }
 
     IEnumerator Thank()
     {

@@ -1,4 +1,6 @@
 using Wendelmoor.AppShell;
+using CancelButton = Wendelmoor.AppShell.MessageBox<Wendelmoor.AppShell.InfoPanel>.CancelButton;
+using ConfirmButton = Wendelmoor.AppShell.MessageBox<Wendelmoor.AppShell.InfoPanel>.ConfirmButton;
 
 namespace Wendelmoor.Services;
 
@@ -15,29 +17,31 @@ public static class OfferBox
         [SocialOffer.Invite] = new("Let your friends know!", "Share with your {0} friends and get a 200          reward!", "Share!", 2),
     };
 
-    /// <summary>Shows the offer with two buttons; confirming or cancelling first takes both handlers off the box.</summary>
-    public static void Ask(SocialOffer offer, string networkName, string? picture, Action onConfirm, Action? onCancel = null)
+    /// <summary>Shows the offer with two buttons, its handlers added to the box's; each handler first lets go of the box with <see cref="LetGo"/>.</summary>
+    public static void Ask(SocialOffer offer, string networkName, string? picture, ConfirmButton onConfirm, CancelButton onCancel)
     {
         if (InfoPanel.Instance is not { } box || !Table.TryGetValue(offer, out var texts))
             return;
-        void LetGo()
-        {
-            box.ConfirmOnClick -= Confirm;
-            box.CancelOnClick -= Cancel;
-        }
-        void Confirm()
-        {
-            LetGo();
-            onConfirm();
-        }
-        void Cancel()
-        {
-            LetGo();
-            onCancel?.Invoke();
-        }
-        box.ConfirmOnClick += Confirm;
-        box.CancelOnClick += Cancel;
+        LetGo(onConfirm, onCancel);
+        box.ConfirmOnClick += onConfirm;
+        box.CancelOnClick += onCancel;
         box.ShowInfoPanel(string.Format(null, texts.Title, networkName), string.Format(null, texts.Text, networkName), texts.Confirm, "",
             twoButton: true, picture, texts.CoinBadge);
+    }
+
+    /// <summary>Takes an offer's two handlers off the box, whichever of its buttons was pressed.</summary>
+    public static void LetGo(ConfirmButton onConfirm, CancelButton onCancel)
+    {
+        if (InfoPanel.Instance is not { } box)
+            return;
+        box.ConfirmOnClick -= onConfirm;
+        box.CancelOnClick -= onCancel;
+    }
+
+    /// <summary>A cancelled offer: its handlers let go, and the box leaves.</summary>
+    public static void Cancel(ConfirmButton onConfirm, CancelButton onCancel)
+    {
+        LetGo(onConfirm, onCancel);
+        InfoPanel.Instance?.HideInfoPanel();
     }
 }

@@ -12,7 +12,7 @@ namespace Wendelmoor.Services;
 /// The online layer: the leaderboard's players (the local one first, then the generated rivals, the same for every
 /// player of the game), the social network's mode, and the players' avatars, fetched from the network when unknown.
 /// </summary>
-public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
+public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>, ILocalized
 {
     public const string MeID = "ME";
 
@@ -124,6 +124,17 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
 
     public void ForgetAvatarCallback(AvatarDownloaded callback) => onAvatarDownloaded -= callback;
 
+    /// <summary>The first ordered avatar not waiting to be tried again; looked for every frame, so without a delegate or an enumerator.</summary>
+    string? NextOrder()
+    {
+        for (var i = 0; i < avatarOrders.Count; i++)
+        {
+            if (retryAfter.GetValueOrDefault(avatarOrders[i]) <= Time.RealSeconds)
+                return avatarOrders[i];
+        }
+        return null;
+    }
+
     /// <summary>Knows every drawn avatar at once; then fetches each ordered one in turn, a failed one going to the back of the queue for a while.</summary>
     IEnumerator DownloadAvatars()
     {
@@ -132,7 +143,7 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
             avatars[i.ToString(CultureInfo.InvariantCulture)] = fakeUsers[i].avatar;
         while (true)
         {
-            if (avatarOrders.FirstOrDefault(order => retryAfter.GetValueOrDefault(order) <= Time.RealSeconds) is not { } id)
+            if (NextOrder() is not { } id)
             {
                 yield return null;
                 continue;
@@ -163,4 +174,8 @@ public sealed class Online(IProfilePictures pictures) : AssistantBase<Online>
             yield return Wait.Until(() => done);
         }
     }
+
+    /// <summary>The texts of the saved-game conflict and of the offline strip.</summary>
+    public IEnumerable<string> RequriedLocalizationKeys() =>
+        ["conflict/title", "conflict/description", "conflict/online", "conflict/offline", "offline/title", "offline/description", "offline/signin", "offline/cancel"];
 }

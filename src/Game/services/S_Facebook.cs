@@ -95,8 +95,11 @@ public sealed class S_Facebook(ISocialClient client, string storeLink) : RunLong
     }
 
     /// <summary>Shares the store page; the answer is true only for a post that was made.</summary>
-    public void ShareThroughTimeline(Action<bool> shareResult) =>
-        client.ShareLink(storeLink, "", "Come & Play the Game!", result =>
+    public void ShareThroughTimeline(Action<bool> shareResult) => ShareLink("", "Come & Play the Game!", shareResult);
+
+    /// <summary>Shares the store page under a title and words of the caller's; the answer is true only for a post that was made.</summary>
+    public void ShareLink(string title, string description, Action<bool> shareResult) =>
+        client.ShareLink(storeLink, title, description, result =>
         {
             if (!result.Posted)
                 Log.Info(result.Cancelled ? "The share was cancelled." : "The share failed: " + result.Error);

@@ -131,6 +131,7 @@ public sealed partial class S_Firebase(StoredSettings store, IAnalyticsService s
             UnsubscribeAll();
         else
             SubscribeEligible();
+        LocalNotifications.Refresh();
     }
 
     /// <summary>The token is the service's secret: only its arrival is told.</summary>

@@ -162,16 +162,22 @@ public sealed class SettingPanel(StoredSettings store) : Component
         if (store.GetInt(SocialRewards.ConnectKey) != 0)
             social.LoginFacebook(LoggedIn);
         else
-            OfferBox.Ask(SocialOffer.Connect, social.networkName, connectSprite, ConfirmConnect);
+            OfferBox.Ask(SocialOffer.Connect, social.networkName, connectSprite, ConfirmConnect, CancelConnect);
     }
 
-    public void ConfirmConnect() => S_Facebook.Instance?.LoginFacebook(loggedIn =>
+    public void CancelConnect() => OfferBox.Cancel(ConfirmConnect, CancelConnect);
+
+    public void ConfirmConnect()
     {
-        if (!loggedIn)
-            return;
-        FacebookController.Instance?.OnFirstLogin();
-        LoggedIn(true);
-    });
+        OfferBox.LetGo(ConfirmConnect, CancelConnect);
+        S_Facebook.Instance?.LoginFacebook(loggedIn =>
+        {
+            if (!loggedIn)
+                return;
+            FacebookController.Instance?.OnFirstLogin();
+            LoggedIn(true);
+        });
+    }
 
     void LoggedIn(bool loggedIn)
     {

@@ -24,6 +24,10 @@ public sealed class SocialRewards(StoredSettings store)
     /// <summary>Set by the last check: a pause after a reward is running.</summary>
     public bool isCooldown { get; private set; }
 
+    /// <summary>The end of the present period and of the pause after the last reward, as the last check left them; none where none is stored.</summary>
+    public DateTime? refreshDate => Read(RefreshDateKey);
+    public DateTime? cooldownDate => Read(CooldownKey);
+
     /// <summary>Looks at the pause and the period as of now, renewing what has run out, and names the offer to show.</summary>
     public SocialOffer Check(DateTime now, bool loggedIn)
     {

@@ -6,7 +6,9 @@ namespace Wendelmoor.Services;
 /// <summary>A player's picture: the local player's, or a player's by id, with a default until the picture has come.</summary>
 public sealed class UserAvatar : Component
 {
-    public required Image image { get; init; }
+    /// <summary>The picture it shows on: an interface image, or a sprite in the world.</summary>
+    public Image? image { get; init; }
+    public SpriteRenderer? srenderer { get; init; }
     public bool currentUser { get; set; }
     public string facebookUserID { get; set; } = "";
     public required string defaultPicture { get; init; }
@@ -30,7 +32,7 @@ public sealed class UserAvatar : Component
             listening = true;
             ItemCounter.refresh.Add(Refresh);
         }
-        image.Picture = Online.main?.GetOrOrderAvatar(id, Callback) ?? defaultPicture;
+        Show(Online.main?.GetOrOrderAvatar(id, Callback) ?? defaultPicture);
     }
 
     public void Callback(string userID, string avatar)
@@ -38,6 +40,14 @@ public sealed class UserAvatar : Component
         if (userID != id)
             return;
         Online.main?.ForgetAvatarCallback(Callback);
-        image.Picture = avatar;
+        Show(avatar);
+    }
+
+    void Show(string picture)
+    {
+        if (image is not null)
+            image.Picture = picture;
+        if (srenderer is not null)
+            srenderer.Picture = picture;
     }
 }

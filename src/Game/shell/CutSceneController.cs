@@ -15,11 +15,24 @@ public sealed class CutSceneController(StoredSettings store) : Component
     public int wipeIndex { get; init; }
 
     public required Node menuBackground { get; init; }
+
+    /// <summary>The splash that plays before the title; the title puts it away as it comes in.</summary>
+    public Node? videoPlayerObj { get; init; }
+
+    /// <summary>The layer the splash's clip drew on, over its still.</summary>
+    public Node? videoPlayerRawImage { get; init; }
+
+    /// <summary>The click target that skipped the splash; it must not take the title's first taps.</summary>
+    public Node? skipIntroVideo { get; init; }
+
+    /// <summary>The branded still of the town's morning that the splash showed.</summary>
+    public Node? drovaneSplashScreen { get; init; }
     public ParticleSystem? starbust { get; init; }
     public AudioPlayer? bgm { get; init; }
 
     protected override void OnStarted()
     {
+        PutSplashAway();
         if (EngineLoop.Current is { } loop)
             loop.KeepScreenAwake = true;
         if (store.GetInt(WipeIndexKey) != wipeIndex)
@@ -30,6 +43,12 @@ public sealed class CutSceneController(StoredSettings store) : Component
             Log.Info($"The stored data was made for another version of the game and was wiped; it now holds version {wipeIndex}.");
         }
         StartRoutine(Title());
+    }
+
+    void PutSplashAway()
+    {
+        foreach (var part in (ReadOnlySpan<Node?>)[skipIntroVideo, videoPlayerRawImage, drovaneSplashScreen, videoPlayerObj])
+            part?.SetActive(false);
     }
 
     IEnumerator Title()

@@ -70,10 +70,30 @@ public sealed class Advertising : AssistantBase<Advertising>
         }
     }
 
+    /// <summary>
+    /// A page tagged "ADS" shows a regular ad, or the second service's menu interstitial when the first has none ready;
+    /// the lose page shows the interstitial between levels. Both pass the regular ads' gates.
+    /// </summary>
     void OnShowPage(UIAssistant.Page page)
     {
         if (page.HasTag(AdsTag))
-            ShowAds(null, force: false);
+        {
+            if (CountOfReadyAds(AdType.Regular) > 0)
+                ShowAds(null, force: false);
+            else
+                ShowInterstitial(menu: true);
+        }
+        else if (page.name == Session.SessionAssistant.YouLosePage)
+            ShowInterstitial(menu: false);
+    }
+
+    /// <summary>Shows one of the second service's interstitials, the menus' one or the one between levels, to a player whom regular ads may reach.</summary>
+    public void ShowInterstitial(bool menu)
+    {
+        reward = null;
+        if (HasNoAds())
+            return;
+        StartRoutine(ShowingInterstitial(menu));
     }
 
     /// <summary>The integrations that are on, serve the kind and have one ready.</summary>
@@ -84,12 +104,14 @@ public sealed class Advertising : AssistantBase<Advertising>
     {
         this.reward = reward;
         var type = reward is null ? AdType.Regular : AdType.Rewarded;
-        if (type == AdType.Regular && CurrentUser.main is { } user && user[ItemID.noads] > 0)
+        if (type == AdType.Regular && HasNoAds())
             return;
         var ready = Ready(type).ToList();
         if (ready.Count == 0)
             return;
         var integration = ready[Chance.Range(0, ready.Count)];
+        if (type == AdType.Rewarded)
+            Services.QuillonAnalytics.Event("Rewarded Ad Request", ["Service:" + integration.GetName()]);
         DebugPanel.Log("Ad Request", DebugCategory, $"{integration.GetName()}: {type}");
         StartRoutine(ShowingAds(integration, type, force));
     }
@@ -99,7 +121,10 @@ public sealed class Advertising : AssistantBase<Advertising>
     {
         var pending = reward;
         reward = null;
-        pending?.Invoke();
+        if (pending is null)
+            return;
+        Services.QuillonAnalytics.Event("Rewarded Ad Reward");
+        pending();
     }
 
     IEnumerator ShowingAds(IAdIntegration integration, AdType type, bool force)
@@ -108,16 +133,28 @@ public sealed class Advertising : AssistantBase<Advertising>
             yield return Wait.Frame;
         if (!integration.IsReady(type))
             yield break;
-        if (type == AdType.Regular && reward is null && !force)
-        {
-            if (CurrentUser.main is not { } user || user.GetScore(adFreeLevels) == 0)
-                yield break;
-            if (!timeAccess.GetAccess())
-                yield break;
-        }
+        if (type == AdType.Regular && reward is null && !force && !PassesGates())
+            yield break;
         timeAccess.ResetTimer();
         integration.Show(type, GiveReward);
     }
+
+    IEnumerator ShowingInterstitial(bool menu)
+    {
+        while (CPanel.uiAnimation > 0)
+            yield return Wait.Frame;
+        if (RewardedVideoService.Instance is not { } videos || (menu ? videos.MenuInterstitialAd : videos.InterstitialAd) is not { } interstitial)
+            yield break;
+        if (!interstitial.IsLoaded() || !PassesGates())
+            yield break;
+        if (menu ? videos.ShowMenuInterstitialAd() : videos.ShowInterstitialAd())
+            timeAccess.ResetTimer();
+    }
+
+    static bool HasNoAds() => CurrentUser.main is { } user && user[ItemID.noads] > 0;
+
+    /// <summary>The ad-free levels are won and the last ad was long enough ago.</summary>
+    bool PassesGates() => CurrentUser.main is { } user && user.GetScore(adFreeLevels) != 0 && timeAccess.GetAccess();
 
     static IEnumerable<IAdIntegration> Ready(AdType type) =>
         integrations.Where(i => i.active && i.typeMask.HasFlag(type) && i.IsReady(type));

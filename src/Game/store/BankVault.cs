@@ -12,6 +12,9 @@ namespace Wendelmoor.Store;
 public sealed class BankVault : Component
 {
     public const string AmountKey = "CURRENT_BANKVAULT_AMOUNT";
+
+    /// <summary>What a full vault holds.</summary>
+    public const int FullAmount = 3000;
     public const string EndDateKey = "BANKVAULT_ENDDATE";
 
     /// <summary>The two purchases that buy the vault: at its plain price and at the deal's price.</summary>
@@ -28,7 +31,7 @@ public sealed class BankVault : Component
     /// <summary>Days a deal lasts.</summary>
     public int eventDuration = 2;
 
-    public int maxAmount = 3000;
+    public int maxAmount = FullAmount;
     public int perAmount = 300;
 
     public Node? bankVaultButtonObj;

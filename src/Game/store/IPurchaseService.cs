@@ -16,7 +16,7 @@ public interface IPurchaseService
 /// <summary>What the purchase service tells the game.</summary>
 public interface IPurchaseListener
 {
-    void OnInitialized(IPurchaseService controller);
+    void OnInitialized(IPurchaseService controller, IStoreExtensions extensions);
 
     void OnInitializeFailed(InitializationFailureReason reason);
 
@@ -24,6 +24,19 @@ public interface IPurchaseListener
     PurchaseProcessingResult ProcessPurchase(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason);
+}
+
+/// <summary>What a purchase service offers beside buying: the platform it runs on, and restoring earlier transactions where that platform keeps them.</summary>
+public interface IStoreExtensions
+{
+    /// <summary>The platform's name, as a log line gives it.</summary>
+    string platform { get; }
+
+    /// <summary>Whether the platform keeps earlier transactions to restore, as the Apple ones do.</summary>
+    bool restoresTransactions { get; }
+
+    /// <summary>Asks the platform for earlier transactions; they arrive as purchases, then <paramref name="done"/> hears whether the asking went well.</summary>
+    void RestoreTransactions(Action<bool> done);
 }
 
 /// <summary>A product as the purchase service lists it.</summary>

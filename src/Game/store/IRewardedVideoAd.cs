@@ -7,6 +7,9 @@ public interface IRewardedVideoAd
     event EventHandler? OnAdRewarded;
     event EventHandler? OnAdClosed;
 
+    /// <summary>Starts the service under the game's app id, before anything is loaded.</summary>
+    void Initialize(string appId);
+
     void Load(string unitId);
 
     bool IsLoaded();

@@ -21,6 +21,9 @@ public sealed class LocalAdService : Component, IVideoAdService, IRewardedVideoA
     /// <summary>How the rewarded video loads: it loads, it fails to load, or the load never ends.</summary>
     public StandInAnswer rewardedAnswer = StandInAnswer.Answers;
 
+    /// <summary>How the interstitials load: they load, they fail to load, or the load never ends.</summary>
+    public StandInAnswer interstitialAnswer = StandInAnswer.Answers;
+
     /// <summary>Loads of the rewarded video asked for since the start.</summary>
     public int loadRequests { get; private set; }
 
@@ -42,6 +45,9 @@ public sealed class LocalAdService : Component, IVideoAdService, IRewardedVideoA
             Instance = null;
     }
 
+    /// <summary>A new interstitial of the second service, to be loaded by its unit id.</summary>
+    public IInterstitialAd CreateInterstitial() => new LocalInterstitial(this);
+
     public bool IsReady(string placementId) => videoAnswer == StandInAnswer.Answers && !card.IsShowing;
 
     public void Show(string placementId, Action<ShowResult> onResult)
@@ -53,6 +59,11 @@ public sealed class LocalAdService : Component, IVideoAdService, IRewardedVideoA
         }
         card.Play(watched => onResult(watched ? ShowResult.Finished : ShowResult.Skipped));
     }
+
+    /// <summary>The app id the service was started with; the stand-in only keeps it.</summary>
+    public string appId { get; private set; } = "";
+
+    public void Initialize(string appId) => this.appId = appId;
 
     public void Load(string unitId)
     {

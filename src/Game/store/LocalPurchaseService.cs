@@ -11,7 +11,7 @@ namespace Wendelmoor.Store;
 /// A purchase that was paid but not yet confirmed is kept in the stored settings and delivered again at the next start,
 /// so a grant lost to a crash is made up; confirming it removes it in the same frame as the grant is stored.
 /// </remarks>
-public sealed class LocalPurchaseService : Component, IPurchaseService
+public sealed class LocalPurchaseService : Component, IPurchaseService, IStoreExtensions
 {
     public const string PendingKey = "IAP_PENDING";
 
@@ -35,6 +35,18 @@ public sealed class LocalPurchaseService : Component, IPurchaseService
     public PurchaseSheet? sheet;
 
     public bool IsReady { get; private set; }
+
+    public string platform { get; init; } = OperatingSystem.IsMacOS() ? "macOS" : OperatingSystem.IsWindows() ? "Windows" : "Linux";
+
+    /// <summary>The stand-in restores where the real service would: on an Apple platform.</summary>
+    public bool restoresTransactions { get; set; } = OperatingSystem.IsMacOS();
+
+    /// <summary>Restoring hands over again every purchase that was paid and never confirmed; the stand-in keeps no others.</summary>
+    public void RestoreTransactions(Action<bool> done) => StartRoutine(Later(() =>
+    {
+        DeliverPending();
+        done(IsReady);
+    }));
 
     protected override void OnCreated()
     {
@@ -86,7 +98,12 @@ public sealed class LocalPurchaseService : Component, IPurchaseService
                 yield break;
         }
         IsReady = true;
-        listener?.OnInitialized(this);
+        listener?.OnInitialized(this, this);
+        DeliverPending();
+    }
+
+    void DeliverPending()
+    {
         foreach (var id in Pending().ToList())
         {
             if (GetProduct(id) is { } product)

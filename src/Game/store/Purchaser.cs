@@ -22,7 +22,16 @@ public sealed class Purchaser : Component, IPurchaseListener
     /// <summary>The service as it reported itself ready; none until then.</summary>
     public IPurchaseService? m_StoreController { get; private set; }
 
-    public bool IsInitialized => m_StoreController is not null;
+    /// <summary>What the service offers beside buying, as it reported itself ready.</summary>
+    public IStoreExtensions? m_StoreExtensionProvider { get; private set; }
+
+    public bool IsInitialized => m_StoreController is not null && m_StoreExtensionProvider is not null;
+
+    /// <summary>Whether earlier purchases can be restored here, so a restore button shows only where it does something.</summary>
+    public bool CanRestorePurchases => m_StoreExtensionProvider is { restoresTransactions: true };
+
+    /// <summary>Raised once the service is ready, so what depends on its platform can show itself.</summary>
+    public event Action? onInitialized;
 
     protected override void OnCreated()
     {
@@ -40,6 +49,28 @@ public sealed class Purchaser : Component, IPurchaseListener
     {
         if (m_StoreController is null)
             InitializePurchasing();
+        DebugPanel.AddDelegate("Remove Ads", RemoveAds);
+    }
+
+    /// <summary>Whether the player owns the no-ads item; the game never takes it back, so clearing it only says so in the log.</summary>
+    public static bool RemoveAdBought
+    {
+        get => CurrentUser.main?[ItemID.noads] > 0;
+        set
+        {
+            if (!value)
+                Log.Warning("Unwanted Situation : AdRemoved set to false.");
+        }
+    }
+
+    /// <summary>Grants the no-ads item, which ends regular ads for good; rewarded ones stay, as the player asks for them.</summary>
+    public static void RemoveAds()
+    {
+        if (CurrentUser.main is not { } user || user[ItemID.noads] > 0)
+            return;
+        user[ItemID.noads] = 1;
+        user.Save();
+        ItemCounter.RefreshAll();
     }
 
     public void InitializePurchasing()
@@ -51,7 +82,7 @@ public sealed class Purchaser : Component, IPurchaseListener
 
     public void BuyProductID(string productId)
     {
-        if (m_StoreController is not { } controller)
+        if (!IsInitialized || m_StoreController is not { } controller)
         {
             Log.Warning("BuyProductID FAIL. Not initialized.");
             return;
@@ -62,6 +93,7 @@ public sealed class Purchaser : Component, IPurchaseListener
             return;
         }
         controller.InitiatePurchase(productId);
+        Services.QuillonAnalytics.Event("IAP Purchase Button Pressed", ["Product:" + productId]);
         Services.S_Firebase.Instance?.LogIAPBuyProductClicked(productId);
     }
 
@@ -69,7 +101,31 @@ public sealed class Purchaser : Component, IPurchaseListener
     public StoreProduct? GetProduct(string productId) =>
         m_StoreController?.GetProduct(productId) is { availableToPurchase: true } product ? product : null;
 
-    public void OnInitialized(IPurchaseService controller) => m_StoreController = controller;
+    public void OnInitialized(IPurchaseService controller, IStoreExtensions extensions)
+    {
+        m_StoreController = controller;
+        m_StoreExtensionProvider = extensions;
+        onInitialized?.Invoke();
+    }
+
+    /// <summary>Asks an Apple platform for the purchases made earlier; they arrive as new ones do.</summary>
+    public void RestorePurchases()
+    {
+        if (!IsInitialized)
+        {
+            Log.Warning("RestorePurchases FAIL. Not initialized.");
+            return;
+        }
+        var extensions = m_StoreExtensionProvider!;
+        if (!extensions.restoresTransactions)
+        {
+            Log.Warning("RestorePurchases FAIL. Not supported on this platform. Current = " + extensions.platform);
+            return;
+        }
+        Log.Info("RestorePurchases started ...");
+        extensions.RestoreTransactions(static result =>
+            Log.Info("RestorePurchases continuing: " + (result ? "True" : "False") + ". If no further messages, no purchases available to restore."));
+    }
 
     public void OnInitializeFailed(InitializationFailureReason reason) =>
         Log.Warning("OnInitializeFailed InitializationFailureReason:" + reason);
@@ -90,6 +146,7 @@ public sealed class Purchaser : Component, IPurchaseListener
         if (Exists(audio))
             audio.PlayCheerClip();
         Services.S_Firebase.Instance?.LogIAPProductSuccessfullyPurchased(productId);
+        Services.QuillonAnalytics.Event("IAP Purchased", ["Product:" + productId]);
         var user = CurrentUser.main;
         if (Products.Find(productId) is { } product && user is not null)
         {

@@ -11,6 +11,9 @@ public sealed class SpinWhellItem : Component
 {
     public int index;
     public Label counter = null!;
+
+    /// <summary>What holds the count; a single item needs no number, so it hides for a count of one.</summary>
+    public Node? counterHolder;
     public Image icon = null!;
     public Image background = null!;
     public Color oddColor, evenColor, rareColor, uniqueColor;
@@ -25,6 +28,7 @@ public sealed class SpinWhellItem : Component
         reward = info;
         index = info.index;
         counter.Text = info.count.ToString(CultureInfo.InvariantCulture);
+        counterHolder?.SetActive(info.count > 1);
         icon.Picture = info.icon;
         background.Color = info.type switch
         {

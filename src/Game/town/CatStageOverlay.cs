@@ -21,7 +21,7 @@ public sealed class CatStageOverlay : Component
     public Node? catToDestroy { get; private set; }
     public Animator? catAnim { get; private set; }
     public Vector3[] catPosition { get; init; } = [Vector3.Zero];
-    public IReadOnlyList<IdleStateClips> idleStates { get; init; } = [];
+    public IReadOnlyList<OverlayIdleStateClips> idleStates { get; init; } = [];
 
     /// <summary>The scale the showcased cat is drawn at: large on the stage, thin along the view so that it stays in front.</summary>
     public Vector3 catScale { get; init; } = new(700f, 700f, 1f);

@@ -7,13 +7,14 @@ namespace Wendelmoor.Town;
 /// Plays random idle sets on a standing character: after a first wait, draws a set and cross-fades through its clips, each held
 /// for its length and a breath more, then draws again. A kind decides when the character may idle and how long a tap pauses it.
 /// </summary>
+/// <remarks>It listens to the walking driver and the tap of its own character, when the character has them.</remarks>
 public abstract class IdlePlayer : Component
 {
     /// <summary>The pause after each clip of a set.</summary>
     public const float ClipPause = 1.5f;
 
-    public Animator? animator { get; protected set; }
-    public IReadOnlyList<IdleStateClips> idleStates { get; protected set; } = [];
+    public Animator? animator { get; private set; }
+    public IReadOnlyList<IdleStateClips> idleStates { get; private set; } = [];
     public float idleStartTime { get; set; } = 2f;
     public IdleStateClips? currentState { get; private set; }
     public Routine? stateCoroutine { get; private set; }
@@ -27,10 +28,28 @@ public abstract class IdlePlayer : Component
     /// <summary>Whether the character may idle now; it may not while it walks.</summary>
     protected virtual bool MayIdle => !atMovingState;
 
+    /// <summary>Takes the character's idle sets and its animator.</summary>
+    public virtual void Setup(IReadOnlyList<IdleStateClips> stateClips, Animator? animator)
+    {
+        idleStates = stateClips;
+        this.animator = animator;
+    }
+
     public void ToggleMoveState(bool moving) => atMovingState = moving;
 
     /// <summary>Freezes the idling for the kind's pause, as a tap on the character does.</summary>
     public void Interacted() => interactedTimer = PauseAfterTap;
+
+    protected override void OnStarted()
+    {
+        if (GetComponent<WalkingDriver>() is { } walker)
+        {
+            walker.OnPrepareToMoveEvent += () => ToggleMoveState(true);
+            walker.OnReachDestinationEvent += () => ToggleMoveState(false);
+        }
+        if (GetComponent<InteractableCat>() is { } tap)
+            tap.OnCatInteracted += Interacted;
+    }
 
     /// <summary>Plays the pose a character takes when it looks up, if its animator is running.</summary>
     protected void LiftHead()

@@ -5,10 +5,9 @@ namespace Wendelmoor.Town;
 /// <summary>The idle player of a showcased cat, on the cat-stage overlay and the title screen: it looks up at once, then idles for ever.</summary>
 public sealed class OverlayCatIdleController : IdlePlayer
 {
-    public void Setup(IReadOnlyList<IdleStateClips> stateClips, Animator? animator)
+    public override void Setup(IReadOnlyList<IdleStateClips> stateClips, Animator? animator)
     {
-        idleStates = stateClips;
-        this.animator = animator;
+        base.Setup(stateClips, animator);
         LiftHead();
     }
 }

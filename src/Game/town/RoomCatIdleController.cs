@@ -7,19 +7,5 @@ public sealed class RoomCatIdleController : IdlePlayer
 
     protected override float PauseAfterTap => TapPause;
 
-    /// <summary>Takes the cat's states and joins its walking driver and its tap.</summary>
-    public void Setup(IReadOnlyList<IdleStateClips> stateClips, Wendelmoor.Engine.Animator? animator, WalkingDriver? walker, InteractableCat? tap)
-    {
-        idleStates = stateClips;
-        this.animator = animator;
-        if (walker is not null)
-        {
-            walker.OnPrepareToMoveEvent += () => ToggleMoveState(true);
-            walker.OnReachDestinationEvent += () => ToggleMoveState(false);
-        }
-        if (tap is not null)
-            tap.OnCatInteracted += Interacted;
-    }
-
     protected override void OnEnabled() => LiftHead();
 }

@@ -18,8 +18,12 @@ public sealed class RoomController : Component
     public static RoomController? Instance { get; private set; }
 
     public Camera? roomCamera { get; init; }
-    public Node[] rooms { get; init; } = [];
-    public Node[] cats { get; init; } = [];
+
+    /// <summary>Makes the rooms and their cats, in unlocking order, when the view is first set up: a game that never opens it never pays for them.</summary>
+    public Func<(Node[] Rooms, Node[] Cats)>? furnish { get; init; }
+
+    public Node[] rooms { get; private set; } = [];
+    public Node[] cats { get; private set; } = [];
     public Node? prevButton { get; init; }
     public Node? nextButton { get; init; }
     public Node? cityButton { get; init; }
@@ -36,9 +40,14 @@ public sealed class RoomController : Component
     /// <summary>Raised with each room once it and its cats are shown, so that its floor can be walked and its cats given places on it.</summary>
     public event Action<Node>? RoomShown;
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Instance ??= this;
+
+    /// <summary>Makes the rooms and cats once, all hidden.</summary>
+    void Furnish()
     {
-        Instance ??= this;
+        if (furnish is null || rooms.Length > 0)
+            return;
+        (rooms, cats) = furnish();
         foreach (var node in rooms.Concat(cats))
             node.SetActive(false);
     }
@@ -53,6 +62,7 @@ public sealed class RoomController : Component
 
     public void SetUpRoom()
     {
+        Furnish();
         var c = CurrentLevel;
         skippedCat = 0;
         unlockedRooms.Clear();

@@ -11,6 +11,10 @@ namespace Wendelmoor.Town;
 /// </summary>
 public abstract class WalkingDriver : Component
 {
+    public delegate void OnPrepareToMove();
+
+    public delegate void OnReachDestination();
+
     const float Fade = 0.01f;
     const float Preparation = 0.01f;
 
@@ -25,8 +29,11 @@ public abstract class WalkingDriver : Component
     public bool moving { get; private set; }
     public Vector3 currentDestination { get; private set; }
 
-    public event Action? OnPrepareToMoveEvent;
-    public event Action? OnReachDestinationEvent;
+    /// <summary>Raised when a new destination is seen, before the character starts walking.</summary>
+    public event OnPrepareToMove? OnPrepareToMoveEvent;
+
+    /// <summary>Raised when the character stands again: arrived, or stopped by a tap.</summary>
+    public event OnReachDestination? OnReachDestinationEvent;
 
     protected override void OnStarted()
     {

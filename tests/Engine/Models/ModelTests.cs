@@ -50,6 +50,27 @@ public class ModelTests
     }
 
     [Fact]
+    public void Copies_in_one_coat_share_their_meshes_and_a_second_boot_finds_the_same_model_while_another_coat_or_a_changed_file_gets_its_own()
+    {
+        var cat = Cat();
+        static IEnumerable<Mesh> Meshes(Node copy) => copy.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh!);
+
+        var first = cat.Instantiate(ModelCoat.Parse("fur=#8a8f9c stripe=none"));
+        var again = cat.Instantiate(ModelCoat.Parse("stripe=none fur=#8a8f9c"));
+        var other = cat.Instantiate(ModelCoat.Parse("fur=#f4a65a"));
+        Assert.Equal(Meshes(first), Meshes(again), ReferenceEqualityComparer.Instance);
+        Assert.Empty(Meshes(first).Intersect(Meshes(other), ReferenceEqualityComparer.Instance));
+        var bellApart = cat.Instantiate(ModelCoat.Parse("fur=#8a8f9c stripe=none"), "Bell");
+        Assert.NotNull(bellApart.FindDeep("Bell")!.GetComponent<MeshRenderer>());
+        Assert.Empty(Meshes(first).Intersect(Meshes(bellApart), ReferenceEqualityComparer.Instance));
+
+        Assert.Same(cat, Cat());
+        var changed = new MemoryAssetSource();
+        changed.Add("Models/cat.model", new FolderAssetSource(Assets).ReadText(AssetPath.Parse("Models/cat.model"))! + "\n# another edit of the same cat\n");
+        Assert.NotSame(cat, new Resources(changed).Model("Models/cat.model"));
+    }
+
+    [Fact]
     public void Playing_a_clip_moves_the_part_it_names_from_its_rest_pose_and_the_next_clip_puts_back_what_it_leaves_alone()
     {
         using var engine = new TestEngine();

@@ -65,7 +65,7 @@ public sealed class LeaderboardTests
         Assert.Equal([true, true, true, false], items.Take(4).Select(static item => !item.placeLabel.Node.ActiveSelf));
         Assert.Equal("4", items[3].placeLabel.Text);
         Assert.All(items.Take(3).Select((item, place) => (item, place)), pair => Assert.True(pair.item.crowns[pair.place].ActiveSelf));
-        Assert.All(items, static item => Assert.StartsWith("Art/avatars/", item.avatar.image.Picture));
+        Assert.All(items, static item => Assert.StartsWith("Art/avatars/", item.avatar.image!.Picture));
     }
 
     [Fact]

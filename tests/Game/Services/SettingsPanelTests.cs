@@ -109,4 +109,13 @@ public sealed class SettingsPanelTests
         Assert.Equal(("Log Out", coins + 1000), (game.Label(Social + "/Face/Body/Label"), CurrentUser.main[ItemID.coin]));
         Assert.False(game.IsShown(BoxConfirm));
     }
+
+    [Fact]
+    public void The_friends_tab_says_the_game_plays_offline_in_the_language_files_words_once_the_player_list_is_built()
+    {
+        using var game = Driver.Boot().Until(() => Online.main!.mode == FacebookMode.Offline, "the player list");
+        Open(game).Tap(Panel + "Tabs/Tab1").Frames(10);
+        Assert.Equal("Playing offline", game.Label(Panel + "Pages/CommunityTab/Offline/Title"));
+        Assert.True(game.IsShown(Panel + "Pages/CommunityTab/Offline/Description"));
+    }
 }

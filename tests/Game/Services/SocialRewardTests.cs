@@ -109,4 +109,38 @@ public sealed class SocialRewardTests
         game.Frames(30);
         Assert.Equal(SocialOffer.None, Shown(game));
     }
+
+    const string BoxCancel = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Close";
+
+    [Fact]
+    public void A_cancelled_offer_leaves_the_box_with_no_handler_behind_so_a_later_box_confirmed_asks_nothing_of_the_network()
+    {
+        using var game = AtLevel(8);
+        var start = Coins;
+        game.Tap(Buttons + "Connect/Button").Until(() => game.IsShown(BoxCancel), "the connect offer").Tap(BoxCancel).Frames(30);
+        Assert.False(game.IsShown(BoxConfirm));
+
+        Wendelmoor.AppShell.InfoPanel.Instance!.ShowInfoPanel("A note", "Nothing to do with the network.", "OK", "", twoButton: false, null, -1);
+        game.Frames(30).Tap(BoxConfirm).Frames(30);
+
+        Assert.False(game.IsShown(SheetConfirm));
+        Assert.Equal((SocialOffer.Connect, start), (Shown(game), Coins));
+    }
+
+    [Fact]
+    public void The_settings_share_button_tells_the_hub_and_shares_under_the_language_files_words_paying_nothing()
+    {
+        const string Panel = "Interface/Canvas/Settings/Card/";
+        using var game = AtLevel(1);
+        var heard = HeardEvents.Join();
+        var start = Coins;
+
+        game.Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap(Panel + "Tabs/Tab1").Tap(Panel + "Pages/CommunityTab/Share");
+        game.Until(() => game.IsShown(SheetConfirm), "the network's sheet");
+        Assert.StartsWith("A cosy cat town, one puzzle at a time. Come & Play the Game!", game.Label("Social/Canvas/SocialSheet/Card/Text"));
+        game.Tap(SheetConfirm).Frames(60);
+
+        Assert.Contains("Share Button Press", heard.names);
+        Assert.Equal(start, Coins);
+    }
 }

@@ -21,16 +21,49 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData(true, false, true, true)]
-    [InlineData(false, false, true, false)]
-    [InlineData(true, true, true, false)]
-    [InlineData(true, false, false, false)]
-    public void Coming_home_from_a_level_shows_a_regular_ad_only_past_the_ad_free_levels_without_the_no_ads_item_and_with_an_ad_ready(bool adFreeLevelsWon, bool noAds, bool ready, bool shows)
+    [InlineData(true, false, true, true, true)]
+    [InlineData(false, false, true, true, false)]
+    [InlineData(true, true, true, true, false)]
+    [InlineData(true, false, false, true, true)]
+    [InlineData(true, false, false, false, false)]
+    public void Coming_home_from_a_level_shows_a_regular_ad_or_else_the_menus_interstitial_only_past_the_ad_free_levels_without_the_no_ads_item(
+        bool adFreeLevelsWon, bool noAds, bool regularReady, bool interstitialReady, bool shows)
     {
         using var game = Player(adFreeLevelsWon, noAds);
-        LocalAdService.Instance!.videoAnswer = ready ? StandInAnswer.Answers : StandInAnswer.Fails;
+        LocalAdService.Instance!.videoAnswer = regularReady ? StandInAnswer.Answers : StandInAnswer.Fails;
+        var menuInterstitial = RewardedVideoService.Instance!.MenuInterstitialAd;
+        if (!interstitialReady)
+            menuInterstitial!.Destroy();
         game.WinAndGoHome().Wait(1f);
         Assert.Equal(shows, AdShows);
+        if (interstitialReady)
+            Assert.Equal(shows && !regularReady, !menuInterstitial!.IsLoaded());
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_lost_level_shows_the_interstitial_between_levels_behind_the_same_gates_and_a_closed_one_is_replaced_by_a_fresh_load(bool adFreeLevelsWon, bool noAds, bool shows)
+    {
+        using var game = Driver.Boot(StoreGame.At() with { Development = true }).Ready();
+        if (adFreeLevelsWon)
+            StoreGame.Player.UpdateLevelStatistic(Advertising.main!.adFreeLevels, static level => level.bestScore = 120);
+        StoreGame.Player[ItemID.noads] = noAds ? 1 : 0;
+        var shown = RewardedVideoService.Instance!.InterstitialAd;
+        const string Console = "Debug/Canvas/DebugConsole";
+
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Fail the level");
+        game.Tap(Console + "/Console/Controls/Buttons/First/Lock");
+        game.Until(Autoplayer.Ended, "the lose page").Wait(1f);
+        Assert.Equal(shows, AdShows);
+        if (!shows)
+            return;
+
+        game.Tap(StoreGame.AdClose).Wait(1f);
+        Assert.NotSame(shown, RewardedVideoService.Instance.InterstitialAd);
+        Assert.True(RewardedVideoService.Instance.InterstitialAd!.IsLoaded());
     }
 
     [Theory]
@@ -68,13 +101,21 @@ public sealed class AdTests
         Assert.Equal(shows, AdShows);
     }
 
-    [Fact]
-    public void A_coin_video_watched_to_its_end_pays_400_coins_once_stored_before_they_fly_and_gives_the_sound_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_coin_video_watched_to_its_end_pays_400_coins_once_stored_before_they_fly_and_gives_the_sound_back(bool fromTheStore)
     {
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         var coins = StoreGame.Player[ItemID.coin];
-        game.Tap(StoreGame.HomeButtons + "Right/FreeCoins");
-        game.Scene.Find(StoreGame.HomeButtons + "Right/FreeCoins")!.GetComponent<GoldRewardAds>()!.ShowRewardedAds();
+        var button = StoreGame.HomeButtons + "Right/FreeCoins";
+        if (fromTheStore)
+        {
+            button = StoreTour.Panels + "IapStore/Panel/Card/FreeCoins";
+            game.Tap(StoreGame.HomeButtons + "Left/Store").Until(() => !IapStore.Instance!.blocker.ActiveSelf, "the store to arrive");
+        }
+        game.Tap(button);
+        game.Scene.Find(button)!.GetComponent<RewardAdsButton>()!.ShowRewardedAds();
         game.Until(() => AdShows, "the video");
         Assert.True(StoreGame.SoundPaused);
 
@@ -82,6 +123,7 @@ public sealed class AdTests
         Assert.Equal(coins + 400, StoreGame.Player[ItemID.coin]);
         Assert.Contains($"{coins + 400}", game.Host.Store.GetText(UserUtils.ProfileKey));
         Assert.False(StoreGame.SoundPaused);
+        Assert.True(Wendelmoor.Screens.FlyingObjectPool.Instance!.flyingObjects.Count(picture => !picture.IsFree) > 0);
         game.Wait(3f);
         Assert.Equal(coins + 400, StoreGame.Player[ItemID.coin]);
     }
@@ -137,10 +179,12 @@ public sealed class AdTests
         using var game = Player(adFreeLevelsWon: false, noAds: false);
         game.Until(() => TrueTime.IsKnown, "network time");
         var spins = StoreGame.Player[ItemID.spin];
+        var heard = Services.HeardEvents.Join();
         game.Tap(StoreGame.HomeButtons + "Right/Spin").Until(() => SpinWheel.Instance!.IsOpen && !SpinWheel.Instance.blocker.ActiveSelf, "the wheel");
         game.Tap(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin").Until(() => AdShows, "the ad").Wait(AdCard.Seconds + 1f);
 
         Assert.Equal(spins + 1, StoreGame.Player[ItemID.spin]);
+        Assert.Equal(["Rewarded Ads Spin", "Rewarded Ad Request", "Rewarded Ad Reward"], heard.names.Where(static name => name.StartsWith("Rewarded", StringComparison.Ordinal)));
         Assert.NotNull(StoreGame.Player.rewardedSpin.nextReward);
         Assert.False(game.IsShown(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin"));
     }

@@ -134,6 +134,7 @@ public sealed class CalendarTests
         var coins = StoreGame.Player[ItemID.coin];
         game.Tap(StoreGame.HomeButtons + "Left/Vault").Until(() => !BankVaultInfo.Instance!.blocker.ActiveSelf, "the vault's panel");
         Assert.False(game.IsShown(StoreTour.Panels + "BankVault/Panel/Card/Buy"));
+        Assert.Equal(1f, game.Scene.Find(StoreTour.Panels + "BankVault/Panel/Card/Gauge")!.GetComponent<Wendelmoor.Engine.Slider>()!.NormalizedValue);
 
         game.Tap(StoreTour.Panels + "BankVault/Panel/Card/OfferBuy").Tap(StoreTour.SheetBuy);
         game.Until(() => StoreGame.Player[ItemID.coin] == coins + 3000, "the vault's coins");

@@ -30,11 +30,13 @@ public sealed class PurchaseTests
     public void Buying_a_product_from_the_store_grants_its_coins_and_boosters_which_a_restart_still_finds(string productId, int coins, int eachBooster)
     {
         using var game = Driver.Boot(StoreGame.At()).Ready();
+        var heard = Services.HeardEvents.Join();
         var before = (StoreGame.Player[ItemID.coin], Boosters.Select(b => StoreGame.Player[b]).ToArray());
 
         game.Tap(StoreGame.HomeButtons + "Left/Store").Tap(BuyButton(productId)).Tap(StoreTour.SheetBuy);
         game.Until(() => StoreGame.Player[ItemID.coin] > before.Item1, "the purchase to be granted");
         game.Until(() => !IapStore.Instance!.IsOpen && !IapStore.Instance.panelObj.ActiveSelf, "the store to close");
+        Assert.Equal(["IAP Purchase Button Pressed", "IAP Purchased"], heard.names.Where(static name => name.StartsWith("IAP", StringComparison.Ordinal)));
         game.Restart();
 
         Assert.Equal(before.Item1 + coins, StoreGame.Player[ItemID.coin]);
@@ -124,5 +126,31 @@ public sealed class PurchaseTests
         game.Until(() => !FieldIapStore.Instance!.panelObj.ActiveSelf, "the level screen's store to close").Frames(30);
         Assert.False(game.IsShown(Autoplayer.PlayButton));
         Assert.True(Autoplayer.WaitsForMove());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Restoring_grants_a_purchase_left_unconfirmed_where_the_platform_restores_and_only_says_so_elsewhere(bool restores)
+    {
+        using var game = Driver.Boot(StoreGame.At());
+        var service = LocalPurchaseService.Instance!;
+        service.restoresTransactions = restores;
+        game.Ready();
+        var coins = StoreGame.Player[ItemID.coin];
+        game.Host.Store.SetText(LocalPurchaseService.PendingKey, "pennigard_1000coin");
+        using var log = new LogCapture();
+
+        game.Tap(StoreGame.HomeButtons + "Left/Store");
+        Assert.Equal(restores, game.IsShown(StoreTour.Panels + "IapStore/Panel/Card/Restore"));
+        if (restores)
+            game.Until(() => !IapStore.Instance!.blocker.ActiveSelf, "the store to arrive").Tap(StoreTour.Panels + "IapStore/Panel/Card/Restore");
+        else
+            Purchaser.Instance!.RestorePurchases();
+        game.Wait(1f);
+
+        Assert.Equal(coins + (restores ? 1000 : 0), StoreGame.Player[ItemID.coin]);
+        var said = string.Join("\n", log.Entries.Select(static entry => entry.Message));
+        Assert.Contains(restores ? "RestorePurchases continuing: True" : "RestorePurchases FAIL. Not supported on this platform. Current = " + service.platform, said);
     }
 }

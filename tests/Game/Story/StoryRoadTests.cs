@@ -25,7 +25,8 @@ public sealed class StoryRoadTests
         Assert.Equal(0, StoryGame.Stars);
         Assert.All(DB_Task.Instance!.Tasks, static task => Assert.True(task.FullCompleted, task.id));
         Assert.Equal(30, played.Count);
-        Assert.Equal(DB_CutScene.Instance!.cutScenes.Select(static c => c.id).Order(), played.Order());
+        var story = DB_Task.Instance!.Tasks.SelectMany(static task => Enumerable.Range(1, task.Stages).Select(task.CutSceneOf));
+        Assert.Equal(story.Order(), played.Order());
         Assert.Equal(("Pebble", "Marmalade"), (game.Host.Store.GetText("[CAT1NAME]"), game.Host.Store.GetText("[CAT2NAME]")));
     }
 

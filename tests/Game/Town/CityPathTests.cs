@@ -77,6 +77,10 @@ public sealed class CityPathTests
         Assert.Equal(shownModels, city.cityRoomCatObj.Values.Count(m => m.ActiveSelf));
         Assert.All(city.cityRoomCatObj, pair => Assert.Equal(pair.Key >= current, pair.Value.ActiveSelf));
         Assert.Equal(current > 100, game.IsShown("City/ComingSoon"));
+        Assert.All(city.cities.Where(s => s.ActiveSelf), s => Assert.True(s.GetComponent<DressOnFirstShow>()!.dressed, $"{s.Name} is shown bare"));
+        if (current < 40)
+            Assert.All(city.cities.Skip(5), s => Assert.False(s.GetComponent<DressOnFirstShow>()!.dressed, $"{s.Name}, far up the street, was dressed"));
+        Assert.Empty(RoomController.Instance!.rooms);
 
         game.Tap("Interface/Canvas/Pages/Home/Bottom/Rooms").Frames(2);
         var view = RoomController.Instance!;
@@ -110,6 +114,9 @@ public sealed class CityPathTests
         if (level == 5)
             game.Tap(StagePlay);
         Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        // Level 5 teaches a special chip: its tutorial talks first, as a player reads it.
+        for (game.Seconds(2f); game.IsShown(Autoplayer.BubbleTap); game.Seconds(1f))
+            game.Tap(Autoplayer.BubbleTap);
         WinByConsole(game);
         var rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms";
         Assert.Equal("Wobble", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);

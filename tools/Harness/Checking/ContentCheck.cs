@@ -1,5 +1,6 @@
 using System.Reflection;
 using Vantrel.GameCore;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 
@@ -24,7 +25,7 @@ public static class ContentCheck
         LoadSettings(assets, report);
         var loaded = FileKind.All.ToDictionary(kind => kind, kind => LoadAll(assets, kind, report));
         var texts = CodeTexts.Read(code ?? GameCode);
-        var references = BootAndFind(options with { Assets = assets }, texts, loaded[FileKind.Levels], report);
+        var references = BootAndFind(options with { Assets = assets }, texts, loaded[FileKind.Levels], loaded[FileKind.Languages], report);
         references.AddRange(texts.Pictures.Select(p => new AssetReference(AssetReferenceKind.Picture, p.Path, p.NamedBy)));
         Resolve(assets, references, report);
         return report;
@@ -73,7 +74,8 @@ public static class ContentCheck
     /// Boots the scene; a broken asset that stops the boot is a problem, as is whatever it logs as an error (a table's bad
     /// record) and a template name in the code that the scene's registry does not hold.
     /// </summary>
-    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, IEnumerable<(string Path, string Text)> levels, CheckReport report)
+    static List<AssetReference> BootAndFind(HostOptions options, CodeTexts code, IEnumerable<(string Path, string Text)> levels,
+        IEnumerable<(string Path, string Text)> languages, CheckReport report)
     {
         HeadlessHost game;
         try
@@ -92,6 +94,7 @@ public static class ContentCheck
             report.Problem("the game logged an error: " + error.Message);
         CheckCityButtons(report);
         CheckStory(report);
+        CheckPhrases(game.Loop.Scene, languages, report);
         foreach (var group in code.Templates.GroupBy(t => t.Name).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
             if (Content.GetPrefab(group.Key) is null)
@@ -107,9 +110,23 @@ public static class ContentCheck
             }
             foreach (var (layer, line) in GlassLayers.OutOfRange(document))
                 report.Problem($"{path}:{line}: glass of {layer} layers; glass has 1 to {GlassLayers.Most}, and the game clamps it");
+            CheckBoard(path, new LevelBoard(document), report);
         }
         return [.. new ReferenceFinder().Walk(game.Loop.Scene).Found];
     }
+
+    /// <summary>A goal the board gives nothing to meet with, slots that no chip can ever fall into, and rings that chips would fall round for ever.</summary>
+    static void CheckBoard(string path, LevelBoard board, CheckReport report)
+    {
+        foreach (var (goal, line, reason) in UnmetGoals.In(board))
+            report.Problem($"{path}:{line}: {goal} cannot be met: {reason}");
+        if (UnfilledSlots.In(board).ToList() is { Count: > 0 } unfilled)
+            report.Problem($"{path}: no generator's chips can ever reach {Cells(unfilled)}, so these slots stay empty once their chips are gone");
+        foreach (var loop in FallingLoops.In(board))
+            report.Problem($"{path}: chips would fall round and round through {Cells(loop)} and back");
+    }
+
+    static string Cells(IEnumerable<int2> cells) => string.Join(", ", cells);
 
     /// <summary>Runs the own checks of the story tables that the scene holds (the game cannot boot without them): a task without its picture or cut-scenes, a cut-scene naming a dialogue, bubble, task or picture that is missing.</summary>
     static void CheckStory(CheckReport report)
@@ -121,6 +138,21 @@ public static class ContentCheck
         ];
         foreach (var line in findings.SelectMany(static f => f ?? []))
             report.Problem("story: " + line);
+    }
+
+    /// <summary>Every key that a part of the scene names as its phrases must have a phrase in every language file, or the player reads the key.</summary>
+    static void CheckPhrases(Scene scene, IEnumerable<(string Path, string Text)> languages, CheckReport report)
+    {
+        var named = scene.Roots.SelectMany(static root => root.GetComponentsInChildren<ILocalized>(includeInactive: true))
+            .SelectMany(static part => part.RequriedLocalizationKeys().Select(key => (Key: key, By: part.GetType().Name)))
+            .DistinctBy(static named => named.Key).ToList();
+        foreach (var (path, text) in languages)
+        {
+            var keys = Resources.ParseXml(text, path).Root!.Elements("phrase")
+                .Select(static phrase => phrase.Attributes().FirstOrDefault()?.Value).ToHashSet(StringComparer.Ordinal);
+            foreach (var missing in named.Where(named => !keys.Contains(named.Key)))
+                report.Problem($"{path}: no phrase for \"{missing.Key}\", which {missing.By} shows");
+        }
     }
 
     /// <summary>Every level needs its row of the level-button catalogue, or its paw on the city path has no colour.</summary>

@@ -9,13 +9,14 @@ namespace Wendelmoor.Harness;
 public sealed record FileKind(string Name, string Folder, string Extension, Action<string, string> Load)
 {
     public static readonly FileKind Levels = new("levels", "Levels", ".xml", (path, text) => LevelDesign.Read(text, path));
+    public static readonly FileKind Languages = new("languages", "Languages", ".xml", (path, text) => Resources.ParseXml(text, path));
 
     /// <summary>Every kind of file the game reads from its assets, each loaded as the game loads it.</summary>
     public static readonly IReadOnlyList<FileKind> All =
     [
         Levels,
         new("tables", "JsonData", ".json", LoadTable),
-        new("languages", "Languages", ".xml", (path, text) => Resources.ParseXml(text, path)),
+        Languages,
         new("pictures", "Art", ".svg", LoadPicture),
         new("models", "Models", ".model", (path, text) => ModelParser.Parse(path, text)),
         new("sounds", SoundBank.Folder, SoundBank.Extension, LoadSound),

@@ -98,8 +98,8 @@ public sealed partial class Driver
         return this;
     }
 
-    /// <summary>The buttons a player sees now that would take a press at their own place, with that place in the game's picture.</summary>
-    public List<(Node Button, Vector2 At)> PressableButtons()
+    /// <summary>The controls (buttons, toggles, sliders, text fields) a player sees now that would take a press at their own place, with that place in the game's picture.</summary>
+    public List<(Node Button, Vector2 At)> PressableControls()
     {
         var found = new List<(Node, Vector2)>();
         foreach (var root in Scene.Roots)
@@ -111,7 +111,7 @@ public sealed partial class Driver
     {
         if (!node.ActiveInHierarchy)
             return;
-        if (node.GetComponent<Button>() is { IsInteractable: true } && Tappable(node.Path, out var point, out _))
+        if (node.GetComponent<Selectable>() is { IsInteractable: true } && Tappable(node.Path, out var point, out _))
             found.Add((node, point));
         foreach (var child in node.Children)
             Collect(child, found);

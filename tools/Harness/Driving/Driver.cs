@@ -98,9 +98,9 @@ public sealed partial class Driver : IDisposable
 
     void ThrowOnNewErrors()
     {
-        var errors = host.Log.UnexpectedErrors;
-        if (errors.Count <= errorsSeen)
+        if (host.Log.UnexpectedErrorCount <= errorsSeen)
             return;
+        var errors = host.Log.UnexpectedErrors;
         var fresh = errors.Skip(errorsSeen).ToList();
         errorsSeen = errors.Count;
         throw new UnexpectedErrorException($"The game logged {fresh.Count} error(s) on frame {host.Frames}:{Environment.NewLine}"

@@ -48,6 +48,7 @@ public sealed class HeadlessHost : IDisposable
                 Store = Store,
                 Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
                 Journals = name => Journals[name] = new MemoryJournal(),
+                Notifications = Notifications,
                 Text = text,
                 Assets = assets,
                 DeviceId = DeviceId,
@@ -65,6 +66,9 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public HostOptions Options { get; }
+
+    /// <summary>What the game has asked the device to show later.</summary>
+    public RecordingNotifications Notifications { get; } = new();
     public IAssetSource Assets { get; }
     public SkiaTextMetrics Text { get; }
     public FakeTimeProvider Clock { get; }

@@ -35,7 +35,10 @@ public sealed class TimeServer : IDisposable
 
     /// <summary>Waits until this many requests have been answered (or left unanswered), so the game sees each answer on the frame after it asked.</summary>
     /// <returns>False when they were not all handled within the patience.</returns>
-    public bool WaitUntilHandled(long count, TimeSpan patience) => SpinWait.SpinUntil(() => Interlocked.Read(ref handled) >= count, patience);
+    /// <remarks>Asked before every frame, mostly with nothing to wait for: that answer comes without making a delegate.</remarks>
+    public bool WaitUntilHandled(long count, TimeSpan patience) => Interlocked.Read(ref handled) >= count || SpinUntilHandled(count, patience);
+
+    bool SpinUntilHandled(long count, TimeSpan patience) => SpinWait.SpinUntil(() => Interlocked.Read(ref handled) >= count, patience);
 
     /// <summary>A server that tells the time of <paramref name="clock"/>.</summary>
     public static TimeServer Telling(TimeProvider clock) => new(_ => Reply(clock.GetUtcNow().UtcDateTime));
@@ -54,9 +57,11 @@ public sealed class TimeServer : IDisposable
         return reply;
     }
 
+    /// <remarks>A datagram to itself wakes the waiting thread at once, rather than at its next time-out: every play of a run closes a server.</remarks>
     public void Dispose()
     {
         closing = true;
+        socket.SendTo([], socket.LocalEndPoint!);
         thread.Join();
         socket.Dispose();
     }
@@ -76,6 +81,8 @@ public sealed class TimeServer : IDisposable
             {
                 continue;
             }
+            if (closing)
+                break;
             Interlocked.Increment(ref requests);
             if (answer(buffer[..count]) is { } reply)
                 socket.SendTo(reply, from);

@@ -4,7 +4,7 @@ using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
 
-/// <summary>Picks the chain a player draws on a chain board: the longest run of one colour through straight neighbours it finds, or a random one.</summary>
+/// <summary>Picks the chain a player draws on a chain board: the run of one colour worth most to the goals through straight neighbours it finds, or a random one.</summary>
 public sealed class ChainMoves(AutoplayPolicy policy, int seed)
 {
     readonly Random chance = new(seed);
@@ -21,7 +21,7 @@ public sealed class ChainMoves(AutoplayPolicy policy, int seed)
         }
         if (chains.Count == 0)
             return null;
-        var picked = policy == AutoplayPolicy.Best ? chains.MaxBy(static chain => chain.Count)! : chains[chance.Next(chains.Count)];
+        var picked = policy == AutoplayPolicy.Best ? chains.MaxBy(static chain => chain.Count + GoalWorth.Of(chain))! : chains[chance.Next(chains.Count)];
         return [.. picked.Select(static slot => slot.position)];
     }
 

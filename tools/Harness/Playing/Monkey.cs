@@ -111,7 +111,7 @@ public sealed class Monkey(int seed)
 
     void TapButton(Driver game)
     {
-        var buttons = game.PressableButtons();
+        var buttons = game.PressableControls();
         if (buttons.Count == 0)
         {
             game.TapAt(AnyPoint());
@@ -170,7 +170,7 @@ public sealed class Monkey(int seed)
         }
     }
 
-    /// <summary>Looks for a way home by Escape, the buttons that leave, and any button; a screen that none of them leaves is a stall.</summary>
+    /// <summary>Looks for a way home by Escape, typing, the buttons that leave, and any button; a screen that none of them leaves is a stall.</summary>
     void FindHome(Driver game)
     {
         var until = game.Host.Frames + (long)(HomePatience * game.Host.Options.FramesPerSecond);
@@ -179,14 +179,16 @@ public sealed class Monkey(int seed)
             if (game.Host.Frames > until)
             {
                 var page = UIAssistant.main?.GetCurrentPage()?.name ?? "no page";
-                var buttons = string.Join(", ", game.PressableButtons().Select(static b => b.Button.Path));
+                var buttons = string.Join(", ", game.PressableControls().Select(static b => b.Button.Path));
                 throw new StallException($"Stalled: no input led home in {HomePatience} s; the page is {page}; pressable: {buttons}.");
             }
-            var choices = game.PressableButtons().Where(static b => b.Button.Name != "Play" && !b.Button.Path.Contains("/Buttons/Level", StringComparison.Ordinal)).ToList();
+            var choices = game.PressableControls().Where(static b => b.Button.Name != "Play" && !b.Button.Path.Contains("/Buttons/Level", StringComparison.Ordinal)).ToList();
             var leaving = choices.Where(static b => Leaving.Contains(b.Button.Name)).ToList();
             var roll = random.NextDouble();
-            if (roll < 0.35)
+            if (roll < 0.3)
                 game.Back();
+            else if (roll < 0.35)
+                game.Type(Typed[random.Next(Typed.Length)]);
             else if (leaving.Count > 0 && roll < 0.8)
                 game.TapAt(leaving[random.Next(leaving.Count)].At);
             else if (choices.Count > 0 && roll < 0.95)

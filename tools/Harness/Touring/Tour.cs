@@ -44,6 +44,11 @@ public static class Tour
 
     static void Picture(TourScreen screen, string path, HostOptions options)
     {
+        if (screen.Draws is { } draw)
+        {
+            draw(options, path);
+            return;
+        }
         using var game = Driver.Boot(screen.Boot?.Invoke(options) ?? options);
         screen.Reach(game);
         if (screen.Settles)

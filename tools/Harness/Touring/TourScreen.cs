@@ -12,6 +12,9 @@ namespace Wendelmoor.Harness;
 /// </summary>
 public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach, Func<HostOptions, HostOptions>? Boot = null, bool Settles = true)
 {
+    /// <summary>Draws a picture made of several boots, in place of reaching one screen: from the tour's options, to the picture's path.</summary>
+    public Action<HostOptions, string>? Draws { get; init; }
+
     /// <summary>Enough falling chips that a picture shows a cascade, not one chip settling.</summary>
     const int FallingChips = 3;
 
@@ -101,14 +104,14 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("daily-reward", "the daily reward on the first start of a day: seven days, the first uncovered, and the claim button", StoreTour.DailyReward,
             options => StoreTour.AtLevel(options, 4)),
         new("level-specials", "a swap board filled with every special chip of the swap and chain rules, each idling in its colour",
-            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), AtShippedLevel(SpecialsLevel)),
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move"), options => ObstacleTour.Showcase(options, "specials.xml")),
         new("level-blast", "two special chips mixed on the specials board, their blast in mid-flight",
-            MidBlast, AtShippedLevel(SpecialsLevel), Settles: false),
+            MidBlast, options => ObstacleTour.Showcase(options, "specials.xml"), Settles: false),
         new("level-tap", "a tap level waiting for a tap, its big groups showing what they would turn into",
             game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtShippedLevel(TapLevel)),
         new("level-chain", "a chain level with a chain being drawn, its ribbon under the finger",
             MidChain, AtShippedLevel(ChainLevel), Settles: false),
-        new("level-bonus", "a won level's completion bonus flying bombs onto the board",
+        new("level-bonus", "a won level's completion bonus sending its strikes at the board",
             MidBonus, AtShippedLevel(BonusLevel), Settles: false),
         new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
         new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
@@ -121,6 +124,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("cat-reveal", "the new cat of level 25 springing from its crate in a shower of sparks, the first time the rooms open after the win",
             RevealCat, AtLevel(26), Settles: false),
         .. ObstacleTour.Screens,
+        .. ContactSheet.Screens,
         .. StoryTour.Screens,
         .. CastTour.Screens,
     ];
@@ -180,7 +184,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         game.Tap(RoomsButton).Seconds(1.15f);
     }
 
-    const int TapLevel = 14, ChainLevel = 19, BonusLevel = 21, SpecialsLevel = 24;
+    const int TapLevel = 18, ChainLevel = 29, BonusLevel = 21;
 
     /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
     static Driver PlayLevel(Driver game) => Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
@@ -219,6 +223,11 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         {
             game.Until(() => Autoplayer.WaitsForMove() || SessionInfo.current?.rule is { mode: PlayingMode.Bonus or PlayingMode.YouWin or PlayingMode.YouLose },
                 "the board to wait for a move or the bonus to begin");
+            if (game.IsShown(Autoplayer.BubbleTap))
+            {
+                game.Tap(Autoplayer.BubbleTap).Frames(1);
+                continue;
+            }
             if (SessionInfo.current!.rule is { mode: PlayingMode.YouWin or PlayingMode.YouLose })
                 throw new DriverFailure("The bonus level ended without its bonus running.");
             if (Autoplayer.WaitsForMove())

@@ -23,6 +23,8 @@ public static class CurrencyBarScene
     {
         var layerOfCanvas = parent.Layer;
         var coins = Coin<CoinBar>("CoinBar", layerOfCanvas, out var coinBar);
+        // The home screen stands over the city view, so its coin pill is also the city's bar, which coins fly to from the city's own buttons.
+        coins.Add(new CityCoinBar { anim = coinBar.anim, coinBarRectTransform = coinBar.coinBarRectTransform, coinBarStarbust = coinBar.coinBarStarbust });
         var stars = Star<StarBar>("StarBar", out var starBar);
         var fieldCoins = Coin<FieldCoinBar>("FieldCoinBar", layerOfCanvas, out var fieldCoinBar);
         var fieldStars = Star<FieldStarBar>("FieldStarBar", out var fieldStarBar);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Screens;
 using Wendelmoor.Services;
 
 namespace Wendelmoor.Scenes.Services;
@@ -13,7 +14,8 @@ public static class CitySocialScene
     public const string Name = "Social";
     const string Coin = "Art/icons/coin.svg";
 
-    public static FacebookController Build(Node home, StoredSettings store)
+    /// <summary>The buttons on the home screen, their coins flying to the city's coin bar.</summary>
+    public static FacebookController Build(Node home, StoredSettings store, CityCoinBar? bar)
     {
         FacebookController? owner = null;
         var connect = Offer("Connect", SocialScene.Logo, "+1000", () => owner?.ConnectButtonOnClick());
@@ -32,6 +34,9 @@ public static class CitySocialScene
             shareSprite = "Art/icons/share.svg",
             notifySprite = "Art/icons/invite.svg",
             coinSprite = Coin,
+            mainCoinBarRectTransform = bar?.coinBarRectTransform,
+            mainCoinBarAnim = bar?.anim,
+            coinStarBust = bar?.coinBarStarbust,
         });
         return owner;
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Services;
 
@@ -30,9 +32,12 @@ public static class SettingsScene
 
         var social = Kit.Button("Social", Hue.Tool, SettingPanel.ConnectText, () => owner?.FacebookButtonOnClick(), out var socialText, 560f);
         Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f))).SetParent(social.Find("Face/Body")!);
+        var sharing = new ShareButton();
+        var share = Kit.Button("Share", Hue.Go, "Tell your friends", sharing.OnClick, 560f);
+        share.Add(sharing);
         var communityTab = Kit.Column("CommunityTab",
             Kit.Text("Caption", TextKind.Body, "Play along with your friends and get a 1000 coin welcome.", new Vector2(Theme.ContentWidth, 150f)),
-            social);
+            OfflineNote(), social, share).WithSpacing(24f);
 
         var rate = Kit.Button("Rate", Hue.Go, "Rate us", () => owner?.RateUsOnClick());
         var moreGamesTab = Kit.Column("MoreGamesTab",
@@ -135,5 +140,17 @@ public static class SettingsScene
             soundButtonSprite = SoundPictures,
         };
         return column ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f) : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
+    }
+
+    /// <summary>While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and hides it.</summary>
+    static Node OfflineNote()
+    {
+        var title = Kit.Text("Title", TextKind.Heading, "", out var titleLabel, new Vector2(Theme.ContentWidth, 70f));
+        titleLabel.Node.Add(new DinaLabel { localized = true, key = "offline/title" });
+        var text = Kit.Text("Description", TextKind.Caption, "", out var textLabel, new Vector2(Theme.ContentWidth, 60f));
+        textLabel.Node.Add(new DinaLabel { localized = true, key = "offline/description" });
+        var note = Kit.Column("Offline", title, text).WithSpacing(0f);
+        note.Add(new FacebookModeMask { targetMode = FacebookMode.Offline, action = ComparisonAction.Deactivate });
+        return note;
     }
 }

@@ -52,6 +52,7 @@ public static class DebugScene
 
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
         var tests = Kit.Button("Tests", Hue.Tool, "Tests", DebugScreen.Open, 300f);
+        tests.Add(new DisableIfReleaseBuild());
         var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock), Kit.At(new Vector2(0.84f, 0.955f), tests));
 
         var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);

@@ -59,7 +59,7 @@ public static class GameScene
         boosters.bar = boosterBar;
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
         var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
-        CitySocialScene.Build(homePage, store);
+        CitySocialScene.Build(homePage, store, canvas.FindChild(CurrencyBarScene.LayerName)?.GetComponentInChildren<CityCoinBar>(includeInactive: true));
         SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
         LevelMapScene.Build(canvas);
         managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });

@@ -38,12 +38,7 @@ public static class StartScene
         var loading = Loading(out var bar);
         title.SetActive(false);
         loading.SetActive(false);
-        Node? splash = null;
-        splash = Splash(() =>
-        {
-            splash!.SetActive(false);
-            title.SetActive(true);
-        });
+        var splash = Splash(() => title.SetActive(true));
         title.SetParent(canvas);
         loading.SetParent(canvas);
         splash.SetParent(canvas);
@@ -69,6 +64,10 @@ public static class StartScene
             menuBackground = menu,
             starbust = starbust,
             bgm = S_Audio.Instance?.music,
+            videoPlayerObj = splash,
+            videoPlayerRawImage = splash.FindChild("Curtain"),
+            drovaneSplashScreen = splash.FindChild("Picture"),
+            skipIntroVideo = splash.FindChild("Skip"),
         });
     }
 

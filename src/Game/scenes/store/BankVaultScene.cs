@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Store;
@@ -25,6 +26,7 @@ public static class BankVaultScene
         var dialog = Kit.Dialog("BankVault", "Zezuve Vezo", info.Hide,
             door,
             amount,
+            Gauge(),
             Kit.Text("Description", TextKind.Body, "", out info.descriptionText, new Vector2(Theme.ContentWidth, 140f)),
             offer,
             Buy("Buy", BankVault.ProductId, out info.buyButton),
@@ -49,6 +51,17 @@ public static class BankVaultScene
         var holder = Kit.Element("VaultStep", new Vector2(Theme.ContentWidth, 170f), Kit.At(new Vector2(0.5f), strip));
         holder.Add(new BankVaultWinStrip { strip = strip, step = step });
         return holder;
+    }
+
+    /// <summary>How full the vault is, as the store keeps it: a track filled from empty to full, which takes no touch.</summary>
+    static Node Gauge()
+    {
+        var gauge = Kit.Slider("Gauge", out var slider, 560f);
+        slider.MaxValue = BankVault.FullAmount;
+        slider.Interactable = false;
+        if (EngineLoop.Current?.Store is { } store)
+            gauge.Add(new SliderValueFromMemory(store) { key = BankVault.AmountKey, slider = slider });
+        return gauge;
     }
 
     static Node Buy(string name, string productId, out Node button)

@@ -33,12 +33,19 @@ public static class IapStoreScene
         new("pennigard_treasurechest", "Art/store/products/treasurechest.svg", "Treasure Chest", [Coin, .. Boosters]),
     ];
 
-    public static IapStore Menus(Node parent, Node mainUI)
+    /// <summary>The menus' store, with a button that restores earlier purchases; it shows only where the purchase service can restore them.</summary>
+    public static IapStore Menus(Node parent, Node mainUI, Func<Purchaser?> purchaser, out Node restore)
     {
         var store = new IapStore { mainUI = mainUI };
-        Build(parent, "IapStore", store, () => store.CloseStore(0f));
+        restore = Kit.Button("Restore", Hue.Tool, "Restore purchases", () => purchaser()?.RestorePurchases(), 520f);
+        restore.SetActive(false);
+        Build(parent, "IapStore", store, () => store.CloseStore(0f), StoreButtonsScene.MenuCoins(), restore);
         return store;
     }
+
+    /// <summary>Shows the restore button once the purchase service says it can restore.</summary>
+    public static void OfferRestore(Node restore, Purchaser purchaser) =>
+        purchaser.onInitialized += () => restore.SetActive(purchaser.CanRestorePurchases);
 
     public static FieldIapStore Field(Node parent)
     {
@@ -47,7 +54,7 @@ public static class IapStoreScene
         return store;
     }
 
-    static void Build(Node parent, string name, IapStoreBase store, Action close)
+    static void Build(Node parent, string name, IapStoreBase store, Action close, params Node[] below)
     {
         var places = new Node?[Products.All.Max(static p => p.flyIndex) + 1];
         var sprites = new string[places.Length][];
@@ -62,7 +69,7 @@ public static class IapStoreScene
             tiles.Add(tile);
         }
         var rows = Kit.Column("Products", [.. tiles.Chunk(3).Select((row, i) => Kit.Row("Row" + i, row).WithSpacing(22f))]).WithSpacing(18f);
-        var dialog = Kit.Dialog(name, "Store", close, rows);
+        var dialog = Kit.Dialog(name, "Store", close, [rows, .. below]);
         store.iapRectTransforms = places;
         store.iapSprites = sprites;
         PanelFrame.Wrap(parent, name, store, dialog);

@@ -12,7 +12,7 @@ using Reward = Wendelmoor.Store.SpinWheelAssistant.Reward;
 /// <summary>The spin wheel's panel: the wooden wheel with its twelve slots and ring of lights under a pointer, the spin button with the spins left, and the spin bought with an ad.</summary>
 public static class SpinWheelScene
 {
-    const float WheelSize = 720f, SlotRadius = 226f, SlotIcon = 112f, Lights = 24, LightRadius = 332f;
+    const float WheelSize = 720f, SlotRadius = 226f, SlotIcon = 112f, CountWidth = 100f, Lights = 24, LightRadius = 332f;
 
     /// <summary>The wheel's rewards in wheel order, clockwise from the pointer.</summary>
     public static List<Reward> Rewards() =>
@@ -71,23 +71,31 @@ public static class SpinWheelScene
     static Reward Slot(ItemID item, int count, float weight, string picture, Reward.Type type = Reward.Type.Regular) =>
         new() { item = item, count = count, weight = weight, type = type, icon = $"Art/store/wheel/{picture}.svg" };
 
-    /// <summary>A slot: a disc of its rarity's colour with the reward's picture on it and the count beneath, standing out from the hub.</summary>
+    /// <summary>
+    /// A slot: a disc of its rarity's colour with the reward's picture on it, and a count above one on a cream pill pinned
+    /// to the disc's hub side, where it overlaps its own disc rather than its neighbours' counts.
+    /// </summary>
     static Node SlotNode()
     {
         var disc = Kit.Picture("Disc", "Art/kit/badge.svg", new Vector2(SlotIcon + 24f), out var background);
         var icon = Kit.Picture("Icon", "", new Vector2(SlotIcon), out var image);
-        var count = Kit.Text("Count", TextKind.Caption, "", out var counter, new Vector2(160f, 52f));
-        counter.Style = Theme.OnColour(Theme.CaptionSize + 4f, Theme.DarkBrown) with { Wrap = false };
+        var count = Kit.Element("Count", new Vector2(CountWidth, 50f));
+        count.Add(KitPictures.Pill.Image()).RaycastTarget = false;
+        var text = Kit.Element("Text");
+        text.GetComponent<UiRect>()!.Stretch(new Border(10f, 2f, 10f, 2f));
+        var counter = text.Add(new Label { Style = Theme.Style(TextKind.Caption) with { Wrap = false } });
+        text.SetParent(count);
         var pop = new Clip("Rewarded", 0.6f).Scale("Icon", (0f, 1f), (0.15f, 1.45f), (0.35f, 0.9f), (0.6f, 1f));
         var player = new ClipPlayer { UnscaledTime = true, DefaultClip = pop };
         var slot = Kit.Element("Slot", new Vector2(SlotIcon),
             Offset(Kit.At(new Vector2(0.5f, 0.5f), disc), SlotRadius),
             Offset(Kit.At(new Vector2(0.5f, 0.5f), icon), SlotRadius),
-            Offset(Kit.At(new Vector2(0.5f, 0.5f), count), SlotRadius - 88f));
+            Offset(Kit.At(new Vector2(0.5f, 0.5f), count), SlotRadius - 56f));
         slot.Add(player).Add(pop);
         slot.Add(new SpinWhellItem
         {
             counter = counter,
+            counterHolder = count,
             icon = image,
             background = background,
             evenColor = Color.FromHex("#fff1d6"),

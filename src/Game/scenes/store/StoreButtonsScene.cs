@@ -20,10 +20,10 @@ public static class StoreButtonsScene
 
     public static readonly Vector2 FieldAnchor = new(0.76f, 0.06f);
 
-    /// <summary>Store and vault on the home screen's left, spin wheel and free coins on its right; the vault shows only while it is offered.</summary>
+    /// <summary>Store and vault on the home screen's left, spin wheel and the city's free coins on its right; the vault shows only while it is offered.</summary>
     public static void Home(Node homePanel)
     {
-        var coins = new GoldRewardAds { coinSprite = Coin };
+        var coins = new CityGoldRewardAds { coinSprite = Coin };
         var vault = new BankVault();
         var vaultButton = Tool("Vault", "Art/store/vault.svg", static () => BankVaultInfo.Instance?.Show(), out var full);
         full.Text = "!";
@@ -57,6 +57,16 @@ public static class StoreButtonsScene
         coins.buttonRect = coinButton;
         var row = Kit.Row(FieldName, Hidden(Tool("Store", "Art/icons/shop.svg", static () => FieldIapStore.Instance?.OpenFieldStore(), out _)), coinButton).WithSpacing(24f);
         Kit.At(FieldAnchor, row).SetParent(fieldPanel);
+    }
+
+    /// <summary>The menus' free coins, a button under the store's products: a video for coins that fly to the menus' coin bar.</summary>
+    public static Node MenuCoins()
+    {
+        var coins = new GoldRewardAds { coinSprite = Coin };
+        var button = Kit.Button("FreeCoins", Hue.Tool, "Watch a video: +" + coins.rewardAmount, coins.ShowRewardedAds, 640f);
+        button.Add(coins);
+        coins.buttonRect = button;
+        return button;
     }
 
     static Node Tool(string name, string icon, Action onClick, out Label badge) => Kit.ToolButton(name, icon, onClick, out badge);

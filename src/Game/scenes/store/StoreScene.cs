@@ -24,7 +24,8 @@ public static class StoreScene
         var layer = Kit.Layer(LayerName);
         var managers = new Node(ManagersName);
         managers.SetParent(layer);
-        var menus = IapStoreScene.Menus(layer, home.Node);
+        Purchaser? purchaser = null;
+        var menus = IapStoreScene.Menus(layer, home.Node, () => purchaser, out var restore);
         var fieldStore = IapStoreScene.Field(layer);
         var wheel = managers.Add(new SpinWheelAssistant { rewards = SpinWheelScene.Rewards() });
         SpinWheelScene.Build(layer, wheel.rewards);
@@ -35,11 +36,29 @@ public static class StoreScene
         WinVaultStep(pages);
         StoreButtonsScene.Home(home.Node);
         StoreButtonsScene.Field(field.Node);
-        var purchaser = managers.Add(new Purchaser { store = menus, fieldStore = fieldStore });
+        purchaser = managers.Add(new Purchaser { store = menus, fieldStore = fieldStore });
+        IapStoreScene.OfferRestore(restore, purchaser);
         var ads = managers.Add(new Advertising());
-        var videos = managers.Add(new RewardedVideoService());
+        var videos = managers.Add(AdIds(new RewardedVideoService(), EngineLoop.Current?.Settings ?? AppSettings.Empty));
         layer.SetParent(canvas);
         return new Parts(managers, purchaser, ads, videos, surprise);
+    }
+
+    /// <summary>The settings that hold the second ad service's ids; until "loadTestAd" is "false" the service's test ids are used.</summary>
+    public const string LoadTestAdKey = "loadTestAd";
+
+    static RewardedVideoService AdIds(RewardedVideoService videos, AppSettings settings)
+    {
+        videos.loadTestAd = settings.GetText(LoadTestAdKey, "true") != "false";
+        videos.and_appId = settings.GetText(nameof(videos.and_appId));
+        videos.and_interstitialAdId = settings.GetText(nameof(videos.and_interstitialAdId));
+        videos.and_menuInterstitialAdId = settings.GetText(nameof(videos.and_menuInterstitialAdId));
+        videos.and_rewardedAdId = settings.GetText(nameof(videos.and_rewardedAdId));
+        videos.ios_appId = settings.GetText(nameof(videos.ios_appId));
+        videos.ios_interstitialAdId = settings.GetText(nameof(videos.ios_interstitialAdId));
+        videos.ios_menuInterstitialAdId = settings.GetText(nameof(videos.ios_menuInterstitialAdId));
+        videos.ios_rewardedAdId = settings.GetText(nameof(videos.ios_rewardedAdId));
+        return videos;
     }
 
     /// <summary>Puts the vault's step on the win page, above its way on.</summary>
@@ -59,6 +78,7 @@ public static class StoreScene
         parts.Purchaser.service = services.Purchases;
         parts.Ads.videoAds = services.Ads;
         parts.Videos.service = services.Ads;
+        parts.Videos.createInterstitial = services.Ads.CreateInterstitial;
         parts.Videos.adLoadingCanvas = services.AdLoading;
     }
 }

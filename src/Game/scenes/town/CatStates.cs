@@ -7,20 +7,22 @@ public static class CatStates
 {
     public const string Walk = "Walk", Idle = "Sit";
 
-    /// <summary>A showcased cat sits, looks about, grooms, stretches up, circles and lies down, never leaving its place.</summary>
-    public static readonly IReadOnlyList<IdleStateClips> Showcase =
+    /// <summary>A cat sits, looks about, grooms, stretches up, circles and lies down, never leaving its place.</summary>
+    static readonly (IdleState State, string[] Clips)[] Sets =
     [
-        new(IdleState.Sit, ["Sit(Look)", "Sit(Groom)"]),
-        new(IdleState.Sit, ["Sit(LiftHead)", "Sit(Look)"]),
-        new(IdleState.Stand, ["Stand", "Sit(LiftHead)"]),
-        new(IdleState.WalkInCircle, ["WalkInCircle", "Sit(Look)"]),
-        new(IdleState.LayOnSide, ["LayOnSide", "Sit(LiftHead)"]),
+        (IdleState.Sit, ["Sit(Look)", "Sit(Groom)"]),
+        (IdleState.Sit, ["Sit(LiftHead)", "Sit(Look)"]),
+        (IdleState.Stand, ["Stand", "Sit(LiftHead)"]),
+        (IdleState.WalkInCircle, ["WalkInCircle", "Sit(Look)"]),
+        (IdleState.LayOnSide, ["LayOnSide", "Sit(LiftHead)"]),
     ];
+
+    public static readonly IReadOnlyList<OverlayIdleStateClips> Showcase = [.. Sets.Select(static s => new OverlayIdleStateClips(s.State, s.Clips))];
 
     /// <summary>A room's cats also nap between their walks.</summary>
     public static readonly IReadOnlyList<IdleStateClips> Room =
     [
-        .. Showcase,
+        .. Sets.Select(static s => new IdleStateClips(s.State, s.Clips)),
         new(IdleState.Nap, ["Nap", "Sit(LiftHead)"]),
     ];
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
@@ -36,6 +37,13 @@ public static class CityScene
     public const int ShadowOrder = -1;
 
     static readonly Color Sky = Color.FromHex("#a9dcf5");
+
+    /// <summary>A stretch's mesh is a pure function of its look, its place and the models it is made of, so every boot of the process shares it.</summary>
+    /// <remarks>This holds no state of the game: the stretches, and which of them were shown, live and die with the scene.</remarks>
+    static readonly ConcurrentDictionary<Dressing, Lazy<Mesh>> Dressed = new();
+
+    /// <summary>What a stretch's mesh is made from.</summary>
+    readonly record struct Dressing(StreetTheme Theme, int Index, float From, float To, Model House, Model Tree, Model Lamp, Model Hedge, Model Flowers);
 
     /// <summary>The city view's parts that the view switcher turns on and off.</summary>
     public sealed record Parts(Node Root, Node Camera, CityController Controller);
@@ -96,20 +104,40 @@ public static class CityScene
         return rig;
     }
 
-    /// <summary>One stretch of street: ground, road and pavements, houses on both sides with trees, lamps, fences and flowers between, merged into one mesh.</summary>
+    /// <summary>
+    /// One stretch of street: ground, road and pavements, houses on both sides with trees, lamps, fences and flowers between,
+    /// merged into one mesh that is baked when the stretch is first shown. It waits hidden; the city shows the stretches near the camera.
+    /// </summary>
     static Node Stretch(Resources resources, StreetTheme theme, int index, bool last, Collider camera)
     {
         var from = index * StretchLength - Lead;
         var to = from + StretchLength + (last ? Tail : 0f);
+        var node = new Node($"{theme.Name}{index % StretchesPerLook + 1}") { Layer = Layer };
+        node.SetActive(false);
+        node.Add(new MeshRenderer { Lit = true });
+        node.Add(new DressOnFirstShow { bake = () => Dress(resources, theme, index, from, to) });
+        var trigger = Child(node, "Entry");
+        trigger.Position = new Vector3(0f, 0f, (from + to) / 2f);
+        trigger.Add(new BoxCollider { Size = new Vector3(20f, 40f, to - from), IsTrigger = true });
+        trigger.Add(new CityCollider { index = index, watched = camera });
+        return node;
+    }
+
+    static Mesh Dress(Resources resources, StreetTheme theme, int index, float from, float to)
+    {
+        var dressing = new Dressing(theme, index, from, to, resources.Model("Models/town/house.model"), resources.Model("Models/town/tree.model"),
+            resources.Model("Models/town/lamp.model"), resources.Model("Models/town/hedge.model"), resources.Model("Models/town/flowers.model"));
+        return Dressed.GetOrAdd(dressing, static d => new Lazy<Mesh>(() => Dress(d))).Value;
+    }
+
+    static Mesh Dress(Dressing d)
+    {
+        var (theme, index, from, to) = (d.Theme, d.Index, d.From, d.To);
+        var (house, tree, lamp, hedge, flowers) = (d.House, d.Tree, d.Lamp, d.Hedge, d.Flowers);
         var baker = new ModelBaker { MostDetail = 8 }
             .Flat(new Vector2(-GrassHalf, from), new Vector2(GrassHalf, to), Ground - 0.02f, theme.Grass)
             .Flat(new Vector2(-PavementHalf, from), new Vector2(PavementHalf, to), Ground - 0.01f, theme.Pavement)
             .Flat(new Vector2(-RoadHalf, from), new Vector2(RoadHalf, to), Ground, theme.Road);
-        var house = resources.Model("Models/town/house.model");
-        var tree = resources.Model("Models/town/tree.model");
-        var lamp = resources.Model("Models/town/lamp.model");
-        var hedge = resources.Model("Models/town/hedge.model");
-        var flowers = resources.Model("Models/town/flowers.model");
         var trees = ModelCoat.Parse(theme.Trees);
         var blooms = ModelCoat.Parse(theme.Flowers);
         var plain = ModelCoat.Plain;
@@ -131,12 +159,7 @@ public static class CityScene
                 baker.Add(lamp, plain, new Vector3(3.9f, Ground, z + 9f));
             }
         }
-        var node = baker.Build($"{theme.Name}{index % StretchesPerLook + 1}", Layer);
-        var trigger = Child(node, "Entry");
-        trigger.Position = new Vector3(0f, 0f, (from + to) / 2f);
-        trigger.Add(new BoxCollider { Size = new Vector3(20f, 40f, to - from), IsTrigger = true });
-        trigger.Add(new CityCollider { index = index, watched = camera });
-        return node;
+        return baker.ToMesh();
     }
 
     /// <summary>A level's paw: the cushion in the level's colour, its number, a golden ring while it is the one to play, and the box a press lands on.</summary>

@@ -45,9 +45,10 @@ public sealed class ModelBaker
     /// <summary>A node drawing what was added, lit.</summary>
     public Node Build(string name, int layer)
     {
-
         var node = new Node(name) { Layer = layer };
-        node.Add(new MeshRenderer { Mesh = builder.ToMesh(), Lit = true });
+        node.Add(new MeshRenderer { Mesh = ToMesh(), Lit = true });
         return node;
     }
+
+    public Mesh ToMesh() => builder.ToMesh();
 }

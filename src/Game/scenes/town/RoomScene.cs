@@ -47,9 +47,7 @@ public static class RoomScene
         var pan = eye.Add(new SwipeToPanCamera { cam = camera });
         var floor = Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
         var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.4f });
-        var rooms = RoomLayout.All.Select(layout => Room(resources, layout, floor)).ToArray();
-        var cats = Cats(root, surface);
-        var wandering = root.Add(new RoomCatController { cats = [.. cats.Select(c => c.GetComponent<NavAgent>()!)] });
+        var wandering = root.Add(new RoomCatController());
         var settling = floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
         var crate = resources.Model("Models/town/crate.model").Instantiate();
         crate.Name = "Crate";
@@ -65,8 +63,13 @@ public static class RoomScene
         var controller = root.Add(new RoomController
         {
             roomCamera = camera,
-            rooms = rooms,
-            cats = cats,
+            furnish = () =>
+            {
+                var rooms = RoomLayout.All.Select(layout => Room(resources, layout, floor)).ToArray();
+                var cats = Cats(root, surface);
+                wandering.cats = [.. cats.Select(c => c.GetComponent<NavAgent>()!)];
+                return (rooms, cats);
+            },
             prevButton = home.Previous,
             nextButton = home.Next,
             cityButton = home.CityButton,
@@ -125,9 +128,9 @@ public static class RoomScene
             cat.Position = surface.Node.Position;
             var animator = cat.GetComponent<Animator>();
             var agent = cat.Add(new NavAgent { Surface = surface, Speed = 1.3f, UpdateRotation = false });
-            var tap = cat.Add(new InteractableCat { audioSource = AudioAssistant.Instance?.sfx, meowSounds = meows, animator = animator, randomClips = CatStates.Reactions });
-            var walker = cat.Add(new RoomCatAnimController { walkAnimName = CatStates.Walk, idleAnimName = CatStates.Idle, agent = agent, animator = animator });
-            cat.Add(new RoomCatIdleController()).Setup(CatStates.Room, animator, walker, tap);
+            cat.Add(new InteractableCat { audioSource = AudioAssistant.Instance?.sfx, meowSounds = meows, animator = animator, randomClips = CatStates.Reactions });
+            cat.Add(new RoomCatAnimController { walkAnimName = CatStates.Walk, idleAnimName = CatStates.Idle, agent = agent, animator = animator });
+            cat.Add(new RoomCatIdleController()).Setup(CatStates.Room, animator);
             cat.Add(new SphereCollider { Radius = 0.55f, Center = new Vector3(0f, 0.5f, 0f) });
             cat.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.42f, 0.36f) });
             cat.Add(new CatLife());
