@@ -43,6 +43,6 @@ public static class StoryScene
     static void PlaceRenameButton(Node canvas)
     {
         if (canvas.Find("Pages/Home") is { } home)
-            Kit.At(new Vector2(0.09f, 0.22f), RenamePanelScene.OpenButton()).SetParent(home);
+            Kit.At(new Vector2(0.09f, 0.4f), RenamePanelScene.OpenButton()).SetParent(home);
     }
 }
