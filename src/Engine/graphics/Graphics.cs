@@ -89,10 +89,13 @@ public sealed class Graphics
         ctx.Camera = camera;
         ctx.Viewport = viewport;
         ctx.Clip = null;
+        var clipped = WorldClip.Any;
         foreach (var renderer in visible)
         {
             try
             {
+                if (clipped)
+                    ctx.Clip = WorldClip.Around(renderer.Node, ctx);
                 renderer.Draw(ctx);
             }
             catch (Exception fault)

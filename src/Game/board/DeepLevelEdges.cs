@@ -6,7 +6,7 @@ using Wendelmoor.Engine;
 
 namespace Wendelmoor.Board;
 
-/// <summary>Two markers at the top and bottom of a deep level's window: they glide with the window and show once it rests.</summary>
+/// <summary>Two markers at the top and bottom of a deep level's window: they glide with the window and show once it rests, and the board is cut between them.</summary>
 public sealed class DeepLevelEdges : ILiveContent
 {
     /// <summary>Slot spacings a second at which a marker glides.</summary>
@@ -18,6 +18,11 @@ public sealed class DeepLevelEdges : ILiveContent
     public Node? top, bottom;
 
     private Routine? follow;
+
+    /// <summary>The board's window, between the markers' lines; the markers themselves draw whole over its edges.</summary>
+    private readonly ClipWindow window = new();
+
+    private WorldClip? clip;
 
     public override void Initialize()
     {
@@ -39,6 +44,7 @@ public sealed class DeepLevelEdges : ILiveContent
         follow?.Stop();
         follow = null;
         Show(false);
+        clip?.Enabled = false;
     }
 
     /// <summary>Moves the marker towards the row line, or puts it there; answers whether it is there.</summary>
@@ -69,10 +75,12 @@ public sealed class DeepLevelEdges : ILiveContent
         var shown = session.activeArea;
         MoveEdge(top, shown.up + 1, immediate: true);
         MoveEdge(bottom, shown.down, immediate: true);
+        Clip(width);
         while (true)
         {
             var now = session.activeArea;
             var arrived = MoveEdge(top, now.up + 1, immediate: false) & MoveEdge(bottom, now.down, immediate: false);
+            Cut(top, bottom);
             if (!arrived)
             {
                 Show(false);
@@ -86,6 +94,26 @@ public sealed class DeepLevelEdges : ILiveContent
                 yield return null;
             }
         }
+    }
+
+    /// <summary>Cuts the whole board, which is this marker pair's parent, to the window: its rows, and across it the board with its frame.</summary>
+    private void Clip(float width)
+    {
+        if (Node.Parent is not { } board)
+            return;
+        var frame = (Session.GameCamera.main?.margin ?? 0f) * Tuning.slot_offset;
+        window.Min = window.Min with { X = board.Position.X - frame };
+        window.Max = window.Max with { X = board.Position.X + width + frame };
+        clip = board.GetComponent<WorldClip>() ?? board.Add(new WorldClip());
+        clip.Window = window;
+        clip.Enabled = true;
+        Cut(top!, bottom!);
+    }
+
+    private void Cut(Node upper, Node lower)
+    {
+        window.Min = window.Min with { Y = lower.Position.Y };
+        window.Max = window.Max with { Y = upper.Position.Y };
     }
 
     private void Show(bool visible)

@@ -75,19 +75,27 @@ public sealed class BombsBonus : CompleteBonus
     }
 
     /// <summary>Sets off a random bomb that is not yet going off, one every moment, until no bomb is left on the board.</summary>
+    /// <remarks>Each bomb is set off once: one that a hit does not take, such as one whose slot shrugs the hit off, cannot hold the level up.</remarks>
     public static IEnumerator CollapseAllPowerups()
     {
-        while (ActiveBombs().ToList() is { Count: > 0 } bombs)
+        var setOff = new HashSet<IBomb>();
+        while (ActiveBombs().ToList() is var bombs && bombs.Exists(bomb => Going(bomb) || !setOff.Contains(bomb)))
         {
-            if (Utils.GetRandom(bombs.Where(static bomb => !((ISlotContent)bomb).destroying).ToList()) is { } next)
+            if (Utils.GetRandom(bombs.FindAll(bomb => !Going(bomb) && !setOff.Contains(bomb))) is { } next)
+            {
+                setOff.Add(next);
                 next.Explode();
+            }
             yield return Wait.Seconds(BlastDelay);
         }
         yield return Wait.Seconds(BlastDelay);
     }
 
+    private static bool Going(IBomb bomb) => ((ISlotContent)bomb).destroying;
+
+    /// <summary>The bombs a blast can reach: those on top of their slots, since a bomb under a block or a shell is out of reach until it is freed.</summary>
     private static IEnumerable<IBomb> ActiveBombs() =>
-        GetAll<IBomb>(static bomb => bomb is ISlotContent { isActiveContent: true } content && Exists(content));
+        GetAll<IBomb>(static bomb => bomb is ISlotContent { isActiveContent: true } content && Exists(content) && content.slot?.GetCurrentContent() == content);
 
     /// <summary>The bomb's picture in the colour of the chip it will replace.</summary>
     private static string? PictureOf(IChip type, ItemColor color)

@@ -61,6 +61,10 @@ public sealed class FloodGoal : SingleCounterGoal, IDeepLevelGoal, ISounded
     }
 
     /// <summary>The two rows at the surface keep their chips; below it chips rise, above it they fall.</summary>
+    /// <remarks>
+    /// Across holes at the surface a rising chip would land among the falling rows and fall back for ever; a chip
+    /// never crosses the surface, it stops below or above it.
+    /// </remarks>
     public void UpdateFalling()
     {
         foreach (var slot in Slot.all.Values)
@@ -73,7 +77,14 @@ public sealed class FloodGoal : SingleCounterGoal, IDeepLevelGoal, ISounded
                 slot.falling[Side.Bottom] = null;
         }
         foreach (var slot in Slot.all.Values)
+        {
             slot.CulculateFallingSlot();
+            foreach (var (side, target) in slot.falling.ToList())
+            {
+                if (target is { position.y: var y } && (side == Side.Top ? y > count : y < count - 1))
+                    slot.falling[side] = null;
+            }
+        }
     }
 
     private IEnumerator WaterRoutine()

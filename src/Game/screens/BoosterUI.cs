@@ -35,13 +35,29 @@ public sealed class BoosterUI : Component, IBoosterBar
             Instance = null;
     }
 
+    /// <summary>Stored once a kind of booster has told the player, on its first use, what it does; with the item's name.</summary>
+    public const string FirstUseKey = "BOOSTER_FIRST_USE_{0}";
+
     public IEnumerator Show(IBooster booster)
     {
         cancelButton?.SetActive(booster is IMultipleUseBooster);
-        hint?.Text = booster.description;
+        hint?.Text = FirstUse(booster) ? booster.FirstMessage() : booster.description;
         bar?.SetActive(true);
         anim?.Play(AppearState);
         yield return Wait.Seconds(MoveSeconds);
+    }
+
+    /// <summary>Whether this is the first time the player uses this kind of booster; the answer is yes only once.</summary>
+    static bool FirstUse(IBooster booster)
+    {
+        if (EngineLoop.Current?.Store is not { } store)
+            return false;
+        var key = string.Format(System.Globalization.CultureInfo.InvariantCulture, FirstUseKey, booster.itemID);
+        if (store.GetInt(key) != 0)
+            return false;
+        store.SetInt(key, 1);
+        store.RequestSave();
+        return true;
     }
 
     public IEnumerator Hide()

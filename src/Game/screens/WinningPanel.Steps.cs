@@ -25,6 +25,8 @@ public sealed partial class WinningPanel
 
     public void DoCongratStep() => BeginStep("Do Congrat", CongratStep());
 
+    public void DoBankVaultStep() => BeginStep("Do Bank Vault", BankVaultStep());
+
     /// <summary>Closes the panel and ends the session; what was not yet paid is paid first.</summary>
     public void HideWinningPanel() => Close(nextLevel: false);
 
@@ -34,7 +36,10 @@ public sealed partial class WinningPanel
     void Close(bool nextLevel)
     {
         nextLevelButton?.SetActive(false);
+        paintingStep?.Hide();
+        Events.CatPainting.Instance?.SettleOwed();
         HideLevelBonus();
+        bankVaultStrip?.Hide();
         Log.Info("Hide Winning Panel");
         AudioAssistant.Instance?.PlayClickClip();
         continueButton?.Click.RemoveAllListeners();
@@ -73,9 +78,9 @@ public sealed partial class WinningPanel
     }
 
     /// <summary>Ends a step: the button comes back, leading to the next step only.</summary>
-    void OfferNext(Action next)
+    void OfferNext(Action next, string text = TapToContinue)
     {
-        continueText?.Text = TapToContinue;
+        continueText?.Text = text;
         continueTextObj?.SetActive(true);
         continueButton?.Node.SetActive(true);
         continueButton?.Click.RemoveAllListeners();
@@ -86,7 +91,10 @@ public sealed partial class WinningPanel
     {
         var level = SessionInfo.current?.level ?? 0;
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
-        needDoPainting = needDoBankVault = false;
+        needDoPainting = paintingStep is not null && Events.CatPainting.Instance?.Owed is { step: true };
+        needDoBankVault = bankVaultStrip is not null && Wendelmoor.Store.BankVaultWinStrip.Offered;
+        paintingStep?.Hide();
+        bankVaultStrip?.Hide();
         continueButton?.Node.SetActive(false);
         nextLevelButton?.SetActive(false);
         levelCompleteStrip?.SetActive(false);
@@ -124,11 +132,64 @@ public sealed partial class WinningPanel
         if (levelCompleteCoinText is not null)
             FlyToCoinBar(levelCompleteCoinText.Node, CoinIcons, CoinIconSize, coinSprite);
         yield return Wait.Seconds(1f);
-        OfferNext(needDoLevelBonus ? DoLevelBonusStep : DoCongratStep);
+        OfferNext(needDoPainting ? DoPaintingStep : AfterPainting);
+    }
+
+    public void DoPaintingStep() => BeginStep("Do Painting", PaintingStepRoutine());
+
+    public void DoOpenPresentStep() => BeginStep("Open Present", OpenPresentRoutine());
+
+    /// <summary>The steps after the painting's: the vault's while the vault is offered, then the level's rewards or the star.</summary>
+    void AfterPainting()
+    {
+        if (needDoBankVault)
+            DoBankVaultStep();
+        else
+            AfterVault();
+    }
+
+    void AfterVault()
+    {
+        if (needDoLevelBonus)
+            DoLevelBonusStep();
+        else
+            DoCongratStep();
+    }
+
+    /// <summary>The win's share of the vault: what is left of the painting and the level's strip make way for the vault's, which counts up what this win put in.</summary>
+    IEnumerator BankVaultStep()
+    {
+        paintingStep?.Hide();
+        if (levelCompleteStrip is { ActiveSelf: true })
+            yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
+        if (bankVaultStrip is not null)
+            yield return bankVaultStrip.Run();
+        OfferNext(AfterVault);
+    }
+
+    /// <summary>The coins' strip gives way to the easel, and one more step is painted.</summary>
+    IEnumerator PaintingStepRoutine()
+    {
+        if (levelCompleteStrip is { ActiveSelf: true })
+            yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
+        yield return paintingStep!.ShowEasel();
+        yield return paintingStep.Paint(this);
+        if (paintingStep.reached >= 0)
+            OfferNext(DoOpenPresentStep, Events.PresentBox.OpenText);
+        else
+            OfferNext(AfterPainting);
+    }
+
+    IEnumerator OpenPresentRoutine()
+    {
+        yield return paintingStep!.OpenPresent(this);
+        OfferNext(AfterPainting);
     }
 
     IEnumerator LevelBonusStep()
     {
+        bankVaultStrip?.Hide();
+        paintingStep?.Hide();
         if (levelCompleteStrip is { ActiveSelf: true })
             yield return HideStrip(levelCompleteStrip, levelCompleteStripAnim);
         var level = SessionInfo.current?.level ?? 0;
@@ -156,6 +217,8 @@ public sealed partial class WinningPanel
 
     IEnumerator CongratStep()
     {
+        bankVaultStrip?.Hide();
+        paintingStep?.Hide();
         if (levelBonusText is { ActiveSelf: true })
             HideLevelBonus();
         if (levelCompleteStrip is { ActiveSelf: true })

@@ -58,8 +58,14 @@ public sealed partial class WinningPanel : Component
     /// <summary>The win's coins: the moves left and <see cref="winningCoinAmount"/>.</summary>
     public int totalReward;
 
-    /// <summary>The painting and vault steps come with their events; nothing sets these yet, and the show step clears them.</summary>
+    /// <summary>The painting and vault steps, after the coin step: the show step sets each flag while its event or vault has a share of the win.</summary>
     public bool needDoPainting, needDoBankVault;
+
+    /// <summary>The vault's strip on the page; set by the store.</summary>
+    public Wendelmoor.Store.BankVaultWinStrip? bankVaultStrip;
+
+    /// <summary>The easel, the portrait and the present of the painting's step.</summary>
+    public Events.PaintingStep? paintingStep;
 
     /// <summary>The star bar held open while the star flies to it.</summary>
     bool starBarShown;
@@ -98,6 +104,8 @@ public sealed partial class WinningPanel : Component
         totalReward = moveBonus + winningCoinAmount;
         if (Store is { } store)
             new WinOwed(level, totalReward, DB_LevelReward.Instance?.HasRecord(level) ?? false, star: true).Write(store);
+        if (Events.CatPainting.Instance is { Paints: true } painting)
+            painting.RecordWin(coins: 0);
     }
 
     static StoredSettings? Store => EngineLoop.Current?.Store;

@@ -52,6 +52,21 @@ public sealed partial class LevelAssistant : AssistantBase<LevelAssistant>
     public static LevelDesign? GetDesign(int levelNumber) =>
         Exists(main) && levelNumber >= 1 && levelNumber <= main.designs.Count ? main.designs[levelNumber - 1] : null;
 
+    /// <summary>
+    /// Repeats the designs in turn, renumbered, until the list holds that many levels: while the ladder's own level
+    /// files are still to be written, its numbers past the main levels are filled with the trial levels.
+    /// </summary>
+    public void FillUpTo(int levelCount)
+    {
+        var written = designs.Count;
+        if (written == 0 || written >= levelCount)
+            return;
+        Log.Info($"Only {written} level files exist; levels {written + 1} to {levelCount} repeat them.");
+        for (var i = written; i < levelCount; i++)
+            designs.Add(designs[i % written].Clone());
+        UpdateNumbers();
+    }
+
     /// <summary>Numbers the designs 1, 2, 3 ... in list order, so a gap or a repeat in the files does not survive.</summary>
     public void UpdateNumbers()
     {

@@ -20,8 +20,15 @@ public abstract partial class LevelRule
     /// <summary>The win: the next level becomes current with what the win owes beside it, the play is recorded and reported, the level's listeners let go and the winning sequence pays.</summary>
     private IEnumerator YouWin()
     {
-        LevelProgress.Instance?.LevelIncrement();
-        WinningPanel.Instance?.RecordWin(session.level);
+        // A ladder level pays through the ladder's own sequence and leaves the main level where it was.
+        var ladder = Events.Tindral.InLadder && Exists(Events.TindralWinningPanel.Instance);
+        if (ladder)
+            Events.TindralWinningPanel.Instance!.RecordWin();
+        else
+        {
+            LevelProgress.Instance?.LevelIncrement();
+            WinningPanel.Instance?.RecordWin(session.level);
+        }
         if (CurrentUser.main is { } user)
         {
             user.sessionCount++;
@@ -42,8 +49,16 @@ public abstract partial class LevelRule
         yield return null;
         yield return null;
         Project.ClearDelegates();
-        UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
-        WinningPanel.Instance?.ShowWinningPanel();
+        if (ladder)
+        {
+            UIAssistant.main?.ShowPage(Events.TindralWinningPanel.PageName);
+            Events.TindralWinningPanel.Instance!.ShowWinningPanel();
+        }
+        else
+        {
+            UIAssistant.main?.ShowPage(SessionAssistant.YouWinPage);
+            WinningPanel.Instance?.ShowWinningPanel();
+        }
         if (session.level <= (LevelProgress.Instance?.maxLevel ?? int.MaxValue))
             S_Firebase.Instance?.LogCompleteLevelSession(Time.Now, session.level, boosterUsed, moveLeft, retryCount);
     }

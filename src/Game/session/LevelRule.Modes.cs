@@ -42,12 +42,24 @@ public abstract partial class LevelRule
         yield break;
     }
 
-    /// <summary>A chip that can still fall sends the board back to the falling; otherwise the wait for a move begins.</summary>
+    /// <summary>
+    /// A chip that can still fall, or a content still going, sends the board back to the falling, and a board without a
+    /// move to the shuffle; otherwise the wait for a move begins.
+    /// </summary>
+    /// <remarks>
+    /// A line blast goes on hitting cells after its bomb has gone, so the modes can reach here while chips are still
+    /// going: the holes they leave must fill, and the move they may take with them must not be waited for.
+    /// </remarks>
     private IEnumerator Waiting()
     {
-        if (ChipsCanFall(session))
+        if (ChipsCanFall(session) || GetAll<ISlotContent>().Exists(static content => content.destroying))
         {
             yield return PlayingMode.Gravity;
+            yield break;
+        }
+        if (!IsThereAnyMoves() && !session.IsCompleteTarget())
+        {
+            yield return PlayingMode.Shuffle;
             yield break;
         }
         reactors.Clear();
@@ -184,6 +196,7 @@ public abstract partial class LevelRule
         isEnd = true;
         moveLeft = session.GetMovesCount();
         WinningPanel.Instance?.SetMoveBonus(moveLeft);
+        Events.TindralWinningPanel.Instance?.SetMoveBonus(moveLeft);
         session.Save(false);
         if (GetBonus() is not { } spending || spending.IsComplete())
         {

@@ -105,12 +105,15 @@ public sealed partial class MatchChainRule
     }
 
     /// <summary>The finger lifts: a chain of two or more bursts from its end back, or all at once as a super match, and may earn a special chip.</summary>
-    /// <remarks>A release with no move left lets the chain go as well, so no slot stays pressed.</remarks>
+    /// <remarks>
+    /// A release with no move left lets the chain go as well, so no slot stays pressed; so does one after the board
+    /// stopped waiting for a move while the finger was down, since the board is busy and the chain may no longer stand.
+    /// </remarks>
     public IEnumerator ReleaseStackRoutine()
     {
         filling = false;
         lastStackSize = slot_stack.Count;
-        if (slot_stack.Count < 2 || session.OutOfLimit())
+        if (slot_stack.Count < 2 || session.OutOfLimit() || GetMode() != PlayingMode.Wait)
         {
             LetGo();
             yield break;

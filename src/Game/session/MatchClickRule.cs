@@ -43,11 +43,10 @@ public sealed partial class MatchClickRule : LevelRule
     /// <summary>Nothing on a tap board matches until it is tapped.</summary>
     public override bool IsThereAnySolutions() => false;
 
-    /// <summary>Two touching chips of one colour make a move, and so does any special chip.</summary>
+    /// <summary>A group that a tap would burst makes a move, and so does a special chip in the board's window, just as <see cref="Match"/> takes them.</summary>
+    /// <remarks>A covered chip or a special chip scrolled out of a deep level's window cannot be tapped, so neither counts.</remarks>
     public override bool IsThereAnyMoves() =>
-        Slot.allActive.Values.Any(static slot => ItemColorUtils.IsMatchableColor(slot.color) && Utils.straightSides.Any(side =>
-            slot[side] is { isActiveSlot: true } near && ItemColorUtils.IsMatchWith(slot.color, near.color)))
-        || GetAll<IBomb>(static bomb => Exists((ILiveContent)bomb)).Count > 0;
+        Slot.allActive.Values.Any(static slot => slot.GetCurrentContent() is IBomb and IChip) || FindMoves().Count > 0;
 
     /// <summary>Grows the group from the slot through straight neighbours whose colour matches, depth first.</summary>
     public List<Slot> Matcher(List<Slot> group, Slot slot)

@@ -25,6 +25,9 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public List<Node> currentMBoosters { get; } = [];
     public Node? currentMBooster;
 
+    /// <summary>Points of the board's world: where the pre-level boosters' flights start, below the board, and the moves counter they may fly to.</summary>
+    public Node? singleBoosterSpawnPoint, moveCounter;
+
     /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
     public bool dialogRunning;
 
@@ -76,6 +79,11 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     {
         if (CPanel.uiAnimation > 0)
             return;
+        if (Events.Tindral.InLadder)
+        {
+            AskToLeaveLadder(restart: true);
+            return;
+        }
         SessionInfo.RemoveSavedSession();
         StartRoutine(Restarting());
     }
@@ -105,6 +113,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void Quit()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         SessionInfo.RemoveSavedSession();
@@ -120,6 +129,7 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     public void LeaveUnplayed()
     {
         StopAllRoutines();
+        Events.Tindral.Instance?.TindralModeoff();
         var session = SessionInfo.current;
         EndLevel();
         GoHome(session);

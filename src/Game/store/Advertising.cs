@@ -17,6 +17,9 @@ public sealed class Advertising : AssistantBase<Advertising>
 
     static Advertising() => BootResets.Register(static () => integrations.Clear());
 
+    /// <summary>The named value that labels and masks ask for: 1 while a rewarded ad is ready.</summary>
+    public const string ReadyRewardedAdReference = "Ready Rewarded Ad";
+
     /// <summary>Minutes between regular ads.</summary>
     public int adDelay = 3;
 
@@ -50,6 +53,7 @@ public sealed class Advertising : AssistantBase<Advertising>
         foreach (var integration in integrations)
             integration.Initialize();
         UIAssistant.onShowPage += OnShowPage;
+        Reference.Register(ReadyRewardedAdReference, static () => CountOfReadyAds(AdType.Rewarded) > 0 ? 1 : 0);
         DebugPanel.AddDelegate("Show Video Ads", static () => main?.ShowAds(null, force: true));
     }
 

@@ -1,18 +1,25 @@
+using System.Collections;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Store;
 
-/// <summary>The vault's strip on the win page: shown and run as the page opens while the vault is offered, hidden otherwise.</summary>
+/// <summary>The vault's strip on the win page: hidden until the winning sequence's vault step shows it and tops the vault up.</summary>
 public sealed class BankVaultWinStrip : Component
 {
     public Node strip = null!;
     public BankVaultStep step = null!;
 
-    protected override void OnEnabled()
+    /// <summary>The step runs only while the vault is offered.</summary>
+    public static bool Offered => BankVault.Instance is { isActive: true };
+
+    protected override void OnEnabled() => strip.SetActive(false);
+
+    /// <summary>Shows the strip and runs the vault's step to its end.</summary>
+    public IEnumerator Run()
     {
-        var offered = BankVault.Instance is { isActive: true };
-        strip.SetActive(offered);
-        if (offered)
-            StartRoutine(step.Run());
+        strip.SetActive(true);
+        yield return step.Run();
     }
+
+    public void Hide() => strip.SetActive(false);
 }

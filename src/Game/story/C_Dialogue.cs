@@ -61,6 +61,9 @@ public sealed class C_Dialogue(StoredSettings store) : Component
 
     public void Initialise() => sentenceIndex = -1;
 
+    /// <summary>The click of a tap on the dialogue, which the mixer leaves out while sound effects are muted.</summary>
+    public void PlayClickButton() => AudioAssistant.PlayOneShot(ButtonSound.ClickSound);
+
     public void StartDialogue(string id)
     {
         sentenceIndex = -1;

@@ -18,10 +18,13 @@ public sealed class C_InputField : Component
     public required Label title { get; init; }
     public required Label description { get; init; }
 
-    Action<string>? onConfirm;
+    /// <summary>A listener of the confirmed name.</summary>
+    public delegate void OnConfirm(string text);
+
+    OnConfirm? onConfirm;
 
     /// <summary>Listeners wait for one confirmation; they are all dropped once it comes.</summary>
-    public event Action<string> OnConfirmEvent
+    public event OnConfirm OnConfirmEvent
     {
         add => onConfirm += value;
         remove => onConfirm -= value;

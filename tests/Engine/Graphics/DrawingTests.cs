@@ -51,6 +51,43 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Sprites_under_a_world_clip_are_cut_to_its_window_and_a_clip_without_one_lets_its_subtree_escape()
+    {
+        using var engine = Engine();
+        AddCamera(engine);
+        var board = engine.Scene.Add("Board");
+        var window = new ClipWindow { Min = new Vector2(-1e4f, -1f), Max = new Vector2(1e4f, 1f) };
+        var clip = board.Add(new WorldClip { Window = window });
+        Node Sprite(string name, Node? parent, int order)
+        {
+            var node = new Node(name);
+            node.Add(new SpriteRenderer { Picture = "Art/chip.svg", SortingOrder = order });
+            if (parent is null)
+                engine.Scene.Add(node);
+            else
+                node.SetParent(parent);
+            return node;
+        }
+        var slot = Sprite("Slot", board, 0);
+        Sprite("Chip", slot, 1);
+        Sprite("Flight", board, 2).Add(new WorldClip { Window = null });
+        Sprite("Outside", null, 3);
+
+        var clips = engine.Step().Items.Select(static item => item.Clip).ToList();
+        window.Max = new Vector2(1e4f, 2f);
+        var moved = engine.Step().Items[0].Clip;
+        clip.Enabled = false;
+        var off = engine.Step().Items.Select(static item => item.Clip);
+
+        var cut = Assert.IsType<PixelRect>(clips[0]);
+        Assert.Equal((384, 192), (cut.Y, cut.Height));
+        // Neighbours of one picture and clip share an item: the slot with its chip, then the flight with the outsider.
+        Assert.Equal([cut, null], clips);
+        Assert.Equal(288, moved!.Value.Height);
+        Assert.All(off, static none => Assert.Null(none));
+    }
+
+    [Fact]
     public void Sprites_draw_in_sorting_layer_then_order_and_neighbours_of_one_picture_share_one_item()
     {
         using var engine = Engine();

@@ -7,7 +7,7 @@ namespace Wendelmoor.Tests.Game.Obstacles;
 public sealed class DeepLevelEdgeTests
 {
     [Fact]
-    public void The_edge_markers_glide_with_a_deep_window_hidden_and_show_at_its_new_edges_once_there()
+    public void The_edge_markers_glide_with_a_deep_window_hidden_and_show_at_its_new_edges_once_there_and_the_board_is_cut_between_them()
     {
         var rows = Enumerable.Range(0, 16).Select(i => i % 2 == 0 ? "GBYP" : "BYRG").ToArray();
         var covers = Enumerable.Repeat("    ", 16).ToArray();
@@ -24,6 +24,9 @@ public sealed class DeepLevelEdgeTests
 
         Assert.Equal((11f * s, 6f * s), (edges.top!.LocalPosition.Y, edges.bottom!.LocalPosition.Y), new RoundedPair());
         Assert.True(edges.top.ActiveSelf && edges.bottom.ActiveSelf);
+        var clip = edges.Node.Parent!.GetComponent<Wendelmoor.Engine.WorldClip>()!;
+        Assert.True(clip.Enabled);
+        Assert.Equal((edges.bottom.Position.Y, edges.top.Position.Y), (clip.Window!.Min.Y, clip.Window.Max.Y), new RoundedPair());
 
         board.session.deepIndex = 0;
         board.session.DeepIndexUpdate(force: true);
@@ -32,6 +35,7 @@ public sealed class DeepLevelEdgeTests
         board.engine.Steps(120);
         Assert.Equal((5f * s, 0f), (edges.top.LocalPosition.Y, edges.bottom.LocalPosition.Y), new RoundedPair());
         Assert.True(edges.top.ActiveSelf);
+        Assert.Equal((edges.bottom.Position.Y, edges.top.Position.Y), (clip.Window.Min.Y, clip.Window.Max.Y), new RoundedPair());
     }
 
     private sealed class RoundedPair : IEqualityComparer<(float, float)>

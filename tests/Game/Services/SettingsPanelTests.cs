@@ -115,7 +115,7 @@ public sealed class SettingsPanelTests
     {
         using var game = Driver.Boot().Until(() => Online.main!.mode == FacebookMode.Offline, "the player list");
         Open(game).Tap(Panel + "Tabs/Tab1").Frames(10);
-        Assert.Equal("Playing offline", game.Label(Panel + "Pages/CommunityTab/Offline/Title"));
-        Assert.True(game.IsShown(Panel + "Pages/CommunityTab/Offline/Description"));
+        Assert.Equal("Playing offline", game.Label(Panel + "Pages/CommunityTab/Offline/Note/Title"));
+        Assert.True(game.IsShown(Panel + "Pages/CommunityTab/Offline/Note/Description"));
     }
 }

@@ -15,7 +15,7 @@ public sealed class AIPlayerTests
 
     [Theory]
     [InlineData(11, "Answer0")]
-    [InlineData(1, "Answer1")]
+    [InlineData(7, "Answer1")]
     public void An_attached_autoplayer_asks_how_to_choose_and_then_plays_the_level_by_itself(int level, string answer)
     {
         using var game = AtLevel(level);

@@ -48,6 +48,17 @@ public sealed class TapRuleTests
     }
 
     [Fact]
+    public void A_special_chip_frozen_under_ice_is_no_move_for_a_tap()
+    {
+        using var board = new RuleBoard("Tap", ["RGB", "GQR"]);
+        var rule = board.Rule<MatchClickRule>();
+
+        board[1, 0].AttachContent(board.engine.Scene.Add("Ice").Add(new Wendelmoor.Tests.Game.Board.IceBlock()));
+
+        Assert.False(rule.IsThereAnyMoves());
+    }
+
+    [Fact]
     public void Waiting_groups_that_would_make_a_special_chip_show_its_picture_and_lose_it_on_the_next_tap()
     {
         using var board = new RuleBoard("Tap", ["RRRRR", "GBGBY", "BGBGY"]);

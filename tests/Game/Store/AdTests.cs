@@ -184,6 +184,9 @@ public sealed class AdTests
         game.Tap(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin").Until(() => AdShows, "the ad").Wait(AdCard.Seconds + 1f);
 
         Assert.Equal(spins + 1, StoreGame.Player[ItemID.spin]);
+        Assert.Equal(1, Wendelmoor.AppShell.Reference.Get(Advertising.ReadyRewardedAdReference));
+        LocalAdService.Instance!.videoAnswer = StandInAnswer.Fails;
+        Assert.Equal(0, Wendelmoor.AppShell.Reference.Get(Advertising.ReadyRewardedAdReference));
         Assert.Equal(["Rewarded Ads Spin", "Rewarded Ad Request", "Rewarded Ad Reward"], heard.names.Where(static name => name.StartsWith("Rewarded", StringComparison.Ordinal)));
         Assert.NotNull(StoreGame.Player.rewardedSpin.nextReward);
         Assert.False(game.IsShown(StoreTour.Panels + "SpinWheel/Panel/Card/Buttons/Rewarded/FreeSpin"));

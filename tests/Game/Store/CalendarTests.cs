@@ -146,7 +146,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_win_past_the_vaults_level_tops_the_vault_up_on_the_win_page_and_a_full_vault_stays_full()
+    public void A_win_past_the_vaults_level_tops_the_vault_up_in_its_step_after_the_coins_and_a_full_vault_stays_full()
     {
         using var game = Start(StoreGame.Monday, null, level: 1, store => store.SetInt(BankVault.AmountKey, 2850));
         var vault = BankVault.Instance!;
@@ -155,10 +155,30 @@ public sealed class CalendarTests
         Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         Autoplayer.DragChip(game, new Vantrel.GameCore.int2(3, 0), Vantrel.GameCore.Side.Left);
         game.Until(Autoplayer.Ended, "the win page").Seconds(2f);
+        var before = game.Host.Store.GetInt(BankVault.AmountKey);
+        game.Tap(Autoplayer.WinContinue).Until(() => game.IsShown(Autoplayer.WinContinue), "the coins paid");
+        var afterCoins = game.Host.Store.GetInt(BankVault.AmountKey);
+        game.Tap(Autoplayer.WinContinue).Until(() => game.IsShown(Autoplayer.WinContinue), "the vault's step");
 
-        Assert.Equal(3000, game.Host.Store.GetInt(BankVault.AmountKey));
-        Assert.Equal(BankVaultStep.AddedText(150), game.Label("Interface/Canvas/Pages/YouWin/Card/VaultStep/Vault/Strip"));
-        Assert.Equal("3000", game.Label("Interface/Canvas/Pages/YouWin/Card/VaultStep/Vault/Amount/Number"));
+        Assert.Equal((2850, 2850, 3000), (before, afterCoins, game.Host.Store.GetInt(BankVault.AmountKey)));
+        Assert.Equal(BankVaultStep.AddedText(150), game.Label(VaultStrip + "Strip"));
+        Assert.Equal("3000", game.Label(VaultStrip + "Amount/Number"));
+    }
+
+    const string VaultStrip = "Interface/Canvas/Pages/YouWin/Card/Stage/Vault/VaultStep/Vault/";
+
+    [Fact]
+    public void A_win_before_the_vaults_level_has_no_vault_step()
+    {
+        using var game = Start(StoreGame.Monday, null, level: 1, store => store.SetInt(BankVault.AmountKey, 2850));
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.DragChip(game, new Vantrel.GameCore.int2(3, 0), Vantrel.GameCore.Side.Left);
+        game.Until(Autoplayer.Ended, "the win page").Seconds(2f);
+        game.Tap(Autoplayer.WinContinue).Until(() => game.IsShown(Autoplayer.WinContinue), "the coins paid");
+        game.Tap(Autoplayer.WinContinue).Until(() => game.IsShown(Autoplayer.WinContinue), "the next step");
+
+        Assert.False(game.IsShown(VaultStrip + "Strip"));
+        Assert.Equal(2850, game.Host.Store.GetInt(BankVault.AmountKey));
     }
 
     [Fact]

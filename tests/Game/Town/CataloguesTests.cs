@@ -51,9 +51,8 @@ public sealed class CataloguesTests
     public void Check_finds_a_button_catalogue_shorter_than_the_levels()
     {
         var buttons = """[{"id":"a","color":"#f2864b"},{"id":"b","color":"#4aa6e8"}]""";
-        var levels = Shipped.List(AssetPath.Parse("Levels")).Count(p => p.Value.EndsWith(".xml", StringComparison.Ordinal));
         var report = ContentCheck.Run(new HostOptions { Assets = new Replaced(Shipped, "JsonData/CityLevelButtons.json", buttons) }, TextWriter.Null);
 
-        Assert.Contains(report.Problems, p => p.Contains($"has 2 rows for {levels} levels", StringComparison.Ordinal));
+        Assert.Contains(report.Problems, p => p.Contains("has 2 rows for 100 levels", StringComparison.Ordinal));
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Events;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
@@ -64,8 +65,22 @@ public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, i
     static int ShippedLevels() =>
         new FolderAssetSource(GameFiles.DefaultAssetsFolder()).List(AssetPath.Parse(LevelAssistant.Folder)).Count(static path => path.Value.EndsWith(".xml", StringComparison.OrdinalIgnoreCase));
 
-    static Target NumberTarget(int number) =>
-        new(Text(number), (plan, seed) => plan.Game(seed).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number)));
+    /// <summary>
+    /// A main level, started from the home screen as the current level; a ladder level past the main road is played on its
+    /// own board as a level file, since the road's Play never reaches it.
+    /// </summary>
+    static Target NumberTarget(int number) => number > EventsScene.LadderLevelKey
+        ? FileTarget(ShippedFile(number)) with { Label = Text(number) }
+        : new(Text(number), (plan, seed) => plan.Game(seed).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number)));
+
+    /// <summary>The shipped level file whose level carries the number.</summary>
+    static string ShippedFile(int number)
+    {
+        var folder = Path.Combine(GameFiles.DefaultAssetsFolder(), LevelAssistant.Folder);
+        var marker = $" number=\"{Text(number)}\"";
+        return Directory.EnumerateFiles(folder, "*.xml").FirstOrDefault(file => File.ReadLines(file).FirstOrDefault()?.Contains(marker, StringComparison.Ordinal) ?? false)
+            ?? throw new ArgumentException($"No shipped level file holds level {number}.");
+    }
 
     static Target FileTarget(string file) =>
         new(file, (plan, seed) => plan.Game(seed) with { Assets = new LevelFileSource(new FolderAssetSource(GameFiles.DefaultAssetsFolder()), file) }, file);

@@ -5,16 +5,31 @@ namespace Wendelmoor.Harness;
 
 /// <summary>
 /// Makes well-formed levels that scatter every board mechanic at random: blocks, modifiers, special chips, big objects,
-/// walls, teleports, falling directions and deep windows, under random goals. They may be unwinnable; they must never hang.
+/// walls, teleports, falling directions and deep windows, under random goals and all three rules in turn. They may be unwinnable; they must never hang.
 /// </summary>
 public sealed class LevelGenerator(int seed)
 {
     readonly Random chance = new(seed);
 
+    /// <summary>The rules in turn by seed, so that any three seeds in a row make one level of each.</summary>
+    static readonly string[] Rules = ["Swap", "Tap", "Chain"];
+
+    /// <summary>The special chips that each rule's levels place, by the rule's index.</summary>
+    static readonly string[][] Specials =
+    [
+        ["SimpleBomb", "RowBomb", "ColumnBomb", "CrossBomb", "Rocket", "NodeBomb", "ColoredNodeBomb"],
+        ["GrayBomb", "GrayRowBomb", "GrayColumnBomb", "NodeGrayBomb", "Rocket"],
+        ["RowBomb", "ColumnBomb", "Rocket", "SimpleBomb"],
+    ];
+
+    static readonly string[] Bonuses = ["", "BombsBonus", "AirstrikeBonus", "AutoPlayBonus"];
+
+    string Rule => Rules[((seed % Rules.Length) + Rules.Length) % Rules.Length];
+
     /// <summary>What a cell may hold besides its plain chip, by weight: the chip entry that replaces it, and covers laid over or under it.</summary>
     static readonly (int weight, string? chip, string? cover)[] Cells =
     [
-        (40, null, null),
+        (40, null, null), (2, "Special", null),
         (4, "Stone", null), (3, "Lava", null), (3, "Pearl", null), (2, "Dynamite", null), (2, "LifeBuoy", null), (2, "Ingredient", null),
         (4, null, "Ice"), (3, null, "Sandwich"), (3, null, "Lock"), (2, null, "UndeadBlocker"),
         (4, null, "Dirt"), (4, null, "Glass"), (3, null, "Water"), (3, null, "IngredientHolder"), (2, null, "Teleport"),
@@ -100,7 +115,7 @@ public sealed class LevelGenerator(int seed)
             extensions.Add(new XElement("exten", new XAttribute("type", "AntiGravitation"), cells.Select(cell => new XElement("slot", new XAttribute("coord", Cell(cell.x, cell.y)), Param(fall, 1)))));
 
         return new XElement("level",
-            new XAttribute("type", "Swap"), new XAttribute("bonus", ""), new XAttribute("number", "1"), new XAttribute("deep", deep ? "1" : "0"),
+            new XAttribute("type", Rule), new XAttribute("bonus", Bonuses[chance.Next(Bonuses.Length)]), new XAttribute("number", "1"), new XAttribute("deep", deep ? "1" : "0"),
             new XAttribute("deepHeight", Number(height)), new XAttribute("color", Number(chance.Next(3, 7))), new XAttribute("size", Cell(width, window)),
             new XAttribute("star1", "10"), new XAttribute("star2", "20"), new XAttribute("star3", Number(chance.Next(30, 300))),
             new XAttribute("moves", Number(chance.Next(5, 25))), new XAttribute("path", ""),
@@ -117,7 +132,13 @@ public sealed class LevelGenerator(int seed)
         var pick = chance.Next(total);
         var (_, chip, cover) = Cells.First(cell => (pick -= cell.weight) < 0);
         if (cover is not ("Sandwich" or "UndeadBlocker"))
-            slot.Add(chip is null ? Colored("SimpleChip") : chip is "Dynamite" or "LifeBuoy" ? Colored(chip, layer: chip == "Dynamite" ? chance.Next(1, 12) : 0) : Content(chip, 0));
+            slot.Add(chip switch
+            {
+                null => Colored("SimpleChip"),
+                "Special" => Special(),
+                "Dynamite" or "LifeBuoy" => Colored(chip, layer: chip == "Dynamite" ? chance.Next(1, 12) : 0),
+                _ => Content(chip, 0),
+            });
         switch (cover)
         {
             case "Ice" or "UndeadBlocker":
@@ -151,6 +172,14 @@ public sealed class LevelGenerator(int seed)
         if (edge)
             slot.Add(chance.Next(4) == 0 ? Extended() : Generator());
         return slot;
+    }
+
+    /// <summary>One of the rule's special chips; the gray and node bombs have no colour of their own.</summary>
+    XElement Special()
+    {
+        var kinds = Specials[Array.IndexOf(Rules, Rule)];
+        var name = kinds[chance.Next(kinds.Length)];
+        return name.StartsWith("Gray", StringComparison.Ordinal) || name is "NodeBomb" or "NodeGrayBomb" ? Content(name, 0) : Colored(name);
     }
 
     XElement Generator() =>

@@ -16,7 +16,8 @@ namespace Wendelmoor.Harness;
 public sealed class Monkey(int seed)
 {
     /// <summary>How long, in game seconds, the way home may take before the screen counts as one that no input leaves.</summary>
-    const float HomePatience = 240f;
+    /// <remarks>Long enough to play a level to its end, since a tutorial may leave its move as the only way on.</remarks>
+    const float HomePatience = 600f;
 
     /// <summary>Actions between two searches for the way home.</summary>
     const int HomeEvery = 400;
@@ -170,7 +171,7 @@ public sealed class Monkey(int seed)
         }
     }
 
-    /// <summary>Looks for a way home by Escape, typing, the buttons that leave, and any button; a screen that none of them leaves is a stall.</summary>
+    /// <summary>Looks for a way home by Escape, typing, the board's moves, the buttons that leave, and any button; a screen that none of them leaves is a stall.</summary>
     void FindHome(Driver game)
     {
         var until = game.Host.Frames + (long)(HomePatience * game.Host.Options.FramesPerSecond);
@@ -185,10 +186,12 @@ public sealed class Monkey(int seed)
             var choices = game.PressableControls().Where(static b => b.Button.Name != "Play" && !b.Button.Path.Contains("/Buttons/Level", StringComparison.Ordinal)).ToList();
             var leaving = choices.Where(static b => Leaving.Contains(b.Button.Name)).ToList();
             var roll = random.NextDouble();
-            if (roll < 0.3)
+            if (roll < 0.25)
                 game.Back();
-            else if (roll < 0.35)
+            else if (roll < 0.3)
                 game.Type(Typed[random.Next(Typed.Length)]);
+            else if (roll < 0.45 && Autoplayer.WaitsForMove())
+                PlayMove(game);
             else if (leaving.Count > 0 && roll < 0.8)
                 game.TapAt(leaving[random.Next(leaving.Count)].At);
             else if (choices.Count > 0 && roll < 0.95)

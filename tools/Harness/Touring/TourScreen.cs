@@ -49,6 +49,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => game.Tap("Interface/Canvas/Pages/Home/Bottom/Town").Frames(30)),
         new("settings", "the home settings panel over the home screen, its first tab with music, sound and notifications",
             game => game.Tap("Interface/Canvas/Pages/Home/SettingsButton")),
+        new("settings-friends", "the home settings panel's Friends tab: the offline note, the connect button and the share button",
+            game => game.Until(() => Services.Online.main?.mode == Services.FacebookMode.Offline, "the player list")
+                .Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap("Interface/Canvas/Settings/Card/Tabs/Tab1")),
         new("settings-in-level", "the level's gear unfolded over the board: music, sound and quit",
             game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move")
                 .Tap("Interface/Canvas/Pages/FieldExit/FieldSettings/SettingsButton")),
@@ -77,15 +80,16 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         new("tutorial", "the second level's tutorial: Tansy waving in the lower left, her speech bubble pointing at her, over the board",
             game => Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the tutorial's first words"),
             options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 2))),
-        new("booster-aim", "the glove armed over the first level's board: its button shaking, the others faded, the bar saying what to do with its cancel button",
-            game => Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f)),
+        new("booster-aim", "the glove armed over the board of the first level without a tutorial: its button shaking, the others faded, the bar saying on its first use what the glove does, with its cancel button",
+            game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f),
+            AtShippedLevel(NoTutorialLevel)),
         new("booster-shop", "the booster shop over the level, opened from the glove's button with no gloves left: three for 1800 coins",
             game =>
             {
                 Profile.CurrentUser.main![Profile.ItemID.glove] = 0;
                 Profile.CurrentUser.main[Profile.ItemID.coin] = 2400;
-                Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
-            }),
+                PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster"));
+            }, AtShippedLevel(NoTutorialLevel)),
         new("lose", "the lose page over the first level's board, its moves run out: five more moves for coins, try again, or home", Lose),
         new("life-shop", "the home screen's life shop with two of five lives: the hearts left, the time to the next one and the refill for coins",
             game =>
@@ -129,6 +133,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         .. ContactSheet.Screens,
         .. StoryTour.Screens,
         .. CastTour.Screens,
+        .. EventTour.Screens,
     ];
 
     /// <summary>Wins the first level and presses the winning panel's button that many times, stopping as the last step's pictures fly.</summary>
@@ -187,6 +192,9 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     }
 
     const int TapLevel = 18, ChainLevel = 29, BonusLevel = 21;
+
+    /// <summary>The first level without a tutorial, whose boosters take taps as soon as the board waits.</summary>
+    const int NoTutorialLevel = 7;
 
     /// <summary>Presses Play at home, once the day's reward that a player past the first levels meets is claimed.</summary>
     static Driver PlayLevel(Driver game) => Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));

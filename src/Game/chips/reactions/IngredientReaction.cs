@@ -23,6 +23,10 @@ public sealed class IngredientReaction : Reaction
         var context = new HitContext(HitReason.Reaction);
         foreach (var ingredient in arrived)
             ingredient.Hit(context);
+        // A holder out of a deep level's window, or an ingredient made on its holder this very step, takes no hit;
+        // the reaction repeats only while it collects, or it would wait for them for ever.
+        if (!arrived.Exists(static ingredient => ingredient.destroying || !SceneObject.Exists(ingredient)))
+            yield break;
         yield return ReactionResult.GravityAndRepeate;
         yield return Wait.Seconds(1f);
     }

@@ -11,6 +11,10 @@ public sealed class TornadoBooster : AimedBooster
 {
     const float Pause = 0.1f;
 
+    public const string MixingKey = KeyPrefix + "mixing";
+
+    public override IEnumerable<string> RequriedLocalizationKeys() => [.. base.RequriedLocalizationKeys(), Key(MixingKey)];
+
     protected override bool IsTarget(Slot candidate) => candidate.block is null && ItemColorUtils.IsPhysicalColor(candidate.color);
 
     public override IEnumerator Logic()

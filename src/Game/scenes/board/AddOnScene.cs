@@ -39,6 +39,7 @@ public static class AddOnScene
                 var bar = new Node("Bar");
                 bar.Add(new SpriteRenderer { Picture = "Art/obstacles/deep_edge.svg", Size = new System.Numerics.Vector2(5f, 0.32f), SortingOrder = 9 });
                 bar.SetParent(edge);
+                edge.Add(new WorldClip { Window = null });
                 edge.SetParent(node);
                 edge.SetActive(false);
                 return edge;

@@ -50,6 +50,8 @@ public static class EffectScene
         var icon = new Node("Icon");
         var sprite = icon.Add(new SpriteRenderer { Size = new Vector2(0.6f, 0.6f), SortingOrder = Order + 1 });
         icon.SetParent(root);
+        // It flies from the board to a counter, out of a deep level's window.
+        root.Add(new WorldClip { Window = null });
         root.Add(new CollectionEffect { icon = sprite, speed = new(1.4f, 1.8f), offsetDistace = new(0.6f, 1.4f), offsetAngle = new(0f, 360f) });
         return root;
     }

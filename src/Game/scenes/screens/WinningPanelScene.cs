@@ -48,7 +48,7 @@ public static class WinningPanelScene
         var next = Kit.Button("Next", Hue.Go, "Next level", () => panel.PlayNextLevel());
         panel.nextLevelButton = next;
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, StageHeight),
-            Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer));
+            Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer), Events.PaintingScene.WinStep(panel, parent.Layer, Events.EventsScene.PaintingPresents));
         var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
         dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
         var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", Rays, new Vector2(1800f)));

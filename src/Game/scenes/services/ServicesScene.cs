@@ -13,7 +13,7 @@ public static class ServicesScene
     /// <summary>The setting that holds the attribution service's developer key.</summary>
     public const string AttributionKeyKey = "attributionKey";
 
-    /// <summary>The push topics the game knows, in order; the painting and the ladder events subscribe theirs once they give a condition.</summary>
+    /// <summary>The push topics the game knows, in order.</summary>
     static readonly string[] Topics = ["daily_reward", "cat_pawtrait", "tindral", "bank_vault", "news"];
 
     /// <summary>The cast of generated players of the leaderboard: their names and drawn avatars.</summary>
@@ -43,6 +43,8 @@ public static class ServicesScene
             topicConditions =
             {
                 ["daily_reward"] = static () => DailyRewardPanel.Instance?.IsEligible() ?? false,
+                ["cat_pawtrait"] = static () => Wendelmoor.Events.CatPainting.Instance?.IsEligible() ?? false,
+                ["tindral"] = static () => Wendelmoor.Events.Tindral.Instance?.IsEligible() ?? false,
                 ["bank_vault"] = static () => BankVault.Instance?.IsEligible() ?? false,
                 ["news"] = static () => true,
             },

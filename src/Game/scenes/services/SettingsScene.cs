@@ -36,8 +36,8 @@ public static class SettingsScene
         var share = Kit.Button("Share", Hue.Go, "Tell your friends", sharing.OnClick, 560f);
         share.Add(sharing);
         var communityTab = Kit.Column("CommunityTab",
-            Kit.Text("Caption", TextKind.Body, "Play along with your friends and get a 1000 coin welcome.", new Vector2(Theme.ContentWidth, 150f)),
-            OfflineNote(), social, share).WithSpacing(24f);
+            Kit.Text("Caption", TextKind.Body, "Play along with your friends and get a 1000 coin welcome.", new Vector2(Theme.ContentWidth, 130f)),
+            OfflineNote(), social, share).WithSpacing(20f);
 
         var rate = Kit.Button("Rate", Hue.Go, "Rate us", () => owner?.RateUsOnClick());
         var moreGamesTab = Kit.Column("MoreGamesTab",
@@ -53,7 +53,7 @@ public static class SettingsScene
             else
                 owner?.MoreGamesTabOnClick();
         }, out _);
-        var pages = Kit.Element("Pages", new Vector2(Theme.ContentWidth, 330f),
+        var pages = Kit.Element("Pages", new Vector2(Theme.ContentWidth, 640f),
             Kit.At(new Vector2(0.5f, 0.5f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
         communityTab.SetActive(false);
         moreGamesTab.SetActive(false);
@@ -142,15 +142,19 @@ public static class SettingsScene
         return column ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f) : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
     }
 
-    /// <summary>While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and hides it.</summary>
+    /// <summary>
+    /// While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and
+    /// hides it inside a holder that keeps its room, so the buttons below never move under a finger.
+    /// </summary>
     static Node OfflineNote()
     {
         var title = Kit.Text("Title", TextKind.Heading, "", out var titleLabel, new Vector2(Theme.ContentWidth, 70f));
         titleLabel.Node.Add(new DinaLabel { localized = true, key = "offline/title" });
-        var text = Kit.Text("Description", TextKind.Caption, "", out var textLabel, new Vector2(Theme.ContentWidth, 60f));
+        var text = Kit.Text("Description", TextKind.Caption, "", out var textLabel, new Vector2(Theme.ContentWidth, 100f));
         textLabel.Node.Add(new DinaLabel { localized = true, key = "offline/description" });
-        var note = Kit.Column("Offline", title, text).WithSpacing(0f);
-        note.Add(new FacebookModeMask { targetMode = FacebookMode.Offline, action = ComparisonAction.Deactivate });
-        return note;
+        var note = Kit.Column("Note", title, text).WithSpacing(0f);
+        var holder = Kit.Element("Offline", new Vector2(Theme.ContentWidth, 170f), Kit.At(new Vector2(0.5f, 0.5f), note));
+        holder.Add(new FacebookModeMask { targetMode = FacebookMode.Offline, action = ComparisonAction.Deactivate });
+        return holder;
     }
 }

@@ -26,8 +26,11 @@ public static class BoardViewScene
     private const float BackdropDrift = 0.35f;
     private static readonly Vector3 BackdropMargin = new(1.12f, 1.12f, 1f);
 
-    /// <summary>Builds the board's camera and input under the board's root; the camera's node is returned switched off, for the board view to show.</summary>
-    public static Node Build(Node parent)
+    /// <summary>Where the pre-level boosters' flights set off: the middle of the view's foot, under the board.</summary>
+    private static readonly Vector2 SpawnPoint = new(0.5f, 0.12f);
+
+    /// <summary>Builds the board's camera and input under the board's root, and the session's anchors in the board's world; the camera's node is returned switched off, for the board view to show.</summary>
+    public static Node Build(Node parent, SessionAssistant session)
     {
         var eye = new Node("FieldCamera") { Position = new Vector3(0f, 0f, -15f) };
         var camera = eye.Add(new Camera { OrthographicSize = 5f, NearClip = 0.3f, FarClip = 100f, Depth = 0f, Background = Color.FromHex("#8fd0f0"), CullingMask = 1u });
@@ -57,6 +60,12 @@ public static class BoardViewScene
         counter.Add(new ObjectTag { tag = BombsBonus.MovesCounterTag });
         counter.Add(new MovesCounterAnchor { view = camera });
         counter.SetParent(parent);
+        session.moveCounter = counter;
+
+        var spawn = new Node("SingleBoosterSpawnPoint");
+        spawn.Add(new ViewportAnchor { view = camera, point = SpawnPoint });
+        spawn.SetParent(parent);
+        session.singleBoosterSpawnPoint = spawn;
 
         var input = new Node("ControlAssistant");
         input.Add(new ControlAssistant { controlCamera = camera });

@@ -54,7 +54,7 @@ public static class LevelPagesScene
         return Page(parent, dialog, new LevelResult { levelText = level, titleText = title, retryButton = offer });
     }
 
-    static void Leave() => SessionAssistant.main?.Quit();
+    static void Leave() => SessionAssistant.main?.LeaveLostLevel();
 
     static CPanel Page(Node parent, Node dialog, LevelResult result)
     {

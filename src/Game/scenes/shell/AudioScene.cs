@@ -37,6 +37,8 @@ public static class AudioScene
         ("BombBlast", "board/blast"),
         ("LineBlast", "board/line_blast"),
         ("RocketFlight", "board/rocket"),
+        ("Firework", "board/firework"),
+        ("WeedCrush", "board/paint"),
         ("ColorBlast", "board/colour_blast"),
         ("BlockCrack", "board/crack"),
         ("Shuffle", "board/shuffle"),

@@ -6,6 +6,7 @@ using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Home;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
+using Wendelmoor.Scenes.Events;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Home;
 using Wendelmoor.Scenes.Profile;
@@ -52,7 +53,7 @@ public static class GameScene
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
         field.Add(new FieldAssistant());
-        var fieldCamera = BoardViewScene.Build(field);
+        var fieldCamera = BoardViewScene.Build(field, session);
         managers.Add(new CatDatabase { jsonDataFileName = "Cats" });
         managers.Add(new RoomDatabase { jsonDataFileName = "Rooms" });
         managers.Add(new CityLevelButtonDatabase { jsonDataFileName = "CityLevelButtons" });
@@ -64,7 +65,10 @@ public static class GameScene
         CitySocialScene.Build(homePage, store, canvas.FindChild(CurrencyBarScene.LayerName)?.GetComponentInChildren<CityCoinBar>(includeInactive: true));
         SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));
         LevelMapScene.Build(canvas);
-        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = levels.count });
+        managers.Add(new LevelProgress(store) { nextLevelButtonText = home.LevelNumber, maxLevel = Math.Min(levels.count, EventsScene.LadderLevelKey) });
+        // A list too short to reach the ladder never needs its levels.
+        if (levels.count >= EventsScene.LadderRequiredLevel)
+            levels.FillUpTo(EventsScene.LadderLevelKey + EventsScene.LadderLevels);
         var city = CityScene.Build(loop.Scene, loop.Resources);
         var rooms = RoomScene.Build(loop.Scene, loop.Resources, home);
         CatStageScene.Build(canvas, loop.Scene).overlayObj!.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
@@ -73,6 +77,9 @@ public static class GameScene
         var town = HomeTownScene.Build(loop.Scene, loop.Resources);
         stage.Set(town);
         managers.Add(new TownView { town = town.Root, path = [city.Root, city.Camera] });
+        var (ladder, _) = EventsScene.Build(managers, homePage.FindChild("Events")!);
+        LadderScene.Holder(ladder, canvas.Find("Pages/" + SessionAssistant.BoostersMenuPage)!);
+        PaintingScene.Info(canvas).Node.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         managers.Add(new GameStateController(store)
         {
             fieldCamera = fieldCamera,

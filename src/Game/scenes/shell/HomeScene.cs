@@ -15,8 +15,8 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 
 /// <summary>
 /// The home screen over the city path: the lives with their timer under the currency bars, the big green play button
-/// with the current level's number, the tasks, town and rooms buttons along the bottom, a place for events at the left side
-/// (the store's offers stand at the right), and the room view's own buttons, hidden until it opens.
+/// with the current level's number, the tasks, town and rooms buttons along the bottom, a layer where the timed events
+/// place their buttons, and the room view's own buttons, hidden until it opens.
 /// </summary>
 public static class HomeScene
 {
@@ -44,7 +44,7 @@ public static class HomeScene
                 Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings()),
                 Round("Town", "Art/icons/town.svg", "Town", static () => TownView.Instance?.Toggle()),
                 rooms).WithSpacing(36f)),
-            Kit.At(new Vector2(0.09f, 0.62f), Side("Events")),
+            Kit.Layer("Events"),
         ];
         var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
         var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
@@ -92,14 +92,6 @@ public static class HomeScene
         var label = Kit.At(new Vector2(0.5f, -0.12f), Kit.Text("Name", TextKind.Amount, caption, new Vector2(260f, 70f)));
         label.SetParent(button);
         return button;
-    }
-
-    /// <summary>A place at the screen's side where the timed events will stand.</summary>
-    static Node Side(string name)
-    {
-        var side = Kit.Column(name);
-        side.GetComponent<UiRect>()!.SizeDelta = new Vector2(170f, 600f);
-        return side;
     }
 
     static void ToCity()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Events;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Session;
@@ -47,6 +48,7 @@ public static class InterfaceScene
         var exit = LevelPagesScene.Exit(pages);
         LevelPagesScene.Loading(pages);
         var won = WinningPanelScene.Build(pages);
+        var ladderWon = LadderScene.WinPanel(pages, EventsScene.LadderPresents);
         var lost = LevelPagesScene.YouLose(pages);
         var store = StoreScene.BuildPanels(canvas, pages, home.Panel, field);
         ShopScene.LifeShop(pages, home.Panel.Node, home.Panel.Node.Find(HomeScene.LivesIcon)!);
@@ -74,6 +76,7 @@ public static class InterfaceScene
                 new UIAssistant.Page { name = SessionAssistant.FieldPage, panels = [field, exit], tags = [SessionAssistant.SoundtrackTag] },
                 new UIAssistant.Page { name = SessionAssistant.YouWinPage, panels = [field, won], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.YouLosePage, panels = [field, lost] },
+                new UIAssistant.Page { name = Wendelmoor.Events.TindralWinningPanel.PageName, panels = [field, ladderWon], setTimeScale = true },
                 new UIAssistant.Page { name = SessionAssistant.BoostersMenuPage, panels = [field, boosterMenu] },
                 new UIAssistant.Page { name = Wendelmoor.Store.RadIvUVavoRewarder.PageName, panels = [home.Panel, store.Surprise] },
             ],

@@ -1,5 +1,6 @@
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Wendelmoor.Store;
 
@@ -61,14 +62,14 @@ public static class StoreScene
         return videos;
     }
 
-    /// <summary>Puts the vault's step on the win page, above its way on.</summary>
+    /// <summary>Puts the vault's step on the win page's stage, where the sequence shows one thing at a time, and hands it to the sequence.</summary>
     static void WinVaultStep(Node pages)
     {
-        if (pages.FindChild(SessionAssistant.YouWinPage)?.FindChild(Kit.CardName) is not { } card || card.FindChild("Continue") is not { } next)
+        if (pages.FindChild(SessionAssistant.YouWinPage) is not { } page || page.FindChild(Kit.CardName)?.FindChild("Stage") is not { } stage)
             return;
         var step = BankVaultScene.WinStrip();
-        step.SetParent(card);
-        step.SetSiblingIndex(next.SiblingIndex);
+        Kit.Layer("Vault", Kit.At(new System.Numerics.Vector2(0.5f, 0.5f), step)).SetParent(stage);
+        page.GetComponent<WinningPanel>()?.bankVaultStrip = step.GetComponent<BankVaultWinStrip>();
     }
 
     /// <summary>Builds the stand-ins' sheet, ad card and wait over everything, and binds the managers to them.</summary>

@@ -47,7 +47,11 @@ public static class DialogueScene
         var bg = panel.Add(new Image { Picture = RightPanel, RaycastTarget = false });
         var tap = Kit.Layer("Tap");
         tap.Add(new Image { Color = Color.Clear });
-        tap.Add(new Button()).Click.AddListener(() => screen?.NextSentence());
+        tap.Add(new Button()).Click.AddListener(() =>
+        {
+            screen?.PlayClickButton();
+            screen?.NextSentence();
+        });
         var skip = Kit.At(new Vector2(0.86f, 0.94f), Kit.Button("Skip", Hue.Tool, "Skip", () => screen?.SkipDialogue(), 260f));
         var panelPlace = Kit.At(new Vector2(0.5f, (PanelFoot + PanelHeight / 2f) / GameScreen.ReferenceHeight), panel);
         var dialogue = Kit.Layer("Screen", [Dim(), tap, panelPlace, .. portraits.Select(static p => p.Node), skip]);
