@@ -111,18 +111,32 @@ public sealed class Canvas : Renderer
             Node.Position = camera.Node.Position + camera.Node.Forward * PlaneDistance;
         }
         Node.LocalScale = new Vector3(scale, scale, scale);
-        LayoutTree(Node);
+        LayoutTree(Node, Node.Parent?.GetComponent<UiRect>());
     }
 
-    static void LayoutTree(Node node)
+    /// <remarks>Runs over every rectangle on every frame, so each node's components are read once and its rectangle is handed down to its children.</remarks>
+    static void LayoutTree(Node node, UiRect? parentRect)
     {
-        node.GetComponent<UiRect>()?.Place();
-        node.GetComponent<LayoutGroup>()?.Arrange();
+        UiRect? rect = null;
+        LayoutGroup? group = null;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsAlive)
+                continue;
+            if (component is UiRect own)
+                rect ??= own;
+            else if (component is LayoutGroup found)
+                group ??= found;
+        }
+        rect?.Place(parentRect);
+        group?.Arrange();
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf)
-                LayoutTree(children[i]);
+                LayoutTree(children[i], rect);
         }
     }
 

@@ -65,10 +65,7 @@ public sealed class LayoutGroup : Component
                 centre = new Vector2(cursor + size.X / 2f, inner.Y + size.Y / 2f + (inner.Height - size.Y) * Alignment.Y);
                 cursor += size.X + Spacing;
             }
-            var parentCentre = rect.Center;
-            rectOfChild.AnchorMin = rectOfChild.AnchorMax = new Vector2(0.5f);
-            rectOfChild.SizeDelta = size;
-            rectOfChild.AnchoredPosition = centre - parentCentre + (rectOfChild.Pivot - new Vector2(0.5f)) * size;
+            rectOfChild.Anchor(new Vector2(0.5f), size, centre - rect.Center + (rectOfChild.Pivot - new Vector2(0.5f)) * size);
         }
     }
 
