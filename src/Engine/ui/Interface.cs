@@ -256,67 +256,29 @@ public sealed class Interface
         });
     }
 
-    /// <remarks>Runs for every pointer on every frame, so it reads each node's components once, by their sealed kinds, rather than asking for each kind in turn.</remarks>
     static Node? HitTree(Node node, Vector3 point)
     {
         if (!node.ActiveInHierarchy)
             return null;
-        var components = node.ComponentList;
-        CanvasGroup? group = null;
-        RectMask? mask = null;
-        UiRect? rect = null;
-        var hasGraphic = false;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.IsAlive)
-                continue;
-            switch (component)
-            {
-                case CanvasGroup found:
-                    group ??= found;
-                    break;
-                case RectMask found:
-                    mask ??= found;
-                    break;
-                case UiRect found:
-                    rect ??= found;
-                    break;
-                case Graphic:
-                    hasGraphic = true;
-                    break;
-            }
-        }
-        if (group is { Enabled: true, BlocksRaycasts: false })
+        if (node.GroupPart is { Enabled: true, BlocksRaycasts: false })
             return null;
-        if (mask is { Enabled: true } && rect is not null && !rect.Contains(point))
+        if (node.MaskPart is { Enabled: true } && node.RectPart is { } mask && !mask.Contains(point))
             return null;
         var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (!HoldsCanvas(children[i]) && HitTree(children[i], point) is { } found)
+            if (children[i].ActiveInHierarchy && children[i].CanvasPart is null && HitTree(children[i], point) is { } found)
                 return found;
         }
-        if (!hasGraphic)
+        if (!node.HasGraphicPart)
             return null;
+        var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { RaycastTarget: true, IsActiveAndEnabled: true } graphic && graphic.Rect.Contains(point))
                 return node;
         }
         return null;
-    }
-
-    /// <summary>Whether a canvas of its own draws the node, so the canvas above it leaves the node to that one.</summary>
-    static bool HoldsCanvas(Node node)
-    {
-        var components = node.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is Canvas && components[i].IsAlive)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>The nearest enabled component of a kind on the node or above it, stopping at a canvas group that is not interactable.</summary>

@@ -73,10 +73,10 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The parent's rectangle, when the parent is part of the interface too.</summary>
-    RectF? ParentRect => Node?.Parent?.GetComponent<UiRect>()?.Rect;
+    RectF? ParentRect => Node?.Parent?.RectPart?.Rect;
 
     /// <summary>Puts the node where the anchors and offsets say within the parent's present rectangle.</summary>
-    internal void Place() => Place(Node?.Parent?.GetComponent<UiRect>());
+    internal void Place() => Place(Node?.Parent?.RectPart);
 
     /// <summary>Places the node within the rectangle of its parent's <paramref name="parentRect"/>, which the caller has already found.</summary>
     internal void Place(UiRect? parentRect)
