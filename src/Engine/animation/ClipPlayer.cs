@@ -8,6 +8,9 @@ public sealed class ClipPlayer : Component, IFrameTicked
     ClipState? fadingIn;
     float fadeTime, fadeLength;
 
+    /// <summary>How many of the listed states play, kept as they start and stop: a player on a hidden node is asked every frame.</summary>
+    int playing;
+
     bool IFrameTicked.InPass { get; set; }
 
     /// <summary>The clip played when the player is enabled, and by <see cref="Play()"/>.</summary>
@@ -26,7 +29,14 @@ public sealed class ClipPlayer : Component, IFrameTicked
     /// <summary>Adds a clip under its own name (or another); a clip may be added under several names.</summary>
     public ClipPlayer Add(Clip clip, string? name = null)
     {
-        states[name ?? clip.Name] = new ClipState(clip, Node ?? throw new InvalidOperationException("Add the player to a node before its clips."));
+        var state = new ClipState(clip, Node ?? throw new InvalidOperationException("Add the player to a node before its clips.")) { Listed = true };
+        if (states.TryGetValue(name ?? clip.Name, out var replaced))
+        {
+            if (replaced.Playing)
+                playing--;
+            replaced.Listed = false;
+        }
+        states[name ?? clip.Name] = state;
         return this;
     }
 
@@ -40,12 +50,12 @@ public sealed class ClipPlayer : Component, IFrameTicked
         foreach (var other in states.Values)
         {
             if (other != state)
-                other.Playing = false;
+                Set(other, false);
         }
         fadingIn = null;
         state.Time = 0f;
         state.Weight = 1f;
-        state.Playing = true;
+        Set(state, true);
         state.Apply();
         FramePass.Animation.Join(this);
         return true;
@@ -60,7 +70,7 @@ public sealed class ClipPlayer : Component, IFrameTicked
             return Play(name);
         state.Time = 0f;
         state.Weight = 0f;
-        state.Playing = true;
+        Set(state, true);
         fadingIn = state;
         fadeTime = 0f;
         fadeLength = seconds;
@@ -71,26 +81,27 @@ public sealed class ClipPlayer : Component, IFrameTicked
     public void Stop(string name)
     {
         if (states.TryGetValue(name, out var state))
-            state.Playing = false;
+            Set(state, false);
     }
 
     public void Stop()
     {
         foreach (var state in states.Values)
-            state.Playing = false;
+            Set(state, false);
         fadingIn = null;
     }
 
     public bool IsPlaying(string name) => states.TryGetValue(name, out var state) && state.Playing;
 
-    public bool IsPlaying()
+    public bool IsPlaying() => playing > 0;
+
+    void Set(ClipState state, bool value)
     {
-        foreach (var state in states.Values)
-        {
-            if (state.Playing)
-                return true;
-        }
-        return false;
+        if (state.Playing == value)
+            return;
+        state.Playing = value;
+        if (state.Listed)
+            playing += value ? 1 : -1;
     }
 
     /// <summary>Puts every playing clip's pose at its present time on the nodes.</summary>
@@ -123,7 +134,7 @@ public sealed class ClipPlayer : Component, IFrameTicked
                 foreach (var state in states.Values)
                 {
                     if (state != incoming)
-                        state.Playing = false;
+                        Set(state, false);
                 }
                 fadingIn = null;
             }
@@ -133,13 +144,13 @@ public sealed class ClipPlayer : Component, IFrameTicked
         {
             if (!state.Playing || state == fadingIn)
                 continue;
-            state.Playing = state.Advance(step);
+            Set(state, state.Advance(step));
             state.Apply();
             any |= state.Playing;
         }
         if (fadingIn is { Playing: true } fading)
         {
-            fading.Playing = fading.Advance(step);
+            Set(fading, fading.Advance(step));
             fading.Apply(fading.Weight);
             any |= fading.Playing;
         }

@@ -32,6 +32,9 @@ public sealed class ClipState
 
     public bool Playing { get; internal set; }
 
+    /// <summary>Whether its player still lists it under a name; one replaced by another clip of that name no longer counts as the player's.</summary>
+    internal bool Listed { get; set; }
+
     /// <summary>How much of this clip's pose is applied, 0 to 1, while it fades in or out.</summary>
     public float Weight { get; internal set; } = 1f;
 

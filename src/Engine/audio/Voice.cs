@@ -56,13 +56,38 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
     }
 
     /// <summary>Moves on without sounding, as the mixer does when there is no device to play to.</summary>
+    /// <remarks>
+    /// A fade moves frame by frame, as in the mix. Past it, a voice at its own pitch on a whole frame moves in one step to
+    /// where the frame-by-frame walk would have left it, so a silent game spends no time counting samples.
+    /// </remarks>
     public void Skip(int frames, double pitch)
     {
-        for (var i = 0; i < frames && !Finished; i++)
+        var i = 0;
+        for (; i < frames && !Finished && fadeStep != 0; i++)
         {
             StepFade();
             Move(pitch);
         }
+        var left = frames - i;
+        if (left <= 0 || Finished)
+            return;
+        var end = Clip.FrameCount;
+        if (pitch == 1 && Position >= 0 && Position < end && Position == Math.Floor(Position))
+        {
+            var reached = Position + left;
+            if (reached < end)
+                Position = reached;
+            else if (Loop)
+                Position = reached % end;
+            else
+            {
+                Position = end;
+                Finished = true;
+            }
+            return;
+        }
+        for (; left > 0 && !Finished; left--)
+            Move(pitch);
     }
 
     void StepFade()

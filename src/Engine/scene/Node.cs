@@ -112,6 +112,7 @@ public sealed partial class Node : SceneObject
             throw new InvalidOperationException($"{component.GetType().Name} is already on {component.Node.Path}.");
         component.Node = this;
         components.Add(component);
+        NotePart(component);
         component.CallAdded();
         Scene?.Lifecycle.ComponentAdded(component);
         return component;
@@ -309,8 +310,10 @@ public sealed partial class Node : SceneObject
 
     internal void RemoveComponentNow(Component component)
     {
-        components.Remove(component);
+        var removed = components.Remove(component);
         component.MarkGone();
+        if (removed)
+            ForgetPart(component);
     }
 
     internal void MarkGone()

@@ -11,11 +11,17 @@ public sealed partial class Node
     Matrix4x4 world = Matrix4x4.Identity;
     bool worldDirty = true;
 
+    /// <summary>The inverse of <see cref="world"/>, kept until the world matrix changes: every frame the pointer is tested against rectangles that stand still.</summary>
+    Matrix4x4 inverseWorld;
+    bool inverseDirty = true;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
+            if (Same(localPosition, value))
+                return;
             localPosition = value;
             MarkDirty();
         }
@@ -26,7 +32,10 @@ public sealed partial class Node
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var normal = Quaternion.Normalize(value);
+            if (Same(localRotation, normal))
+                return;
+            localRotation = normal;
             MarkDirty();
         }
     }
@@ -36,6 +45,8 @@ public sealed partial class Node
         get => localScale;
         set
         {
+            if (Same(localScale, value))
+                return;
             localScale = value;
             MarkDirty();
         }
@@ -59,6 +70,7 @@ public sealed partial class Node
                     * Matrix4x4.CreateTranslation(localPosition);
                 world = Parent is null ? local : local * Parent.WorldMatrix;
                 worldDirty = false;
+                inverseDirty = true;
             }
             return world;
         }
@@ -67,7 +79,7 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Inverse(Parent.WorldMatrix));
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.InverseWorldMatrix);
     }
 
     public Quaternion Rotation
@@ -90,7 +102,21 @@ public sealed partial class Node
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
-    public Vector3 InverseTransformPoint(Vector3 worldPoint) => Vector3.Transform(worldPoint, Inverse(WorldMatrix));
+    public Vector3 InverseTransformPoint(Vector3 worldPoint) => Vector3.Transform(worldPoint, InverseWorldMatrix);
+
+    Matrix4x4 InverseWorldMatrix
+    {
+        get
+        {
+            var current = WorldMatrix;
+            if (inverseDirty)
+            {
+                inverseWorld = Inverse(current);
+                inverseDirty = false;
+            }
+            return inverseWorld;
+        }
+    }
 
     /// <summary>Turns the node by Euler angles in degrees about its own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = Quaternion.Concatenate(Euler.ToQuaternion(eulerDegrees), localRotation);
@@ -99,7 +125,7 @@ public sealed partial class Node
 
     void SetWorldMatrix(Matrix4x4 target)
     {
-        var local = Parent is null ? target : target * Inverse(Parent.WorldMatrix);
+        var local = Parent is null ? target : target * Parent.InverseWorldMatrix;
         if (Matrix4x4.Decompose(local, out var scale, out var rotation, out var translation))
         {
             localScale = scale;
@@ -118,6 +144,19 @@ public sealed partial class Node
         foreach (var child in children)
             child.MarkDirty();
     }
+
+    /// <remarks>
+    /// Setting a part of the transform to the value it holds leaves the world matrices of the node and its children as
+    /// they are, so a canvas that stands itself in its camera's view every frame does not make its whole tree be worked
+    /// out again. The values are compared bit for bit, so even a zero's sign still counts as a change.
+    /// </remarks>
+    static bool Same(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
+
+    static bool Same(Quaternion a, Quaternion b) =>
+        Same(new Vector3(a.X, a.Y, a.Z), new Vector3(b.X, b.Y, b.Z)) && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
 
     static Matrix4x4 Inverse(Matrix4x4 m) => Matrix4x4.Invert(m, out var inverse) ? inverse : Matrix4x4.Identity;
 }

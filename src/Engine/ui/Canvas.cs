@@ -20,7 +20,7 @@ public sealed class Canvas : Renderer
     /// <summary>How far in front of its camera the canvas stands.</summary>
     public float PlaneDistance { get; set; } = 10f;
 
-    public UiRect Rect => Node.GetComponent<UiRect>() ?? Node.Add(new UiRect());
+    public UiRect Rect => Node.RectPart ?? Node.Add(new UiRect());
 
     internal static List<Canvas> Canvases => live;
 
@@ -111,18 +111,19 @@ public sealed class Canvas : Renderer
             Node.Position = camera.Node.Position + camera.Node.Forward * PlaneDistance;
         }
         Node.LocalScale = new Vector3(scale, scale, scale);
-        LayoutTree(Node);
+        LayoutTree(Node, Node.Parent?.RectPart);
     }
 
-    static void LayoutTree(Node node)
+    static void LayoutTree(Node node, UiRect? parentRect)
     {
-        node.GetComponent<UiRect>()?.Place();
-        node.GetComponent<LayoutGroup>()?.Arrange();
+        var rect = node.RectPart;
+        rect?.Place(parentRect);
+        node.LayoutPart?.Arrange();
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf)
-                LayoutTree(children[i]);
+                LayoutTree(children[i], rect);
         }
     }
 
@@ -170,11 +171,11 @@ public sealed class Canvas : Renderer
     {
         if (!node.ActiveInHierarchy)
             return;
-        if (node.GetComponent<CanvasGroup>() is { Enabled: true } group)
+        if (node.GroupPart is { Enabled: true } group)
             alpha *= group.Alpha;
         if (alpha <= 0f)
             return;
-        if (node.GetComponent<RectMask>() is { Enabled: true } mask && node.GetComponent<UiRect>() is { } masked)
+        if (node.MaskPart is { Enabled: true } mask && node.RectPart is { } masked)
         {
             var r = masked.Rect;
             var own = context.ToPixels(node.WorldMatrix, r.X, r.Y, r.Right, r.Top);
@@ -199,7 +200,7 @@ public sealed class Canvas : Renderer
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].GetComponent<Canvas>() is null)
+            if (children[i].CanvasPart is null)
                 DrawTree(context, children[i], alpha, clip);
         }
     }

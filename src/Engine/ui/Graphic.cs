@@ -11,7 +11,7 @@ public abstract class Graphic : Component
     /// <summary>The values its material carries: the host shifts the colours it draws by "_Hue", "_Saturation" and "_Value".</summary>
     public MaterialValues MaterialValues { get; } = new();
 
-    public UiRect Rect => Node.GetComponent<UiRect>() ?? Node.Add(new UiRect());
+    public UiRect Rect => Node.RectPart ?? Node.Add(new UiRect());
 
     internal abstract void DrawGraphic(DrawContext context, float alpha);
 }

@@ -260,16 +260,18 @@ public sealed class Interface
     {
         if (!node.ActiveInHierarchy)
             return null;
-        if (node.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+        if (node.GroupPart is { Enabled: true, BlocksRaycasts: false })
             return null;
-        if (node.GetComponent<RectMask>() is { Enabled: true } && node.GetComponent<UiRect>() is { } mask && !mask.Contains(point))
+        if (node.MaskPart is { Enabled: true } && node.RectPart is { } mask && !mask.Contains(point))
             return null;
         var children = node.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (children[i].GetComponent<Canvas>() is null && HitTree(children[i], point) is { } found)
+            if (children[i].ActiveInHierarchy && children[i].CanvasPart is null && HitTree(children[i], point) is { } found)
                 return found;
         }
+        if (!node.HasGraphicPart)
+            return null;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {

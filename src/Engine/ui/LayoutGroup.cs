@@ -21,7 +21,7 @@ public sealed class LayoutGroup : Component
 
     internal void Arrange()
     {
-        if (Node.GetComponent<UiRect>() is not { } own)
+        if (Node.RectPart is not { } own)
             return;
         var column = Direction == LayoutDirection.Column;
         var children = Node.ChildList;
@@ -50,7 +50,7 @@ public sealed class LayoutGroup : Component
             var child = children[i];
             if (Item(child) is not { } item)
                 continue;
-            var rectOfChild = child.GetComponent<UiRect>()!;
+            var rectOfChild = child.RectPart!;
             var size = item;
             if (StretchAcross)
                 size = column ? size with { X = inner.Width } : size with { Y = inner.Height };
@@ -65,16 +65,13 @@ public sealed class LayoutGroup : Component
                 centre = new Vector2(cursor + size.X / 2f, inner.Y + size.Y / 2f + (inner.Height - size.Y) * Alignment.Y);
                 cursor += size.X + Spacing;
             }
-            var parentCentre = rect.Center;
-            rectOfChild.AnchorMin = rectOfChild.AnchorMax = new Vector2(0.5f);
-            rectOfChild.SizeDelta = size;
-            rectOfChild.AnchoredPosition = centre - parentCentre + (rectOfChild.Pivot - new Vector2(0.5f)) * size;
+            rectOfChild.Anchor(new Vector2(0.5f), size, centre - rect.Center + (rectOfChild.Pivot - new Vector2(0.5f)) * size);
         }
     }
 
     static Vector2? Item(Node child)
     {
-        if (!child.ActiveSelf || child.GetComponent<UiRect>() is not { } rect || child.GetComponent<LayoutElement>() is { Ignore: true })
+        if (!child.ActiveSelf || child.RectPart is not { } rect || child.GetComponent<LayoutElement>() is { Ignore: true })
             return null;
         var element = child.GetComponent<LayoutElement>();
         var size = rect.Size;

@@ -73,14 +73,17 @@ public sealed class UiRect : Component
     }
 
     /// <summary>The parent's rectangle, when the parent is part of the interface too.</summary>
-    RectF? ParentRect => Node?.Parent?.GetComponent<UiRect>()?.Rect;
+    RectF? ParentRect => Node?.Parent?.RectPart?.Rect;
 
     /// <summary>Puts the node where the anchors and offsets say within the parent's present rectangle.</summary>
-    internal void Place()
+    internal void Place() => Place(Node?.Parent?.RectPart);
+
+    /// <summary>Places the node within the rectangle of its parent's <paramref name="parentRect"/>, which the caller has already found.</summary>
+    internal void Place(UiRect? parentRect)
     {
         if (Node is null)
             return;
-        var parent = ParentRect ?? new RectF(0f, 0f, 0f, 0f);
+        var parent = parentRect?.Rect ?? new RectF(0f, 0f, 0f, 0f);
         var low = parent.Position + anchorMin * parent.Size;
         var high = parent.Position + anchorMax * parent.Size;
         var size = high - low + sizeDelta;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 using System.Xml.Linq;
 using Vantrel.GameCore;
@@ -14,13 +15,24 @@ internal static class LevelXml
         XmlResolver = null,
     };
 
+    /// <summary>
+    /// A text parses to the same tree every time, so the tree is kept beside the text for as long as the text itself
+    /// lives: a host that hands the game one string for the same file on every boot reads each level's tree once.
+    /// </summary>
+    /// <remarks>The game only ever reads values out of a parsed tree; nothing may change one, since a later read gets the same tree.</remarks>
+    private static readonly ConditionalWeakTable<string, XElement> Parsed = new();
+
     /// <summary>Parses a level text with line numbers kept and document type definitions refused.</summary>
     public static XElement Parse(string text)
     {
+        if (Parsed.TryGetValue(text, out var known))
+            return known;
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), Safe);
-            return XElement.Load(reader, LoadOptions.SetLineInfo);
+            var element = XElement.Load(reader, LoadOptions.SetLineInfo);
+            Parsed.AddOrUpdate(text, element);
+            return element;
         }
         catch (XmlException error)
         {

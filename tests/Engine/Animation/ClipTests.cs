@@ -72,6 +72,35 @@ public class ClipTests
     }
 
     [Fact]
+    public void Whether_a_player_plays_follows_its_clips_through_fades_replacements_stops_and_a_hidden_node()
+    {
+        var (engine, chip) = Chip();
+        using var _ = engine;
+        var player = chip.Add(new ClipPlayer()).Add(Pop()).Add(new Clip("Idle", 0.5f, loop: true));
+        Assert.False(player.IsPlaying());
+
+        player.Play("Idle");
+        player.CrossFade("Pop", 0.2f);
+        engine.Steps(6);
+        Assert.True(player.IsPlaying("Idle") && player.IsPlaying("Pop"));
+        engine.Steps(12);
+        Assert.False(player.IsPlaying("Idle"));
+        Assert.True(player.IsPlaying());
+
+        player.Add(new Clip("Pop", 1f));
+        Assert.False(player.IsPlaying());
+        player.Play("Idle");
+        chip.SetActive(false);
+        engine.Steps(3);
+        Assert.True(player.IsPlaying());
+        player.Stop();
+        Assert.False(player.IsPlaying());
+        chip.SetActive(true);
+        engine.Steps(3);
+        Assert.False(player.IsPlaying());
+    }
+
+    [Fact]
     public void A_looping_clip_raises_its_event_every_round_and_an_unscaled_player_runs_while_paused()
     {
         var (engine, chip) = Chip();

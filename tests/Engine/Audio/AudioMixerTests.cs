@@ -130,6 +130,29 @@ public sealed class AudioMixerTests
         Assert.Equal(0.1, music.Time, 3);
     }
 
+    [Theory]
+    [InlineData(false, 1.0, 0.0, 30000)]
+    [InlineData(false, 1.0, 0.0, 12000)]
+    [InlineData(true, 1.0, 0.0, 130000)]
+    [InlineData(true, 1.0, 0.02, 50000)]
+    [InlineData(true, 1.5, 0.0, 50000)]
+    [InlineData(false, 0.75, 0.02, 40000)]
+    public void A_voice_skipped_in_one_block_lands_where_frame_by_frame_leaves_it(bool loop, double pitch, double fadeIn, int frames)
+    {
+        var walked = new Voice(Boom, 1, loop);
+        var jumped = new Voice(Boom, 1, loop);
+        if (fadeIn > 0)
+        {
+            walked.FadeIn(fadeIn);
+            jumped.FadeIn(fadeIn);
+        }
+        for (var i = 0; i < frames; i++)
+            walked.Skip(1, pitch);
+        jumped.Skip(frames, pitch);
+        Assert.Equal(walked.Finished, jumped.Finished);
+        Assert.Equal(walked.Position, jumped.Position);
+    }
+
     static SoundClip Tone(string name, string recipe) => RecipeRenderer.Render(RecipeParser.Parse(name, recipe), 0);
 
     sealed class Recorder : IAudioSink

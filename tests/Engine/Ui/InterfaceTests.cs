@@ -68,6 +68,29 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_node_is_hit_as_its_groups_and_graphics_come_and_go()
+    {
+        var panel = Panel("Panel", canvas, Vector2.Zero, new Vector2(300f, 150f));
+        // The first group counts; when it goes, the next one does.
+        var first = panel.Add(new CanvasGroup());
+        panel.Add(new CanvasGroup { BlocksRaycasts = false });
+        engine.Step();
+        var at = engine.Loop.Interface.ScreenPointOf(panel)!.Value;
+        Assert.Same(panel, engine.Loop.Interface.HitTest(at));
+
+        first.Destroy();
+        engine.Step();
+        Assert.Null(engine.Loop.Interface.HitTest(at));
+
+        panel.GetComponent<CanvasGroup>()!.Destroy();
+        panel.GetComponent<Image>()!.Destroy();
+        engine.Step();
+        Assert.Null(engine.Loop.Interface.HitTest(at));
+        panel.Add(new Image());
+        Assert.Same(panel, engine.Loop.Interface.HitTest(at));
+    }
+
+    [Fact]
     public void Nothing_is_hit_through_a_group_that_blocks_no_raycasts_and_a_disabled_button_does_not_click()
     {
         var (hidden, hiddenClicks) = ButtonAt("Hidden", Vector2.Zero);

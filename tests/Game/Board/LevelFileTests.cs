@@ -204,6 +204,8 @@ public sealed class LevelFileTests : IDisposable
         Assert.True(line > 0 ? error.Line == line : error.Line > 0, error.Message);
         Assert.Contains(reason, error.Reason);
         Assert.StartsWith($"Levels/3.xml:{error.Line}: ", error.Message);
+        // The same text read again, as on a later boot of the process, fails just the same.
+        Assert.Equal(error.Message, Assert.Throws<AssetException>(() => LevelDesign.Read(broken, "Levels/3.xml")).Message);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class HeadlessHost : IDisposable
     public static HeadlessHost Boot(HostOptions? options = null)
     {
         options ??= new HostOptions();
-        var assets = options.Assets ?? new FolderAssetSource(options.AssetsFolder);
+        var assets = new SharedTexts(options.Assets ?? new FolderAssetSource(options.AssetsFolder));
         var log = new LogCapture();
         var text = new SkiaTextMetrics();
         try
