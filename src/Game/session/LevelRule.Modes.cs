@@ -135,7 +135,9 @@ public abstract partial class LevelRule
                 yield return PlayingMode.YouLose;
                 yield break;
             }
-            yield return Wait.Seconds(SettleSeconds);
+            // The dealt chips travel to their new slots, and a travelling chip lines up with nothing: looking for a move
+            // before they land would find none and deal again, or lose.
+            yield return new WaitWithDelay(() => !ChipsFalling(), SettleSeconds);
         }
         session.Save(false);
         yield return PlayingMode.TargetChecking;

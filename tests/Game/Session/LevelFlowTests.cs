@@ -29,6 +29,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_move_that_leaves_no_move_is_dealt_again_and_the_level_waits_once_the_dealt_chips_have_landed()
+    {
+        // The three reds go and nothing refills: "___YBG" over "YBGGPO" offers no swap, but its three greens can make one.
+        using var board = new SwapBoard(["YBGYBG", "RRGRPO"]);
+
+        board.Swap(3, 0, Side.Left);
+
+        Assert.Equal(PlayingMode.Wait, board.rule.mode);
+        Assert.Equal(9, board.session.GetMovesCount());
+        Assert.True(board.rule.IsThereAnyMoves());
+        Assert.Empty(board.rule.FindSolutions());
+        Assert.All(Slot.all.Values.Where(static slot => slot.chip is not null), slot => Assert.Equal(slot.Position, slot.chip!.Position));
+    }
+
+    [Fact]
     public void A_won_level_makes_the_next_current_records_the_win_and_lets_go_of_every_listener()
     {
         var ends = 0;
