@@ -70,13 +70,13 @@ public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, i
     /// own board as a level file, since the road's Play never reaches it.
     /// </summary>
     static Target NumberTarget(int number) => number > EventsScene.LadderLevelKey
-        ? FileTarget(ShippedFile(number)) with { Label = Text(number) }
+        ? FileTarget(ShippedFile(number, GameFiles.DefaultAssetsFolder())) with { Label = Text(number) }
         : new(Text(number), (plan, seed) => plan.Game(seed).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number)));
 
     /// <summary>The shipped level file whose level carries the number.</summary>
-    static string ShippedFile(int number)
+    public static string ShippedFile(int number, string assetsFolder)
     {
-        var folder = Path.Combine(GameFiles.DefaultAssetsFolder(), LevelAssistant.Folder);
+        var folder = Path.Combine(assetsFolder, LevelAssistant.Folder);
         var marker = $" number=\"{Text(number)}\"";
         return Directory.EnumerateFiles(folder, "*.xml").FirstOrDefault(file => File.ReadLines(file).FirstOrDefault()?.Contains(marker, StringComparison.Ordinal) ?? false)
             ?? throw new ArgumentException($"No shipped level file holds level {number}.");

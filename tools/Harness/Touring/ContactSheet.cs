@@ -3,6 +3,8 @@ using SkiaSharp;
 using Vantrel.GameCore;
 using Wendelmoor.Board;
 using Wendelmoor.Desktop;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Events;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
@@ -68,10 +70,16 @@ public static class ContactSheet
         Png.Write(path, pixels, bitmap.Width, bitmap.Height);
     }
 
-    /// <summary>Starts the level from home, as the tour's other boards start, and pictures it once its chips stand still, before a tutorial speaks.</summary>
+    /// <summary>
+    /// Starts the level from home, as the tour's other boards start, and pictures it once its chips stand still, before a tutorial speaks.
+    /// A ladder level past the main road, which the road's Play never reaches, starts on its own board from its file.
+    /// </summary>
     static SKBitmap Opening(int level, HostOptions options)
     {
-        using var game = Driver.Boot(options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level)));
+        var start = level > EventsScene.LadderLevelKey
+            ? options with { Assets = new LevelFileSource(options.Assets ?? new FolderAssetSource(options.AssetsFolder), AutoplayPlan.ShippedFile(level, options.AssetsFolder)) }
+            : options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+        using var game = Driver.Boot(start);
         Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
         game.Until(static () => SessionInfo.current is { isPlaying: true } && Slot.all.Count > 0
             && ILiveContent.GetAll<IChip>(static chip => chip.falling).Count == 0, $"level {level}'s board to stand");
@@ -85,11 +93,10 @@ public static class ContactSheet
         return bitmap;
     }
 
-    static int WrittenLevels(HostOptions options)
-    {
-        using var game = Driver.Boot(options);
-        return LevelProgress.Instance?.GetMaxLevel() ?? 0;
-    }
+    /// <summary>How many level files the game ships.</summary>
+    static int WrittenLevels(HostOptions options) =>
+        (options.Assets ?? new FolderAssetSource(options.AssetsFolder)).List(AssetPath.Parse(LevelAssistant.Folder))
+            .Count(static path => path.Value.EndsWith(".xml", StringComparison.OrdinalIgnoreCase));
 
     static SKRect Fit(float width, float height, SKRect into)
     {
