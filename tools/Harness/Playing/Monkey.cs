@@ -10,7 +10,7 @@ namespace Wendelmoor.Harness;
 
 /// <summary>
 /// Shakes the game as a restless player would: taps on what is pressable and on empty places, double taps, drags, the wheel,
-/// Escape, typing, jumps of the clock, failing services and restarts, from a save chosen by the seed. After every action
+/// Escape, typing and taking back, jumps of the clock, failing services and restarts, from a save chosen by the seed. After every action
 /// it checks the rules of a board at rest, and now and then that some input still leads home.
 /// </summary>
 public sealed class Monkey(int seed)
@@ -102,7 +102,7 @@ public sealed class Monkey(int seed)
         else if (roll < 0.9)
             game.Back();
         else if (roll < 0.93)
-            game.Type(Typed[random.Next(Typed.Length)]);
+            Edit(game);
         else if (roll < 0.96)
             game.Host.Clock.Advance(TimeSpan.FromMinutes(random.Next(1, 60 * 26)));
         else if (roll < 0.965)
@@ -128,6 +128,18 @@ public sealed class Monkey(int seed)
             Autoplayer.Move(game, moves, SessionInfo.current?.rule);
         else
             game.TapAt(AnyPoint());
+    }
+
+    /// <summary>Types a word, or takes a few characters back as a player mends a typed name.</summary>
+    void Edit(Driver game)
+    {
+        if (random.NextDouble() < 0.6)
+        {
+            game.Type(Typed[random.Next(Typed.Length)]);
+            return;
+        }
+        for (var presses = random.Next(1, 12); presses > 0; presses--)
+            game.Press(Key.Backspace);
     }
 
     Vector2 AnyPoint() => new(random.NextSingle() * GameScreen.Width, random.NextSingle() * GameScreen.Height);
@@ -167,7 +179,7 @@ public sealed class Monkey(int seed)
             if (!holders.TryAdd(chip, slot.position))
                 throw new StallException($"Broken rule: one chip stands in the slots {holders[chip]} and {slot.position}.");
             if (!chip.falling && Vector3.Distance(chip.Position, slot.Position) > 0.01f)
-                throw new StallException($"Broken rule: the chip of slot {slot.position} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
+                throw new StallException($"Broken rule: the chip {chip.Name} of slot {slot.position} on level {SessionInfo.current?.level} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
         }
     }
 
@@ -189,7 +201,7 @@ public sealed class Monkey(int seed)
             if (roll < 0.25)
                 game.Back();
             else if (roll < 0.3)
-                game.Type(Typed[random.Next(Typed.Length)]);
+                Edit(game);
             else if (roll < 0.45 && Autoplayer.WaitsForMove())
                 PlayMove(game);
             else if (leaving.Count > 0 && roll < 0.8)
