@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Wendelmoor.Tests.Desktop;
+namespace Wendelmoor.Harness;
 
 /// <summary>The built game executable run as a player would start it, on its own data folder, with its standard error collected.</summary>
 public sealed class GameProcess : IDisposable
