@@ -59,8 +59,8 @@ public sealed partial class KillRun(int kills, int seed, TextWriter progress)
         }
     }
 
-    /// <summary>Two kills in five fall in the first seconds (the start, the title, a level's first moves), the others later, when levels are won.</summary>
-    double Moment() => random.NextDouble() < 0.4 ? 0.5 + random.NextDouble() * 7.5 : 8 + random.NextDouble() * 82;
+    /// <summary>Two kills in five fall in the first seconds (the start, the title, a level's first moves), the others up to two and a half minutes in, long enough to win a level.</summary>
+    double Moment() => random.NextDouble() < 0.4 ? 0.5 + random.NextDouble() * 7.5 : 8 + random.NextDouble() * 142;
 
     /// <summary>Starts the game and plays it until the moment, then kills it; with no moment, until the home screen offers its level, then closes it.</summary>
     void Play(VirtualScreen screen, TimeSpan? moment, string what)
