@@ -33,6 +33,9 @@ public sealed class Monkey(int seed)
     readonly Random random = new(seed);
     readonly Moves moves = Moves.For(AutoplayPolicy.Random, seed);
 
+    /// <summary>The chips that were bursting in their slots at the last look at a board at rest, with the frame they were first seen so.</summary>
+    readonly Dictionary<IChip, long> bursting = [];
+
     /// <summary>The pages and panels seen on screen, by name.</summary>
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
 
@@ -172,12 +175,24 @@ public sealed class Monkey(int seed)
         if (ISlotContent.gravityLockers.Count > 0)
             throw new StallException($"Broken rule: the board waits for a move with {ISlotContent.gravityLockers.Count} gravity lock(s) held.");
         var holders = new Dictionary<IChip, int2>();
+        var wasBursting = new Dictionary<IChip, long>(bursting);
+        bursting.Clear();
         foreach (var slot in Slot.all.Values)
         {
             if (slot.chip is not { } chip)
                 continue;
             if (!holders.TryAdd(chip, slot.position))
                 throw new StallException($"Broken rule: one chip stands in the slots {holders[chip]} and {slot.position}.");
+            // A chip struck in the frame before stops where it was and bursts there, which is no rest; one that is still
+            // bursting in its slot a second later has stuck there.
+            if (chip.destroying)
+            {
+                var since = wasBursting.GetValueOrDefault(chip, game.Host.Frames);
+                if (game.Host.Frames - since > game.Host.Options.FramesPerSecond)
+                    throw new StallException($"Broken rule: the chip {chip.Name} of slot {slot.position} on level {SessionInfo.current?.level} stays in its slot, bursting, while the board waits.");
+                bursting[chip] = since;
+                continue;
+            }
             if (!chip.falling && Vector3.Distance(chip.Position, slot.Position) > 0.01f)
                 throw new StallException($"Broken rule: the chip {chip.Name} of slot {slot.position} on level {SessionInfo.current?.level} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
         }
