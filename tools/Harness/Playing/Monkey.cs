@@ -23,7 +23,7 @@ public sealed class Monkey(int seed)
     const int HomeEvery = 400;
 
     /// <summary>Buttons that leave what is shown, tried first on the way home.</summary>
-    static readonly string[] Leaving = ["Close", "Quit", "Home", "Back", "No", "Yes", "Ok", "OK", "Continue", "Skip", "Next", "Claim", "Collect", "Cancel", "Later"];
+    static readonly string[] Leaving = ["Close", "Quit", "Home", "City", "Back", "No", "Yes", "Ok", "OK", "Continue", "Skip", "Next", "Claim", "Collect", "Cancel", "Later"];
 
     /// <summary>What the game logs as an error when an outside service that the monkey made fail does so.</summary>
     static readonly string[] ServiceFailures = ["client failed to start", "FAILED! ERROR", "Could not resolve all analytics dependencies"];
