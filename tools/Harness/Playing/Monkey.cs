@@ -5,6 +5,7 @@ using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Session;
+using Wendelmoor.Store;
 
 namespace Wendelmoor.Harness;
 
@@ -158,6 +159,13 @@ public sealed class Monkey(int seed)
             Known.Add(panel.Node.Name);
             if (panel.Node.ActiveInHierarchy && game.IsShown(panel.Node.Path))
                 Seen.Add(panel.Node.Name);
+        }
+        // The panels that slide in over the pages (the shops, the vault, the wheel, the names) stand outside the page system.
+        foreach (var slide in ui.Node.Scene?.FindComponents<SlidePanel>(includeInactive: true) ?? [])
+        {
+            Known.Add(slide.Node.Name);
+            if (slide.IsOpen && slide.panelObj.ActiveInHierarchy && game.IsShown(slide.panelObj.Path))
+                Seen.Add(slide.Node.Name);
         }
     }
 
