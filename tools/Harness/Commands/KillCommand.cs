@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Wendelmoor.Harness;
@@ -10,18 +11,20 @@ public static class KillCommand
     {
         var kills = new Option<int>("--kills") { Description = "How many times the game is killed.", DefaultValueFactory = static _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Picks the moments of the kills.", DefaultValueFactory = static _ => 1 };
-        var command = new Command("kill", "Plays the real window and kills it with SIGKILL at random moments; after each kill the save must be whole and hold the level reached.") { kills, seed };
+        var longest = new Option<double>("--longest") { Description = "The longest play before a kill, in seconds.", DefaultValueFactory = static _ => KillRun.LongestPlay };
+        var command = new Command("kill", "Plays the real window and kills it with SIGKILL at random moments; after each kill the save must be whole and hold the level reached.") { kills, seed, longest };
         command.SetAction(parsed =>
         {
-            var (count, first) = (parsed.GetValue(kills), parsed.GetValue(seed));
-            return CommandRun.Execute(["kill", "--kills", count.ToString(), "--seed", first.ToString()], progress => Run(count, first, progress));
+            var (count, first, most) = (parsed.GetValue(kills), parsed.GetValue(seed), parsed.GetValue(longest));
+            return CommandRun.Execute(["kill", "--kills", count.ToString(), "--seed", first.ToString(), "--longest", most.ToString(CultureInfo.InvariantCulture)],
+                progress => Run(count, first, most, progress));
         });
         return command;
     }
 
-    static CommandOutcome Run(int kills, int seed, TextWriter progress)
+    static CommandOutcome Run(int kills, int seed, double longest, TextWriter progress)
     {
-        var run = new KillRun(kills, seed, progress);
+        var run = new KillRun(kills, seed, longest, progress);
         run.Run();
         foreach (var problem in run.Problems)
             progress.WriteLine(problem);

@@ -12,7 +12,7 @@ namespace Wendelmoor.Harness;
 /// kill the store (or its backup) must be whole and hold at least the level the game had saved before it; each start must
 /// draw its title, and the home screen must offer no earlier level than the one reached.
 /// </summary>
-public sealed partial class KillRun(int kills, int seed, TextWriter progress)
+public sealed partial class KillRun(int kills, int seed, double longest, TextWriter progress)
 {
     const string Title = "Wendelmoor";
     const string TitlePlay = "Start/Canvas/Title/Menu/Play";
@@ -59,8 +59,11 @@ public sealed partial class KillRun(int kills, int seed, TextWriter progress)
         }
     }
 
-    /// <summary>Two kills in five fall in the first seconds (the start, the title, a level's first moves), the others up to two and a half minutes in, long enough to win a level.</summary>
-    double Moment() => random.NextDouble() < 0.4 ? 0.5 + random.NextDouble() * 7.5 : 8 + random.NextDouble() * 142;
+    /// <summary>The longest play before a kill by default, in seconds: long enough to win a level.</summary>
+    public const double LongestPlay = 150;
+
+    /// <summary>Two kills in five fall in the first seconds (the start, the title, a level's first moves), the others later, up to the longest play.</summary>
+    double Moment() => Math.Min(random.NextDouble() < 0.4 ? 0.5 + random.NextDouble() * 7.5 : 8 + random.NextDouble() * (longest - 8), longest);
 
     /// <summary>Starts the game and plays it until the moment, then kills it; with no moment, until the home screen offers its level, then closes it.</summary>
     void Play(VirtualScreen screen, TimeSpan? moment, string what)
