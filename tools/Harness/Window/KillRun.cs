@@ -17,6 +17,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     const string Title = "Wendelmoor";
     const string TitlePlay = "Start/Canvas/Title/Menu/Play";
     const string HomePlay = "Interface/Canvas/Pages/Home/Start/Play";
+    const string FieldPage = "Field";
 
     /// <summary>Buttons that carry a player on through a level and its pages, in the order a player who wants to play on picks them.</summary>
     static readonly string[] Onward = [TitlePlay, HomePlay, "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue", "/Claim", "/Collect",
@@ -227,7 +228,9 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                     buttons.Clear();
                     pressed.Clear();
                     pageChanged = true;
-                    board = null;
+                    // The board's page is told again each time a panel over it settles; a board that waits stays waiting then.
+                    if (page.Groups[1].Value != FieldPage)
+                        board = null;
                     Titled |= page.Groups[1].Value == "Title";
                     if (page.Groups[1].Value == "YouWin")
                         Wins++;
