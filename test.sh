@@ -12,6 +12,7 @@ HARNESS_STEPS=(
     "tour out/tour"
     "monkey --actions 1500 --seed 1"
     "monkey --actions 1500 --seed 4"
+    "kill --kills 4 --seed 1 --longest 12"
 )
 
 passed=0

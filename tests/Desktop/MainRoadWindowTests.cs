@@ -1,22 +1,18 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
-using Wendelmoor.Desktop;
+using Wendelmoor.Harness;
 using Xunit;
+using Program = Wendelmoor.Desktop.Program;
 
 namespace Wendelmoor.Tests.Desktop;
 
 /// <summary>The main road in the real window: a player presses Play, wins the first level by dragging chips, and finds the next level waiting after a restart.</summary>
 [Collection(DisplayCollection.Name)]
 [Trait("Category", "Window")]
-public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDisposable
+public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
 {
     const string TitlePlayButton = "Start/Canvas/Title/Menu/Play";
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
-
-    /// <summary>How far a drag goes, in cells: past the swap rule's threshold, short of the next cell but one.</summary>
-    const float DragCells = 0.8f;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     readonly string data = Directory.CreateTempSubdirectory("wendelmoor-road-").FullName;
@@ -59,7 +55,7 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
             Assert.False(line.EndsWith("page YouLose", StringComparison.Ordinal), $"level 1 was lost after {moves} moves:\n{Lines(game)}");
             var board = TracedBoard.Parse(line)!;
             var swap = board.BestSwap() ?? throw new Xunit.Sdk.XunitException($"the waiting board offers no swap:\n{string.Join('\n', board.Rows.Reverse())}");
-            Drag(window, board, swap);
+            WindowMouse.Drag(window, board, swap);
         }
     }
 
@@ -126,60 +122,14 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
         return found!;
     }
 
-    /// <summary>Presses and releases the mouse on the button, as a player clicks; its label.</summary>
+    /// <summary>Clicks the button, as a player does; its label.</summary>
     static string Click(GameProcess game, string window, TracedButton button)
     {
-        var (x, y) = InWindow(window, button.At);
-        XDoTool.Run("mousemove", "--window", window, x, y);
-        XDoTool.Run("mousedown", "1");
-        Thread.Sleep(50);
-        XDoTool.Run("mouseup", "1");
+        WindowMouse.Click(window, button.At);
         return button.Label;
     }
 
-    /// <summary>Presses the chip, moves towards its neighbour in steps a few frames apart, and lets go there.</summary>
-    static void Drag(string window, TracedBoard board, TracedBoard.Swap swap)
-    {
-        var from = board.Centre(swap.From.X, swap.From.Y);
-        var to = board.Centre(swap.To.X, swap.To.Y);
-        (float X, float Y) Along(float part) => (from.X + (to.X - from.X) * part, from.Y + (to.Y - from.Y) * part);
-        XDoTool.Run(["mousemove", "--window", window, .. Pair(InWindow(window, from))]);
-        XDoTool.Run("mousedown", "1");
-        const int Steps = 8;
-        for (var i = 1; i <= Steps; i++)
-        {
-            Thread.Sleep(20);
-            XDoTool.Run(["mousemove", "--window", window, .. Pair(InWindow(window, Along(DragCells * i / Steps)))]);
-        }
-        Thread.Sleep(40);
-        XDoTool.Run("mouseup", "1");
-    }
-
-    static string[] Pair((string X, string Y) at) => [at.X, at.Y];
-
-    /// <summary>A point of the game's picture (from its lower left) as the window's pixel from its upper left.</summary>
-    static (string X, string Y) InWindow(string window, (float X, float Y) picture)
-    {
-        var (width, height) = XDoTool.Size(window);
-        var box = Letterbox.Fit(width, height);
-        var x = (int)MathF.Round(picture.X + box.X);
-        var y = (int)MathF.Round(height - picture.Y - box.Y);
-        return (x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
-    }
-
     static string Lines(GameProcess game) => string.Join('\n', game.ErrorLines.TakeLast(60));
-
-    /// <summary>A button as the trace lists it: its node's path, its label and its place in the game's picture.</summary>
-    sealed partial record TracedButton(string Path, string Label, (float X, float Y) At)
-    {
-        public static TracedButton? Parse(string line) => ButtonLine().Match(line) is { Success: true } found
-            ? new TracedButton(found.Groups["path"].Value, found.Groups["label"].Value,
-                (float.Parse(found.Groups["x"].Value, CultureInfo.InvariantCulture), float.Parse(found.Groups["y"].Value, CultureInfo.InvariantCulture)))
-            : null;
-
-        [GeneratedRegex("""button (?<path>\S+) "(?<label>[^"]*)" at \((?<x>-?\d+), (?<y>-?\d+)\)""")]
-        private static partial Regex ButtonLine();
-    }
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 }

@@ -11,9 +11,6 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The X display name, such as ":90".</summary>
     public string Name => screen.Name;
 
-    public static bool OnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, program)));
-
     public void Dispose() => screen.Dispose();
 }
 

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Wendelmoor.Desktop;
+using Wendelmoor.Harness;
 using Xunit;
+using Program = Wendelmoor.Desktop.Program;
 
 namespace Wendelmoor.Tests.Desktop;
 

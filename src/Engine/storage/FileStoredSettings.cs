@@ -2,9 +2,10 @@ namespace Wendelmoor.Engine;
 
 /// <summary>Stored settings kept in <c>store.json</c> in the data folder, with the previous save beside it as <c>store.json.bak</c>.</summary>
 /// <remarks>
-/// A save writes a temporary file and flushes it to the disk, renames the old store to the backup and the temporary
-/// file into place, so that a failure at any step leaves either the old save or the new one to be read. A store that
-/// cannot be read is moved aside as <c>store.json.damaged-&lt;time&gt;</c> and the backup is read instead.
+/// A save writes a temporary file and flushes it to the disk, copies the old store to the backup (through a temporary
+/// file of its own), and renames the new file over the old store, so that <c>store.json</c> is never missing and a
+/// failure or a kill at any step leaves either the old save or the new one in it. A store that cannot be read is moved
+/// aside as <c>store.json.damaged-&lt;time&gt;</c> and the backup is read instead.
 /// </remarks>
 public sealed class FileStoredSettings : StoredSettings
 {
@@ -38,7 +39,8 @@ public sealed class FileStoredSettings : StoredSettings
         // A damaged store left in place must not push the good backup out.
         if (!storeIsDamaged && files.Exists(paths.Store))
         {
-            files.Move(paths.Store, paths.Backup);
+            files.WriteDurably(paths.BackupTemporary, files.Read(paths.Store));
+            files.Move(paths.BackupTemporary, paths.Backup);
         }
         files.Move(paths.Temporary, paths.Store);
         storeIsDamaged = false;
@@ -46,9 +48,12 @@ public sealed class FileStoredSettings : StoredSettings
 
     static Loaded Load(StorePaths paths, IStoreFiles files, TimeProvider clock)
     {
-        if (files.Exists(paths.Temporary))
+        foreach (var unfinished in new[] { paths.Temporary, paths.BackupTemporary })
         {
-            TryDelete(paths.Temporary, files);
+            if (files.Exists(unfinished))
+            {
+                TryDelete(unfinished, files);
+            }
         }
         var storeIsDamaged = false;
         if (files.Exists(paths.Store))
@@ -121,6 +126,8 @@ public sealed class FileStoredSettings : StoredSettings
         public string Backup => Store + ".bak";
 
         public string Temporary => Store + ".tmp";
+
+        public string BackupTemporary => Backup + ".tmp";
     }
 
     readonly record struct Loaded(OrderedDictionary<string, StoredValue> Values, bool StoreIsDamaged);

@@ -68,11 +68,16 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
     }
 
     /// <summary>Lets the flashing finish its cycle and stops listening for swaps.</summary>
+    /// <remarks>A content that left the board since it began to flash (struck by a booster, shuffled away, or its level closed) has nothing left to finish.</remarks>
     public void StopFlashing()
     {
-        animator?.Complete("Flashing");
         Project.onSwapSuccess -= StopFlashing;
+        if (IsActiveAndEnabled)
+            animator?.Complete("Flashing");
     }
+
+    /// <summary>A content that goes while it flashes stops listening for the swap that would have stopped it.</summary>
+    protected override void OnDestroyed() => Project.onSwapSuccess -= StopFlashing;
 
     protected virtual void OnStartDestroying()
     {

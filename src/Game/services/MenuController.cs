@@ -78,7 +78,9 @@ public sealed class MenuController(StoredSettings store) : Component
         store.SetInt(ProfileAssistant.ConnectUnclaimedKey, 1);
         store.SetInt(SocialRewards.ConnectKey, 1);
         store.RequestSave();
-        StartRoutine(Thank());
+        // An answer that comes after the player has left the title is kept all the same, with no thanks to show there.
+        if (IsActiveAndEnabled)
+            StartRoutine(Thank());
     }
 
     IEnumerator Thank()

@@ -88,7 +88,8 @@ public sealed partial class MatchThreeSwapRule
             var normal = a.x == b.x ? Vector3.UnitX : Vector3.UnitY;
             PlaySound("SwapBegin");
             yield return Pass(chipA, chipB, from, to, normal, backwards: false);
-            Exchange(a, b, chipB, chipA);
+            if (!Exchange(a, b, chipB, chipA))
+                yield break;
             solutions = [.. new[] { MatchAnaliz(a), MatchAnaliz(b) }.OfType<Solution>()];
             if (solutions.Sum(solution => solution.count) == 0)
             {
@@ -142,9 +143,23 @@ public sealed partial class MatchThreeSwapRule
             chipB!.Position = Vector3.Lerp(to, from, t) - arc;
     }
 
-    /// <summary>Gives slot a the first chip and slot b the second, each at its new slot's centre.</summary>
-    private static void Exchange(Slot a, Slot b, IChip? toA, IChip? toB)
+    /// <summary>Gives slot a the first chip and slot b the second, each at its new slot's centre; false when the swap is void.</summary>
+    /// <remarks>
+    /// A chip struck while the two passed each other (by a cascade that still runs, or a special made in its slot) has
+    /// left the swap: then neither slot changes, so none is handed a chip that is gone or loses the one made in it, and
+    /// each chip still in its own slot goes back to its centre.
+    /// </remarks>
+    private static bool Exchange(Slot a, Slot b, IChip? toA, IChip? toB)
     {
+        if (!StillHeld(b, toA) || !StillHeld(a, toB))
+        {
+            foreach (var (slot, chip) in new[] { (b, toA), (a, toB) })
+            {
+                if (chip is not null && Exists(chip) && slot.chip == chip)
+                    chip.Node.LocalPosition = Vector3.Zero;
+            }
+            return false;
+        }
         a.chip = toA;
         b.chip = toB;
         foreach (var chip in new[] { toA, toB })
@@ -152,5 +167,10 @@ public sealed partial class MatchThreeSwapRule
             if (chip is not null)
                 chip.Node.LocalPosition = Vector3.Zero;
         }
+        return true;
     }
+
+    /// <summary>Whether the chip (or the emptiness) that leaves the slot is still there, whole and untouched.</summary>
+    private static bool StillHeld(Slot slot, IChip? chip) =>
+        chip is null ? slot.chip is null : slot.chip == chip && Exists(chip) && !chip.Node.IsDestroying && !chip.destroying;
 }

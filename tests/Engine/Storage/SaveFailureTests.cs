@@ -26,7 +26,7 @@ public sealed class SaveFailureTests : StoreFixture
     [InlineData(SaveStep.FlushTemporary)]
     [InlineData(SaveStep.KeepBackup)]
     [InlineData(SaveStep.RenameIntoPlace)]
-    public void A_save_that_fails_at_any_step_leaves_the_whole_old_save_and_the_retry_lands_the_whole_new_one(SaveStep step)
+    public void A_save_that_fails_at_any_step_leaves_the_whole_old_save_in_place_and_the_retry_lands_the_whole_new_one(SaveStep step)
     {
         SaveFrame(Open(), Old);
         var files = new FailingFiles { FailAt = step };
@@ -35,9 +35,11 @@ public sealed class SaveFailureTests : StoreFixture
         SaveFrame(store, New);
 
         Assert.True(store.SaveIsFailing);
+        Assert.Contains("store.json", Folder.Names());
         var afterCrash = Open();
         Assert.Equal((7, "<user name=\"Ida\" />", -1f), Seen(afterCrash));
         Assert.DoesNotContain("store.json.tmp", Folder.Names());
+        Assert.DoesNotContain("store.json.bak.tmp", Folder.Names());
 
         files.FailAt = null;
         Clock.Advance(TimeSpan.FromSeconds(1));

@@ -171,4 +171,27 @@ public sealed class HitTests
 
         Assert.Equal(listening, Project.onSwapSuccess.listenerCount);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hinted_chip_that_leaves_before_the_next_swap_is_forgotten_by_it(bool destroyed)
+    {
+        using var board = new SketchedBoard("bb");
+        var listening = Project.onSwapSuccess.listenerCount;
+        var gone = board[0, 0].chip!;
+        board[1, 0].chip!.Flashing();
+        gone.Flashing();
+
+        if (destroyed)
+        {
+            gone.Kill();
+            board.Settle();
+        }
+        else
+            gone.Node.SetActive(false);
+        Project.onSwapSuccess.Invoke();
+
+        Assert.Equal(listening, Project.onSwapSuccess.listenerCount);
+    }
 }

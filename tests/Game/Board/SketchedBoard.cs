@@ -125,11 +125,11 @@ internal sealed class SketchedBoard : IDisposable
 
     private static readonly Clip hop = new Clip("chip_hop", 0.25f).Scale("", (0f, 1f), (0.25f, 1.2f));
 
-    /// <summary>A plain chip whose clip table knows its awakening and its landing.</summary>
+    /// <summary>A plain chip whose clip table knows its awakening, its landing and the hint's flashing.</summary>
     private static Content.Item Bouncy => new(new Template("Bouncy", () =>
     {
         var node = new Node();
-        node.Add(new ContentAnimator { clips = [new("Awake", hop), new("Landing", hop)] });
+        node.Add(new ContentAnimator { clips = [new("Awake", hop), new("Landing", hop), new("Flashing", hop)] });
         node.Add(new PlainChip());
         return node;
     }));

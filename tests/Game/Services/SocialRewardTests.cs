@@ -103,6 +103,25 @@ public sealed class SocialRewardTests
     }
 
     [Fact]
+    public void A_connection_that_answers_after_the_title_has_gone_is_still_kept()
+    {
+        const string Title = "Start/Canvas/Title/Menu/";
+        var options = new HostOptions
+        {
+            Boot = Wendelmoor.AppShell.GameBoot.Start,
+            Settings = new Dictionary<string, string> { [Wendelmoor.Scenes.Services.SocialScene.AnswerKey] = "late" },
+        };
+        using var game = Driver.Boot(options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, 8)));
+        game.Tap("Start/Canvas/Splash/Skip").Until(() => game.IsShown(Title + "Connect"), "the title's connect button");
+        game.Tap(Title + "Connect").Tap("Start/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm").Tap(SheetConfirm).Tap(Title + "Play");
+        game.Until(() => CurrentUser.main is not null && game.IsShown(Autoplayer.PlayButton), "the game scene");
+
+        game.Seconds(Wendelmoor.Services.StandInService.LateSeconds + 2f);
+
+        Assert.Equal(1, game.Host.Store.GetInt(SocialRewards.ConnectKey));
+    }
+
+    [Fact]
     public void Before_level_8_the_city_offers_nothing()
     {
         using var game = AtLevel(7);

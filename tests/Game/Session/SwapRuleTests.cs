@@ -1,5 +1,6 @@
 using Vantrel.GameCore;
 using Wendelmoor.Board;
+using Wendelmoor.Engine;
 using Wendelmoor.Session;
 using Xunit;
 
@@ -34,6 +35,24 @@ public sealed class SwapRuleTests
         Assert.True(Spare(after).SequenceEqual(board.Picture()), $"{shape}: {string.Join("/", board.Picture())}");
         Assert.Equal((points, 9), (board.session.score, board.session.GetMovesCount()));
         Assert.Empty(board.rule.FindSolutions());
+    }
+
+    [Fact]
+    public void A_chip_struck_while_the_two_pass_each_other_voids_the_swap_and_no_slot_keeps_a_chip_that_is_gone()
+    {
+        using var board = new SwapBoard(Spare(["BGBY", "RRGR"]));
+        var mover = board[3, 0].chip!;
+        var struck = board[2, 0].chip!;
+
+        board.rule.SwapByPlayer(board[3, 0], Side.Left);
+        board.engine.Step();
+        struck.Hide();
+        board.RunUntilWaiting();
+
+        Assert.All(Slot.all.Values, slot => Assert.True(slot.chip is null || Component.Exists(slot.chip), $"slot {slot.position} holds a chip that is gone"));
+        Assert.Same(board[3, 0], mover.slot);
+        Assert.Equal(board[3, 0].Position, mover.Position);
+        Assert.Equal((0, 10), (board.session.score, board.session.GetMovesCount()));
     }
 
     public static TheoryData<string[], int, int, Side, bool> Refusals => new()

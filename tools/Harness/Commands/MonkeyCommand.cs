@@ -34,7 +34,9 @@ public static class MonkeyCommand
             ["stalls"] = monkey.Stalls.Count,
             ["errors"] = monkey.Errors.Count,
             ["screens"] = monkey.Seen.Count,
-            ["panelsMissed"] = missed.Count,
+            ["panels"] = monkey.Known.Count,
+            ["panelsReached"] = new JsonArray([.. monkey.Known.Intersect(monkey.Seen).Select(static name => JsonValue.Create(name))]),
+            ["panelsMissed"] = new JsonArray([.. missed.Select(static name => JsonValue.Create(name))]),
         }, monkey.Stalls.Count + monkey.Errors.Count > 0);
     }
 }

@@ -5,12 +5,13 @@ using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Session;
+using Wendelmoor.Store;
 
 namespace Wendelmoor.Harness;
 
 /// <summary>
 /// Shakes the game as a restless player would: taps on what is pressable and on empty places, double taps, drags, the wheel,
-/// Escape, typing, jumps of the clock, failing services and restarts, from a save chosen by the seed. After every action
+/// Escape, typing and taking back, jumps of the clock, failing services and restarts, from a save chosen by the seed. After every action
 /// it checks the rules of a board at rest, and now and then that some input still leads home.
 /// </summary>
 public sealed class Monkey(int seed)
@@ -23,7 +24,7 @@ public sealed class Monkey(int seed)
     const int HomeEvery = 400;
 
     /// <summary>Buttons that leave what is shown, tried first on the way home.</summary>
-    static readonly string[] Leaving = ["Close", "Quit", "Home", "Back", "No", "Yes", "Ok", "OK", "Continue", "Skip", "Next", "Claim", "Collect", "Cancel", "Later"];
+    static readonly string[] Leaving = ["Close", "Quit", "Home", "City", "Back", "No", "Yes", "Ok", "OK", "Continue", "Skip", "Next", "Claim", "Collect", "Cancel", "Later"];
 
     /// <summary>What the game logs as an error when an outside service that the monkey made fail does so.</summary>
     static readonly string[] ServiceFailures = ["client failed to start", "FAILED! ERROR", "Could not resolve all analytics dependencies"];
@@ -32,6 +33,9 @@ public sealed class Monkey(int seed)
 
     readonly Random random = new(seed);
     readonly Moves moves = Moves.For(AutoplayPolicy.Random, seed);
+
+    /// <summary>The chips that were bursting in their slots at the last look at a board at rest, with the frame they were first seen so.</summary>
+    readonly Dictionary<IChip, long> bursting = [];
 
     /// <summary>The pages and panels seen on screen, by name.</summary>
     public SortedSet<string> Seen { get; } = new(StringComparer.Ordinal);
@@ -102,7 +106,7 @@ public sealed class Monkey(int seed)
         else if (roll < 0.9)
             game.Back();
         else if (roll < 0.93)
-            game.Type(Typed[random.Next(Typed.Length)]);
+            Edit(game);
         else if (roll < 0.96)
             game.Host.Clock.Advance(TimeSpan.FromMinutes(random.Next(1, 60 * 26)));
         else if (roll < 0.965)
@@ -130,6 +134,18 @@ public sealed class Monkey(int seed)
             game.TapAt(AnyPoint());
     }
 
+    /// <summary>Types a word, or takes a few characters back as a player mends a typed name.</summary>
+    void Edit(Driver game)
+    {
+        if (random.NextDouble() < 0.6)
+        {
+            game.Type(Typed[random.Next(Typed.Length)]);
+            return;
+        }
+        for (var presses = random.Next(1, 12); presses > 0; presses--)
+            game.Press(Key.Backspace);
+    }
+
     Vector2 AnyPoint() => new(random.NextSingle() * GameScreen.Width, random.NextSingle() * GameScreen.Height);
 
     void Look(Driver game)
@@ -143,6 +159,13 @@ public sealed class Monkey(int seed)
             Known.Add(panel.Node.Name);
             if (panel.Node.ActiveInHierarchy && game.IsShown(panel.Node.Path))
                 Seen.Add(panel.Node.Name);
+        }
+        // The panels that slide in over the pages (the shops, the vault, the wheel, the names) stand outside the page system.
+        foreach (var slide in ui.Node.Scene?.FindComponents<SlidePanel>(includeInactive: true) ?? [])
+        {
+            Known.Add(slide.Node.Name);
+            if (slide.IsOpen && slide.panelObj.ActiveInHierarchy && game.IsShown(slide.panelObj.Path))
+                Seen.Add(slide.Node.Name);
         }
     }
 
@@ -160,14 +183,26 @@ public sealed class Monkey(int seed)
         if (ISlotContent.gravityLockers.Count > 0)
             throw new StallException($"Broken rule: the board waits for a move with {ISlotContent.gravityLockers.Count} gravity lock(s) held.");
         var holders = new Dictionary<IChip, int2>();
+        var wasBursting = new Dictionary<IChip, long>(bursting);
+        bursting.Clear();
         foreach (var slot in Slot.all.Values)
         {
             if (slot.chip is not { } chip)
                 continue;
             if (!holders.TryAdd(chip, slot.position))
                 throw new StallException($"Broken rule: one chip stands in the slots {holders[chip]} and {slot.position}.");
+            // A chip struck in the frame before stops where it was and bursts there, which is no rest; one that is still
+            // bursting in its slot a second later has stuck there.
+            if (chip.destroying)
+            {
+                var since = wasBursting.GetValueOrDefault(chip, game.Host.Frames);
+                if (game.Host.Frames - since > game.Host.Options.FramesPerSecond)
+                    throw new StallException($"Broken rule: the chip {chip.Name} of slot {slot.position} on level {SessionInfo.current?.level} stays in its slot, bursting, while the board waits.");
+                bursting[chip] = since;
+                continue;
+            }
             if (!chip.falling && Vector3.Distance(chip.Position, slot.Position) > 0.01f)
-                throw new StallException($"Broken rule: the chip of slot {slot.position} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
+                throw new StallException($"Broken rule: the chip {chip.Name} of slot {slot.position} on level {SessionInfo.current?.level} rests {Vector3.Distance(chip.Position, slot.Position):0.###} off its centre.");
         }
     }
 
@@ -189,7 +224,7 @@ public sealed class Monkey(int seed)
             if (roll < 0.25)
                 game.Back();
             else if (roll < 0.3)
-                game.Type(Typed[random.Next(Typed.Length)]);
+                Edit(game);
             else if (roll < 0.45 && Autoplayer.WaitsForMove())
                 PlayMove(game);
             else if (leaving.Count > 0 && roll < 0.8)

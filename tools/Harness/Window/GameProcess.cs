@@ -1,15 +1,23 @@
 using System.Diagnostics;
+using System.Text.Json;
+using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Profile;
 
-namespace Wendelmoor.Tests.Desktop;
+namespace Wendelmoor.Harness;
 
 /// <summary>The built game executable run as a player would start it, on its own data folder, with its standard error collected.</summary>
+/// <remarks>A data folder without settings of its own is pointed at a time server on loopback, so that the game asks no public one.</remarks>
 public sealed class GameProcess : IDisposable
 {
     readonly Process process;
     readonly List<string> errorLines = [];
+    readonly TimeServer clock = new(static _ => TimeServer.Reply(DateTime.UtcNow));
 
     public GameProcess(string dataFolder, IReadOnlyDictionary<string, string?> environment, string? executable = null)
     {
+        var settings = Path.Combine(dataFolder, AppSettings.FileName);
+        if (!File.Exists(settings))
+            File.WriteAllText(settings, JsonSerializer.Serialize(new Dictionary<string, string[]> { [ProfileScene.TimeServersKey] = [clock.Address] }));
         var start = new ProcessStartInfo(executable ?? Executable)
         {
             RedirectStandardError = true,
@@ -78,6 +86,14 @@ public sealed class GameProcess : IDisposable
         return false;
     }
 
+    /// <summary>Ends the game at once with SIGKILL, as a crash or a pulled plug would, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!process.HasExited)
@@ -86,5 +102,6 @@ public sealed class GameProcess : IDisposable
             process.WaitForExit(5000);
         }
         process.Dispose();
+        clock.Dispose();
     }
 }

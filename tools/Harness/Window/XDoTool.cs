@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Wendelmoor.Tests.Desktop;
+namespace Wendelmoor.Harness;
 
 /// <summary>Drives windows on the display from outside, as a player's mouse and window manager would.</summary>
 public static class XDoTool
@@ -9,7 +9,7 @@ public static class XDoTool
 
     public static string Run(params string[] arguments)
     {
-        if (!VirtualDisplay.OnPath("xdotool"))
+        if (!OnPath("xdotool"))
             throw new InvalidOperationException(InstallLine);
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var argument in arguments)
@@ -20,6 +20,9 @@ public static class XDoTool
         tool.WaitForExit();
         return output.Trim();
     }
+
+    static bool OnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, program)));
 
     /// <summary>Waits for a window of the process with this exact title to be mapped; its X id.</summary>
     public static string? FindWindow(string title, int processId, TimeSpan timeout)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-namespace Wendelmoor.Tests.Desktop;
+namespace Wendelmoor.Harness;
 
 /// <summary>A board as the game's play trace tells it while it waits for a move, and the swap a player would make on it.</summary>
 public sealed partial record TracedBoard(string[] Rows, (float X, float Y) Origin, float Step)
