@@ -52,14 +52,18 @@ public static class EventsScene
             eventDuration = 3f,
             cooldownDuration = 2f,
             tindralButtonSprites = LadderScene.Cats,
-            presentContents = LadderPresents,
+            smallPresentContent = LadderPresents[0],
+            mediumPresentContent = LadderPresents[1],
+            largePresentContent = LadderPresents[2],
         });
         var painting = managers.Add(new CatPainting
         {
             requiredLevel = 10,
             eventDuration = 5,
             catPotraits = PaintingScene.Portraits,
-            presentContents = PaintingPresents,
+            smallPresentContent = PaintingPresents[0],
+            mediumPresentContent = PaintingPresents[1],
+            largePresentContent = PaintingPresents[2],
         });
         var ladderButton = Button(LadderButton, LadderScene.Cats[0], static () => Tindral.Instance?.TindralButtonOnClick(), out ladder.tindralButtonImage, out ladder.timerText);
         Kit.At(new Vector2(0.92f, 0.36f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton);
