@@ -109,6 +109,10 @@ public abstract class TimedEvent : Component
 
     static bool IsPlayingCutScene => C_CutScene.Instance is { IsPlaying: true };
 
+    /// <summary>Whether an ending may play now: the town takes touches, and no cut-scene or panel stands in front of it.</summary>
+    /// <remarks>An ending due while a panel is up, such as the daily reward as the game starts, waits for the return home that closes it.</remarks>
+    protected static bool TownIsFree => C_HomeState.currentState == C_HomeState.HomeState.Home && !IsPlayingCutScene && !SlidePanel.AnyOpen;
+
     public bool IsEligible() => currentLevel >= requiredLevel;
 
     /// <summary>How many present steps the progress has reached.</summary>

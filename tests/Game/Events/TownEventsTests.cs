@@ -49,6 +49,27 @@ public sealed class TownEventsTests
         Assert.True(Shown(game, piece));
     }
 
+    [Fact]
+    public void An_ending_due_as_the_game_starts_waits_until_the_days_reward_is_claimed()
+    {
+        var finished = (Action<Wendelmoor.Engine.StoredSettings>)Finished.First(static row => (string)row[0] == "Portraits/Portrait0")[2];
+        using var game = Driver.Boot(EventGame.At(level: 20, EventGame.Friday, store =>
+        {
+            finished(store);
+            store.DeleteKey(Wendelmoor.Store.DailyRewardPanel.DateKey);
+        }));
+        game.Frames(30);
+        Assert.True(Wendelmoor.Store.DailyRewardPanel.Instance!.IsOpen);
+        Assert.False(Wendelmoor.Story.C_CutScene.Instance!.IsPlaying);
+        Assert.Equal(0, game.Store().GetInt(CatPainting.EndCutScene + "0"));
+
+        StoreTour.ClaimDailyReward(game).Until(() => Wendelmoor.Story.C_CutScene.Instance!.IsPlaying, "the ending once the reward has gone");
+
+        Assert.False(Wendelmoor.Store.DailyRewardPanel.Instance.IsOpen);
+        game.WatchAnyCutScene();
+        Assert.True(Shown(game, "Portraits/Portrait0"));
+    }
+
     [Theory]
     [InlineData(0, new[] { false, false, false }, new[] { false, false, false })]
     [InlineData(1, new[] { true, false, false }, new[] { true, false, false })]
