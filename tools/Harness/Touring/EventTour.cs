@@ -30,7 +30,23 @@ public static class EventTour
             game => WinPainting(game), Player(level: 12, paintingSteps: 4), Settles: false),
         new("town-events", "the events' corner of the town: two finished portraits on their wall, two rescued ladder cats in their beds before it, and the easel with the third portrait half painted",
             game => Ready(game).Tap(Home + "Bottom/Town").Frames(30), Player(level: 24, paintingSteps: 6, portraits: 2)),
+        new("ending-reveal", "the first portrait's ending cut-scene as the portrait appears on the town's wall in a burst of sparks, the rescued cats in their beds before it",
+            game => RevealFirstPortrait(game), options => Player(level: 24, paintingSteps: 12)(options).WithSave(static store =>
+                store.SetText(CatPainting.EndDateKey, Store.StoredDate.Text(Friday.DateTime.AddDays(2)))), Settles: false),
     ];
+
+    /// <summary>Claims the day's reward, which the ending waits for, reads through the ending's dialogue until its portrait appears, and catches the burst.</summary>
+    static void RevealFirstPortrait(Driver game)
+    {
+        StoreTour.ClaimDailyReward(game.Frames(30)).Until(() => Story.C_CutScene.Instance!.IsPlaying, "the ending once the reward has gone");
+        var portrait = game.Scene.Find("Town/EventObjects/Corner/Portraits/Portrait0") ?? throw new DriverFailure("The town has no wall of portraits.");
+        game.Until(() =>
+        {
+            if (Story.C_Dialogue.Instance!.Shown is not null)
+                Story.C_Dialogue.Instance.NextSentence();
+            return portrait.ActiveSelf;
+        }, "the first portrait to appear").Seconds(0.3f);
+    }
 
     const int LadderCat = 2;
 
