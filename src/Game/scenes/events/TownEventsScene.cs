@@ -34,7 +34,7 @@ public static class TownEventsScene
 
     /// <summary>Where the corner's pieces stand on the lawn right of the cottage's door, in the corner's axes (+x to the left as seen, +z towards the camera).</summary>
     static readonly Vector3 WallAt = new(-2.9f, 0f, -1.5f), EaselAt = new(-5f, 0f, -0.5f);
-    static readonly Vector3[] BedsAt = [new(-2f, 0f, -0.55f), new(-2.95f, 0f, -0.4f), new(-3.9f, 0f, -0.55f)];
+    static readonly Vector3[] BedsAt = [new(-2f, 0f, -0.85f), new(-2.95f, 0f, -0.72f), new(-3.9f, 0f, -0.85f)];
 
     static readonly Vector2 PortraitSize = new(0.66f, 0.81f);
 
