@@ -72,9 +72,11 @@ public sealed class CatPainting : TimedEvent
         else
         {
             endDate = end;
-            if (currentProgress >= Steps)
+            if (currentProgress >= Steps && !TownIsFree)
+                isActive = false;
+            else if (currentProgress >= Steps)
             {
-                // A finished portrait is honoured even when its event ran out before this check.
+                // A finished portrait is honoured even when its event ran out before this check; its ending waits for a free town.
                 StartCutSceneOnce(Indexed(EndCutScene, potraitIndex));
                 potraitIndex++;
                 SetInt(IndexKey, potraitIndex);

@@ -59,7 +59,7 @@ public sealed class PaintingStep
         brush?.SetActive(true);
         yield return Wait.Seconds(0.5f);
         AudioAssistant.Instance?.PlayCheerClip();
-        yield return LerpFillAmount(painting, before * CatPainting.StepFill, Event.currentProgress * CatPainting.StepFill, FillSeconds);
+        yield return WinningSequence.LerpFillAmount(painting, before * CatPainting.StepFill, Event.currentProgress * CatPainting.StepFill, FillSeconds);
         yield return Wait.Seconds(1.25f);
         for (var i = ticksShown; i < Event.GetTickIndex() && i < ticks.Length; i++)
             Tindral.Appear(ticks, tickAnims, i);
@@ -77,17 +77,6 @@ public sealed class PaintingStep
         yield return Wait.Seconds(1f);
     }
 
-    /// <summary>Fills a picture on the counting curve; the last fill shown is the final one.</summary>
-    public static IEnumerator LerpFillAmount(Image image, float from, float to, float duration)
-    {
-        for (var t = 0f; t < 1f; t += Time.Delta / duration)
-        {
-            image.FillAmount = float.Lerp(from, to, t * t * (3f - 2f * t));
-            yield return null;
-        }
-        image.FillAmount = to;
-    }
-
     /// <summary>Opens the present the step reached and pays it, once.</summary>
     public IEnumerator OpenPresent(Component runner)
     {
@@ -97,7 +86,7 @@ public sealed class PaintingStep
         AudioAssistant.Instance?.PlayCheerClip();
         Event.PayPresent();
         var icons = 0;
-        foreach (var content in Event.presentContents[p])
+        foreach (var content in Event.pawtraitPresents[p])
             icons += content.reward == Profile.ItemID.coin ? 10 : content.amount;
         presents.Fly(p, icons);
         yield return Wait.Seconds(1.5f);

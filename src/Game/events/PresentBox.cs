@@ -26,7 +26,7 @@ public sealed class PresentBox
     public Node? presentRewardText;
 
     /// <summary>The pictures that fly from each present, one set per present.</summary>
-    public string[][] pawtraitSprites = [[], [], []];
+    public RewardContentSprite[] pawtraitSprites = [new(), new(), new()];
 
     public void Appear(int p)
     {
@@ -62,7 +62,7 @@ public sealed class PresentBox
         if (FieldCoinBar.Instance is not { } bar || FieldFlyingObjectPool.Instance is not { } pool)
             return;
         AudioAssistant.Instance?.PlayRewardRevealClip();
-        var set = pawtraitSprites[p];
+        var set = pawtraitSprites[p].sprites;
         for (var i = 0; i < icons; i++)
             bar.Receive(pool, present.Position, 1, IconSize, set.Length == 0 ? "" : set[i % set.Length], spin: false);
     }

@@ -57,13 +57,17 @@ public abstract class TimedEvent : Component
     /// <summary>Where what a win still owes the event is stored.</summary>
     protected abstract string OwedKey { get; }
 
-    /// <summary>The contents of the small, the medium and the large present.</summary>
-    public RewardContent[][] presentContents = [[], [], []];
+    /// <summary>What the small, the medium and the large present hold; set in the scene.</summary>
+    public RewardContent[] smallPresentContent = [], mediumPresentContent = [], largePresentContent = [];
+
+    /// <summary>The three presents' contents in the order they are reached, taken when the event is created.</summary>
+    public List<RewardContent[]> pawtraitPresents = [];
 
     public abstract void CheckEvent();
 
     protected override void OnCreated()
     {
+        pawtraitPresents = [smallPresentContent, mediumPresentContent, largePresentContent];
         currentLevel = Store.GetInt(LevelProgress.CurrentLevelKey, 1);
         currentProgress = ReadCount(ProgressKey, Steps);
     }
@@ -104,6 +108,10 @@ public abstract class TimedEvent : Component
     void CheckAfterCutScene(string id) => CheckAtHome(C_HomeState.currentState);
 
     static bool IsPlayingCutScene => C_CutScene.Instance is { IsPlaying: true };
+
+    /// <summary>Whether an ending may play now: the town takes touches, and no cut-scene or panel stands in front of it.</summary>
+    /// <remarks>An ending due while a panel is up, such as the daily reward as the game starts, waits for the return home that closes it.</remarks>
+    protected static bool TownIsFree => C_HomeState.currentState == C_HomeState.HomeState.Home && !IsPlayingCutScene && !SlidePanel.AnyOpen;
 
     public bool IsEligible() => currentLevel >= requiredLevel;
 
@@ -150,9 +158,9 @@ public abstract class TimedEvent : Component
         var paid = -1;
         Settle(owed =>
         {
-            if (owed.present >= 0 && owed.present < presentContents.Length)
+            if (owed.present >= 0 && owed.present < pawtraitPresents.Count)
             {
-                GrantPresent(presentContents[owed.present]);
+                GrantPresent(pawtraitPresents[owed.present]);
                 PresentPaid();
                 paid = owed.present;
             }

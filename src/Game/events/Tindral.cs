@@ -94,15 +94,19 @@ public sealed partial class Tindral : TimedEvent
             endDate = end;
             if (currentProgress >= Steps)
             {
-                // A finished climb is honoured even when its event ran out before this check.
-                StartCutSceneOnce(Indexed(EndCutScene, catIndex));
-                catIndex++;
-                SetInt(IndexKey, catIndex);
-                EndEvent();
-                CheckEvent();
-                return;
+                // A finished climb is honoured even when its event ran out before this check; its ending waits for a free town.
+                isActive = false;
+                if (TownIsFree)
+                {
+                    StartCutSceneOnce(Indexed(EndCutScene, catIndex));
+                    catIndex++;
+                    SetInt(IndexKey, catIndex);
+                    EndEvent();
+                    CheckEvent();
+                    return;
+                }
             }
-            if (now <= endDate)
+            else if (now <= endDate)
                 isActive = true;
             else
             {

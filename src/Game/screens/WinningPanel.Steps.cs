@@ -10,15 +10,6 @@ namespace Wendelmoor.Screens;
 
 public sealed partial class WinningPanel
 {
-    const float StripSeconds = 0.5f;
-
-    public void ShowWinningPanel()
-    {
-        Log.Info("Show Winning Panel");
-        continueButton?.Click.RemoveAllListeners();
-        StartRoutine(ShowStep());
-    }
-
     public void DoGetCoinStep() => BeginStep("Do Get Coin", GetCoinStep());
 
     public void DoLevelBonusStep() => BeginStep("Do Level Bonus", LevelBonusStep());
@@ -65,29 +56,9 @@ public sealed partial class WinningPanel
         ItemCounter.RefreshAll();
     }
 
-    /// <summary>The frame every step shares: the button goes away while the step plays, so no tap can fall into it.</summary>
-    void BeginStep(string line, IEnumerator step)
-    {
-        Log.Info(line);
-        AudioAssistant.Instance?.PlayClickClip();
-        continueButton?.Click.RemoveAllListeners();
-        continueTextObj?.SetActive(false);
-        continueButton?.Node.SetActive(false);
-        nextLevelButton?.SetActive(false);
-        StartRoutine(step);
-    }
+    protected override void StepBegun() => nextLevelButton?.SetActive(false);
 
-    /// <summary>Ends a step: the button comes back, leading to the next step only.</summary>
-    void OfferNext(Action next, string text = TapToContinue)
-    {
-        continueText?.Text = text;
-        continueTextObj?.SetActive(true);
-        continueButton?.Node.SetActive(true);
-        continueButton?.Click.RemoveAllListeners();
-        continueButton?.Click.AddListener(next);
-    }
-
-    IEnumerator ShowStep()
+    protected override IEnumerator ShowStep()
     {
         var level = SessionInfo.current?.level ?? 0;
         needDoLevelBonus = DB_LevelReward.Instance?.HasRecord(level) ?? false;
@@ -106,32 +77,13 @@ public sealed partial class WinningPanel
         AudioAssistant.Instance?.PlayCheerClip();
         levelCompleteCoinText?.Text = "0";
         yield return Wait.Seconds(1f);
-
-        levelCompleteText?.Text = "Level " + level.ToString(CultureInfo.InvariantCulture);
-        levelCompleteStrip?.SetActive(true);
-        levelCompleteStripAnim?.Play(AppearState);
-        yield return Wait.Seconds(StripSeconds);
-
-        totalReward = moveBonus + winningCoinAmount;
-        CoinCounting();
-        if (levelCompleteCoinText is not null)
-            yield return LerpCoinAmount(levelCompleteCoinText, 0, totalReward, 1f);
-        levelCompleteCoinTextAnim?.Play(WobbleState);
-        levelCompleteCoinText?.Text = totalReward.ToString(CultureInfo.InvariantCulture);
-        yield return Wait.Seconds(0.5f);
+        yield return CountUpCoins("Level " + level.ToString(CultureInfo.InvariantCulture), 1f, withSound: true);
         OfferNext(DoGetCoinStep);
     }
 
     IEnumerator GetCoinStep()
     {
-        CoinCounting();
-        if (levelCompleteCoinText is not null)
-            StartRoutine(LerpCoinAmount(levelCompleteCoinText, totalReward, 0, 1f));
-        yield return Wait.Seconds(1f);
-        PayCoins();
-        if (levelCompleteCoinText is not null)
-            FlyToCoinBar(levelCompleteCoinText.Node, CoinIcons, CoinIconSize, coinSprite);
-        yield return Wait.Seconds(1f);
+        yield return PayCoinsToBar(PayCoins);
         OfferNext(needDoPainting ? DoPaintingStep : AfterPainting);
     }
 
@@ -277,49 +229,5 @@ public sealed partial class WinningPanel
         foreach (var row in levelBonusRewards)
             row.Refresh();
         levelBonusRewardsHolder?.SetActive(false);
-    }
-
-    static void FlyToCoinBar(Node from, int amount, System.Numerics.Vector2 size, string picture)
-    {
-        if (FieldCoinBar.Instance is { } bar && FieldFlyingObjectPool.Instance is { } pool)
-            bar.Receive(pool, from.Position, amount, size, picture, spin: false);
-    }
-
-    void CoinCounting()
-    {
-        if (AudioAssistant.Instance is { } audio)
-            StartRoutine(audio.PlayCoinCountingShot(1f, 0.1f));
-    }
-
-    IEnumerator HideStrip(Node strip, ClipPlayer? anim)
-    {
-        anim?.Play(HideState);
-        StartRoutine(DelayDeactive(strip, StripSeconds, AppearState, anim));
-        yield return Wait.Seconds(StripSeconds);
-    }
-
-    /// <summary>Counts a number on the smooth-step curve; the last value shown is the final one.</summary>
-    public static IEnumerator LerpCoinAmount(Label _text, int _ori, int _final, float _lerpDuration)
-    {
-        for (var t = 0f; t < 1f; t += Time.Delta / _lerpDuration)
-        {
-            var s = t * t * (3f - 2f * t);
-            _text.Text = MathF.Round(float.Lerp(_ori, _final, s)).ToString("0", CultureInfo.InvariantCulture);
-            yield return null;
-        }
-        _text.Text = _final.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Deactivates an object after a delay, first putting it in the state it should show when it comes back.</summary>
-    public static IEnumerator DelayDeactive(Node _gameObject, float _delay, string _stateToPlay, ClipPlayer? _objectAnim)
-    {
-        yield return Wait.Seconds(_delay);
-        if (!string.IsNullOrEmpty(_stateToPlay) && _objectAnim is not null)
-        {
-            _objectAnim.Play(_stateToPlay);
-            _objectAnim.Sample(_stateToPlay);
-            _objectAnim.Stop();
-        }
-        _gameObject.SetActive(false);
     }
 }

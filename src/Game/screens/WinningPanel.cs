@@ -9,34 +9,17 @@ namespace Wendelmoor.Screens;
 /// What the win owes is stored with the raised level (<see cref="WinOwed"/>); each step pays its share and clears it
 /// in one frame, so however the game ends, one win is paid exactly once. The flying pictures only decorate.
 /// </remarks>
-public sealed partial class WinningPanel : Component
+public sealed partial class WinningPanel : WinningSequence
 {
-    public const string TapToContinue = "Tap to continue";
-    public const string AppearState = "Appear", HideState = "Hide", WobbleState = "Wobble", DefaultState = "Default";
-
-    const int CoinIcons = 20, RewardCoinIcons = 10;
-    static readonly Vector2 CoinIconSize = new(130f), RewardIconSize = new(120f), StarIconSize = new(200f);
+    const int RewardCoinIcons = 10;
+    static readonly Vector2 RewardIconSize = new(120f), StarIconSize = new(200f);
 
     static WinningPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
 
     public static WinningPanel? Instance { get; private set; }
 
-    /// <summary>The coins of every win before the moves left are added; set in the scene.</summary>
-    public int winningCoinAmount = 50;
-
-    public Node? winningPanelObj;
-    public ClipPlayer? backgroundAnim;
-    public Node? levelCompleteStrip;
-    public Label? levelCompleteText;
-    public ClipPlayer? levelCompleteStripAnim;
-    public Label? levelCompleteCoinText;
-    public ClipPlayer? levelCompleteCoinTextAnim;
-    public Button? continueButton;
-
     /// <summary>Offered beside the last step's button: the panel closes and the next level is chosen at once.</summary>
     public Node? nextLevelButton;
-    public Node? continueTextObj;
-    public Label? continueText;
     public Node? levelBonusText;
     public Node? levelBonusRewardsHolder;
     public List<LevelBonusReward> levelBonusRewards = [];
@@ -47,16 +30,8 @@ public sealed partial class WinningPanel : Component
     /// <summary>The big star of the star step, where its star flies from.</summary>
     public Node? winningHolder;
 
-    public string coinSprite = "", starSprite = "";
-    public ParticleSystem? starbust, coinBurst;
-
-    /// <summary>The moves left when the win was found; only the first report of a win counts.</summary>
-    public int moveBonus;
-    public bool moveBonusDone;
+    public string starSprite = "";
     public bool needDoLevelBonus;
-
-    /// <summary>The win's coins: the moves left and <see cref="winningCoinAmount"/>.</summary>
-    public int totalReward;
 
     /// <summary>The painting and vault steps, after the coin step: the show step sets each flag while its event or vault has a share of the win.</summary>
     public bool needDoPainting, needDoBankVault;
@@ -80,22 +55,6 @@ public sealed partial class WinningPanel : Component
     {
         if (Instance == this)
             Instance = null;
-    }
-
-    public void SetMoveBonus(int _moveBonus)
-    {
-        if (moveBonusDone)
-            return;
-        moveBonusDone = true;
-        moveBonus = _moveBonus;
-    }
-
-    public void SetCoinBurst(bool _active)
-    {
-        if (_active)
-            coinBurst?.Play();
-        else
-            coinBurst?.Stop();
     }
 
     /// <summary>Stores what the won level owes; the rule calls it in the frame that raises the level, so both are stored together.</summary>

@@ -14,7 +14,15 @@ public abstract class SlidePanel : Component
 {
     public const string ShowState = "Show", HideState = "Hide";
 
+    static int openPanels;
+
+    static SlidePanel() => Vantrel.GameCore.BootResets.Register(static () => openPanels = 0);
+
+    /// <summary>Whether any slide-in panel is on screen or on its way there.</summary>
+    public static bool AnyOpen => openPanels > 0;
+
     Routine? motion;
+    bool open;
 
     /// <summary>The panel itself, a child of the node this component is on, so the panel's routines outlive its hiding.</summary>
     public Node panelObj = null!;
@@ -25,7 +33,16 @@ public abstract class SlidePanel : Component
     public ClipPlayer panelAnim = null!;
 
     /// <summary>Whether the panel is on screen or on its way there; a panel on its way out counts as closed.</summary>
-    public bool IsOpen { get; private set; }
+    public bool IsOpen
+    {
+        get => open;
+        private set
+        {
+            if (open != value)
+                openPanels += value ? 1 : -1;
+            open = value;
+        }
+    }
 
     /// <summary>Whether the home state goes to standby while the panel is shown, as home panels do.</summary>
     protected virtual bool HoldsHome => true;

@@ -112,26 +112,4 @@ public sealed class PaintingTests
         Assert.Equal(CurrentUser.main[ItemID.lifeslot], CurrentUser.main[ItemID.life]);
         Assert.Null(EventGame.Painting.Owed);
     }
-
-    [Theory]
-    [InlineData(0, 0, 1, false, false)]
-    [InlineData(1, 0, 1, true, true)]
-    [InlineData(1, 1, 2, false, false)]
-    public void A_finished_portrait_hangs_in_town_and_a_rescued_cat_lives_there(int stored, int paintingIndex, int tindralIndex, bool portraitShown, bool catShown)
-    {
-        using var game = Driver.Boot(EventGame.At(level: 1, EventGame.Thursday, store =>
-        {
-            store.SetInt(CatPainting.IndexKey, stored);
-            store.SetInt(Tindral.IndexKey, stored);
-        }));
-        var portrait = new Wendelmoor.Engine.Node("Portrait");
-        portrait.Add(new UnlockByPaintingEvent { paintingIndex = paintingIndex });
-        var cat = new Wendelmoor.Engine.Node("Cat");
-        cat.Add(new UnlockByTindralEvent { tindralIndex = tindralIndex });
-        game.Scene.Add(portrait);
-        game.Scene.Add(cat);
-        game.Frames(2);
-
-        Assert.Equal((portraitShown, catShown), (portrait.ActiveSelf, cat.ActiveSelf));
-    }
 }

@@ -28,7 +28,25 @@ public static class EventTour
             game => Ready(game).Tap(PaintingButton).Seconds(1f), Player(level: 24, paintingSteps: 6)),
         new("win-painting", "the winning panel's painting step: one more stroke filling the portrait on its easel, the brush at work",
             game => WinPainting(game), Player(level: 12, paintingSteps: 4), Settles: false),
+        new("town-events", "the events' corner of the town: two finished portraits on their wall, two rescued ladder cats in their beds before it, and the easel with the third portrait half painted",
+            game => Ready(game).Tap(Home + "Bottom/Town").Frames(30), Player(level: 24, paintingSteps: 6, portraits: 2)),
+        new("ending-reveal", "the first portrait's ending cut-scene as the portrait appears on the town's wall in a burst of sparks, the rescued cats in their beds before it",
+            game => RevealFirstPortrait(game), options => Player(level: 24, paintingSteps: 12)(options).WithSave(static store =>
+                store.SetText(CatPainting.EndDateKey, Store.StoredDate.Text(Friday.DateTime.AddDays(2)))), Settles: false),
     ];
+
+    /// <summary>Claims the day's reward, which the ending waits for, reads through the ending's dialogue until its portrait appears, and catches the burst.</summary>
+    static void RevealFirstPortrait(Driver game)
+    {
+        StoreTour.ClaimDailyReward(game.Frames(30)).Until(() => Story.C_CutScene.Instance!.IsPlaying, "the ending once the reward has gone");
+        var portrait = game.Scene.Find("Town/EventObjects/Corner/Portraits/Portrait0") ?? throw new DriverFailure("The town has no wall of portraits.");
+        game.Until(() =>
+        {
+            if (Story.C_Dialogue.Instance!.Shown is not null)
+                Story.C_Dialogue.Instance.NextSentence();
+            return portrait.ActiveSelf;
+        }, "the first portrait to appear").Seconds(0.3f);
+    }
 
     const int LadderCat = 2;
 
@@ -69,7 +87,7 @@ public static class EventTour
 
     /// <summary>A player on a Friday of a hundred and thirty levels, both events' intros seen, with steps already won.</summary>
     /// <remarks>The ladder is at its third cat, whose levels repeat trial levels past their tutorials, so the menu before them shows.</remarks>
-    static Func<HostOptions, HostOptions> Player(int level, int ladderSteps = 0, int cartonsLost = 0, int paintingSteps = 0) =>
+    static Func<HostOptions, HostOptions> Player(int level, int ladderSteps = 0, int cartonsLost = 0, int paintingSteps = 0, int portraits = 0) =>
         options => options.WithLevels(130).WithSave(store =>
         {
             store.SetInt(LevelProgress.CurrentLevelKey, level);
@@ -78,7 +96,8 @@ public static class EventTour
             store.SetInt(Tindral.ProgressKeyName, ladderSteps);
             store.SetInt(Tindral.PresentKey, ladderSteps >= 2 ? 1 : 0);
             store.SetInt(Tindral.LoseKey, cartonsLost);
-            store.SetInt(CatPainting.IntroWatchedKey + "0", 1);
+            store.SetInt(CatPainting.IndexKey, portraits);
+            store.SetInt(CatPainting.IntroWatchedKey + portraits.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
             store.SetInt(CatPainting.ProgressKeyName, paintingSteps);
             // The ladder's end is stored as a running event would have it, so the losses above are kept.
             store.SetText(Tindral.EndDateKey, Store.StoredDate.Text(Friday.DateTime.AddDays(2)));

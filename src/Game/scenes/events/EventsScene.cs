@@ -45,22 +45,20 @@ public static class EventsScene
     /// <summary>The events' managers and their buttons on the home screen's layer for events.</summary>
     public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node layer)
     {
-        var ladder = managers.Add(new Tindral
+        var ladder = managers.Add(Holding(new Tindral
         {
             levelKey = LadderLevelKey,
             requiredLevel = LadderRequiredLevel,
             eventDuration = 3f,
             cooldownDuration = 2f,
             tindralButtonSprites = LadderScene.Cats,
-            presentContents = LadderPresents,
-        });
-        var painting = managers.Add(new CatPainting
+        }, LadderPresents));
+        var painting = managers.Add(Holding(new CatPainting
         {
             requiredLevel = 10,
             eventDuration = 5,
             catPotraits = PaintingScene.Portraits,
-            presentContents = PaintingPresents,
-        });
+        }, PaintingPresents));
         var ladderButton = Button(LadderButton, LadderScene.Cats[0], static () => Tindral.Instance?.TindralButtonOnClick(), out ladder.tindralButtonImage, out ladder.timerText);
         Kit.At(new Vector2(0.92f, 0.36f), Kit.Badge("Progress", out var progress)).SetParent(ladderButton);
         ladder.progressionText = progress;
@@ -72,6 +70,13 @@ public static class EventsScene
         Kit.At(LadderAt, ladderButton).SetParent(layer);
         Kit.At(PaintingAt, paintingButton).SetParent(layer);
         return (ladder, painting);
+    }
+
+    /// <summary>Gives an event its small, medium and large presents before it is made.</summary>
+    static T Holding<T>(T timed, RewardContent[][] presents) where T : TimedEvent
+    {
+        (timed.smallPresentContent, timed.mediumPresentContent, timed.largePresentContent) = (presents[0], presents[1], presents[2]);
+        return timed;
     }
 
     /// <summary>A round teal button with the event's picture, bobbing gently, and its countdown under it.</summary>

@@ -4,6 +4,7 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Events;
 using Wendelmoor.Scenes.Kit;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Scenes.Events;
@@ -107,11 +108,8 @@ public static class LadderScene
     /// <summary>The ladder's win page: the cat's tree with the step just won, the coins, and the present a step brings, with Olive cheering.</summary>
     public static CPanel WinPanel(Node parent, RewardContent[][] presents)
     {
-        var panel = new TindralWinningPanel { coinSprite = "Art/icons/coin.svg", catOnTreeSprites = Cats };
-        var continueButton = Kit.Button("Continue", Hue.Go, WinningPanel.TapToContinue, static () => { }, out var continueText);
-        panel.continueButton = continueButton.GetComponent<Button>();
-        panel.continueText = continueText;
-        panel.continueTextObj = continueText.Node;
+        var panel = new TindralWinningPanel { winningCoinAmount = 40, coinSprite = "Art/icons/coin.svg", catOnTreeSprites = Cats };
+        var continueButton = WinningPanelScene.ContinueButton(panel);
         var climb = BuildClimb(380f);
         panel.treeObj = climb.Node;
         panel.catOnTreeImage = climb.Cat;
@@ -119,48 +117,16 @@ public static class LadderScene
         panel.questCompleteTickAnim = climb.TickAnims;
         panel.levelLabel = climb.Labels;
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, 470f),
-            Kit.At(new Vector2(0.5f, 0.5f), Strip(panel, parent.Layer)),
+            WinningPanelScene.Strip(panel, parent.Layer),
             Kit.At(new Vector2(0.5f, 0.5f), PresentScene.Build(parent.Layer, presents, out panel.presents).Sized(Theme.ContentWidth, 470f)));
         var olive = Kit.Picture("Olive", "Art/story/portraits/olive.svg", new Vector2(230f));
         panel.oliveAnim = olive.Add(new ClipPlayer { UnscaledTime = true });
         panel.oliveAnim.Add(EventClips.Clapping()).Add(EventClips.Hooray());
-        var dialog = Kit.Dialog(TindralWinningPanel.PageName, "Ladder step won!", static () => { },
-            climb.Node, stage, continueButton);
-        dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
-        var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", "Art/screens/rays.svg", new Vector2(1800f)));
-        rays.SetParent(dialog);
-        rays.SetSiblingIndex(1);
-        panel.backgroundAnim = rays.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = Turn() });
-        panel.backgroundAnim.Add(new Clip(WinningPanel.AppearState, 0.6f).Alpha("", (0f, 0f), (0.6f, 1f))).Add(new Clip(WinningPanel.DefaultState, 0.01f).Alpha("", (0f, 0f)));
+        var page = WinningPanelScene.Page(panel, parent, TindralWinningPanel.PageName, "Ladder step won!", climb.Node, stage, continueButton);
         var oliveAt = Kit.At(new Vector2(0.12f, 0.1f), olive);
         oliveAt.Add(new LayoutElement { Ignore = true });
-        oliveAt.SetParent(dialog.FindChild(Kit.CardName)!);
-        Kit.PagePanel(dialog);
-        panel.winningPanelObj = dialog;
-        dialog.Add(panel);
-        dialog.SetParent(parent);
-        return dialog.GetComponent<CPanel>()!;
-    }
-
-    /// <summary>The step's title over the coins the win brings, counted up.</summary>
-    static Node Strip(TindralWinningPanel panel, int layer)
-    {
-        var level = Kit.Text("Level", TextKind.Heading, "", out var levelText);
-        var count = Kit.Text("Coins", TextKind.Counter, "0", out var coinText, new Vector2(260f, 140f));
-        panel.levelCompleteText = levelText;
-        panel.levelCompleteCoinText = coinText;
-        panel.levelCompleteCoinTextAnim = count.Add(new ClipPlayer { UnscaledTime = true });
-        panel.levelCompleteCoinTextAnim.Add(new Clip(WinningPanel.WobbleState, 0.35f).Scale("", (0f, 1f), (0.1f, 1.3f), (0.22f, 0.92f), (0.35f, 1f)));
-        var coin = Kit.Picture("Coin", "Art/icons/coin.svg", new Vector2(190f));
-        var burst = new Node("CoinBurst") { Layer = layer };
-        burst.SetParent(coin);
-        panel.coinBurst = burst.Add(Kit.Sparkles("Art/icons/coin.svg", 10, looping: true));
-        var strip = Kit.Column("Strip", level, Kit.Row("Amount", coin, count)).WithSpacing(20f);
-        strip.Add(new CanvasGroup());
-        panel.levelCompleteStripAnim = strip.Add(new ClipPlayer { UnscaledTime = true });
-        panel.levelCompleteStripAnim.Add(EventClips.Pop(WinningPanel.AppearState, 0.35f)).Add(EventClips.Leave());
-        panel.levelCompleteStrip = strip;
-        return strip;
+        oliveAt.SetParent(page.Node.FindChild(Kit.CardName)!);
+        return page;
     }
 
     static Node Sized(this Node node, float width, float height)
@@ -168,7 +134,4 @@ public static class LadderScene
         node.GetComponent<UiRect>()!.SizeDelta = new Vector2(width, height);
         return node;
     }
-
-    static Clip Turn() => new Clip("Turn", 40f, loop: true)
-        .Rotation("", (0f, Vector3.Zero), (20f, new Vector3(0f, 0f, -180f)), (40f, new Vector3(0f, 0f, -360f)));
 }

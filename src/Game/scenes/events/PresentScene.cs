@@ -25,7 +25,7 @@ public static class PresentScene
         {
             presentBoxSprites = [.. Sizes.Select(static size => Folder + "present_" + size + ".svg")],
             presentCoverSprites = [.. Sizes.Select(static size => Folder + "present_" + size + "_lid.svg")],
-            pawtraitSprites = [.. contents.Select(static present => present.Select(static c => WinningPanelScene.RewardPictures.GetValueOrDefault(c.reward, "")).ToArray())],
+            pawtraitSprites = [.. contents.Select(static present => new RewardContentSprite { sprites = [.. present.Select(static c => WinningPanelScene.RewardPictures.GetValueOrDefault(c.reward, ""))] })],
         };
         var glow = Kit.Picture("Glow", "Art/screens/glow.svg", new Vector2(BoxSize + 140f));
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.4f, 1.1f) });

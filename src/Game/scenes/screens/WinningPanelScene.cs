@@ -41,15 +41,28 @@ public static class WinningPanelScene
     public static CPanel Build(Node parent)
     {
         var panel = new WinningPanel { coinSprite = Coin, starSprite = Star };
-        var continueButton = Kit.Button("Continue", Hue.Go, WinningPanel.TapToContinue, static () => { }, out var continueText);
-        panel.continueButton = continueButton.GetComponent<Button>();
-        panel.continueText = continueText;
-        panel.continueTextObj = continueText.Node;
+        var continueButton = ContinueButton(panel);
         var next = Kit.Button("Next", Hue.Go, "Next level", () => panel.PlayNextLevel());
         panel.nextLevelButton = next;
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, StageHeight),
             Strip(panel, parent.Layer), Bonus(panel), Prize(panel, parent.Layer), Events.PaintingScene.WinStep(panel, parent.Layer, Events.EventsScene.PaintingPresents));
-        var dialog = Kit.Dialog(SessionAssistant.YouWinPage, "Well done!", static () => { }, stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
+        return Page(panel, parent, SessionAssistant.YouWinPage, "Well done!", stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
+    }
+
+    /// <summary>The one button that every step of a winning sequence leads on from.</summary>
+    public static Node ContinueButton(WinningSequence panel)
+    {
+        var button = Kit.Button("Continue", Hue.Go, WinningSequence.TapToContinue, static () => { }, out var continueText);
+        panel.continueButton = button.GetComponent<Button>();
+        panel.continueText = continueText;
+        panel.continueTextObj = continueText.Node;
+        return button;
+    }
+
+    /// <summary>A winning sequence's page: its card over slow rays, with no close button, since its steps lead out.</summary>
+    public static CPanel Page(WinningSequence panel, Node parent, string page, string title, params Node[] content)
+    {
+        var dialog = Kit.Dialog(page, title, static () => { }, content);
         dialog.Find(Kit.CardName + "/" + Kit.CloseName)!.SetActive(false);
         var rays = Kit.At(new Vector2(0.5f, 0.55f), Kit.Picture("Rays", Rays, new Vector2(1800f)));
         rays.SetParent(dialog);
@@ -63,8 +76,8 @@ public static class WinningPanelScene
         return dialog.GetComponent<CPanel>()!;
     }
 
-    /// <summary>The level's number over the coins the win brings, counted up.</summary>
-    static Node Strip(WinningPanel panel, int layer)
+    /// <summary>The win's title over the coins it brings, counted up.</summary>
+    public static Node Strip(WinningSequence panel, int layer)
     {
         var level = Kit.Text("Level", TextKind.Heading, "", out var levelText);
         var count = Kit.Text("Coins", TextKind.Counter, "0", out var coinText, new Vector2(260f, 140f));

@@ -77,7 +77,8 @@ public static class GameScene
         var town = HomeTownScene.Build(loop.Scene, loop.Resources);
         stage.Set(town);
         managers.Add(new TownView { town = town.Root, path = [city.Root, city.Camera] });
-        var (ladder, _) = EventsScene.Build(managers, homePage.FindChild("Events")!);
+        var (ladder, painting) = EventsScene.Build(managers, homePage.FindChild("Events")!);
+        TownEventsScene.Build(loop.Scene, town.EventObjects, loop.Resources, ladder, painting);
         LadderScene.Holder(ladder, canvas.Find("Pages/" + SessionAssistant.BoostersMenuPage)!);
         PaintingScene.Info(canvas).Node.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);
         managers.Add(new GameStateController(store)

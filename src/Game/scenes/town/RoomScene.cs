@@ -151,7 +151,8 @@ public static class RoomScene
         return [.. spots];
     }
 
-    static ParticleSystem Sparkle(Node root)
+    /// <summary>Gold sparks thrown up where something new appears, on the layer of the node it stands under.</summary>
+    public static ParticleSystem Sparkle(Node root)
     {
         var node = Child(root, "Unlocked", Vector3.Zero);
         return node.Add(new ParticleSystem

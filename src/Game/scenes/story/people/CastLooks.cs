@@ -16,7 +16,7 @@ public static class CastLooks
         new(id, Person, PersonStates, PersonFace, PersonFaceStates, "Face", coat, build, 1.85f * build.Y);
 
     /// <summary>A cat, sitting about a unit high in the rig, a third the height of a person.</summary>
-    static CharacterLook Cats(CharacterId id, string coat, float size) =>
+    public static CharacterLook CatLook(CharacterId id, string coat, float size) =>
         new(id, Cat, CatStates, CatFace, CatFaceStates, "Head", coat, new Vector3(size), 0.95f * size, PortraitZoom: 2.4f, Life: true);
 
     public static readonly CharacterLook[] Looks =
@@ -41,8 +41,8 @@ public static class CastLooks
             + "skirt=none bottom=#7a6a4f legs=#7a6a4f apron=#5e9e4a bib=#5e9e4a pocket=#4c8a3b brim=#e8c36a hatband=#5e9e4a collar=none "
             + "shoes=#5c4530 sole=#3c2c1e iris=#3f7a3a brow=#3d2a22",
             new Vector3(0.96f, 0.98f, 0.96f)),
-        Cats(CharacterId.Vorad, "fur=#8094bb shade=#687ca3 stripe=#5a6d95 cream=#e9eef8 paw=#eef2fa iris=#e8b93e collar=#3fb3a8", 0.5f),
-        Cats(CharacterId.Zavivo, "fur=#f3a85f shade=#dd8c46 stripe=#c96f30 cream=#fff3e0 paw=#fff6ea iris=#4fa3d9 collar=#f28ab2", 0.38f),
+        CatLook(CharacterId.Vorad, "fur=#8094bb shade=#687ca3 stripe=#5a6d95 cream=#e9eef8 paw=#eef2fa iris=#e8b93e collar=#3fb3a8", 0.5f),
+        CatLook(CharacterId.Zavivo, "fur=#f3a85f shade=#dd8c46 stripe=#c96f30 cream=#fff3e0 paw=#fff6ea iris=#4fa3d9 collar=#f28ab2", 0.38f),
         People(CharacterId.Sharon,
             "hair=#f2c14e bangs=#f2c14e curls=#f2c14e ponytail=none tie=none headband=#e2475d top=#40b0a6 sleeve=#40b0a6 skirt=#2f3a5e "
             + "apron=#e2475d legs=#f5c9a8 bottom=#f5c9a8 shoes=#e2475d sole=#ffffff iris=#3aa37e brow=#c9962c",
