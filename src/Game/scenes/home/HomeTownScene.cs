@@ -48,7 +48,9 @@ public static class HomeTownScene
         var camera = Camera(root);
         var ground = Ground(root, resources);
         var surface = ground.Add(new NavSurface { Size = new Vector2(HalfGround * 2f - 1f), CellSize = 0.3f, AgentRadius = 0.35f });
-        var house = House(root, resources).GetComponentInChildren<RoofTransparencyControl>()!;
+        var cottage = House(root, resources);
+        var house = cottage.GetComponentInChildren<RoofTransparencyControl>()!;
+        CutSceneWayPoints.Build(root, cottage, camera.Node, Look);
         Garden(root, resources);
         SquareDressing(root, resources);
         var heroine = Heroine(root, surface, house);
@@ -158,7 +160,7 @@ public static class HomeTownScene
             Stand(garden, hedge.Instantiate(), new Vector3(x, 0f, -10.8f), 0f, 1f);
     }
 
-    /// <summary>The square's dressing that nobody taps: lamps at its corners and hedges along its edges.</summary>
+    /// <summary>The square's dressing that nobody taps: lamps at its corners, flowers along its edge and the strings of lanterns for the festival.</summary>
     static void SquareDressing(Node root, Resources resources)
     {
         var lamp = resources.Model("Models/town/lamp.model");
@@ -169,6 +171,10 @@ public static class HomeTownScene
             Stand(lamps, lamp.Instantiate(), Square + corner, 0f, 1.2f);
         for (var x = -4f; x <= 4.1f; x += 2f)
             Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a")), Square + new Vector3(x, 0f, 6.2f), 0f, 1f);
+        var garland = resources.Model("Models/town/garland.model");
+        var lanterns = Child(square, "Lanterns", Square);
+        Stand(lanterns, garland.Instantiate(), Square + new Vector3(1.6f, 0f, 4.2f), 0f, 1f);
+        Stand(lanterns, garland.Instantiate(), Square + new Vector3(4.3f, 0f, -1.4f), 90f, 1f);
     }
 
     /// <summary>A tappable prop: its model, a collider on the town's layer, and the spot before it where the heroine stands.</summary>

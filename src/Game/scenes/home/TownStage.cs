@@ -13,23 +13,18 @@ namespace Wendelmoor.Scenes.Home;
 /// <summary>
 /// The town as the cut-scenes' stage: its people walk the town's paths to way-points about the square, the camera glides and
 /// follows, and each cut-scene shows the town and leaves the player standing in it. Characters other than the heroine come on
-/// stage at their first cue. The way-points stand at the town's marks: a character's n-th place is a mark of its own, so the
-/// cast of a scene stands apart, facing the fountain.
+/// stage at their first cue, from the lane's end. Every cut-scene has its holder of way-points in the town; a way-point it
+/// lacks is named as missing by the content check and passed over in play.
 /// </summary>
 public sealed class TownStage : ICutSceneStage
 {
-    const string Position = "_Position_", MoveEnd = "_MoveEnd_", CameraName = "Camera";
     const float StepSeconds = 0.4f;
 
     /// <summary>How small the town camera zooms for a cut-scene, so faces read.</summary>
     public const float MinViewSize = 8f;
 
-    /// <summary>Where the town's people stand in its scenes: by the door, round the fountain, on the lane, by the benches and the garden.</summary>
-    static readonly Vector3[] Marks =
-    [
-        new(-1.2f, 0f, 2.2f), new(3.2f, 0f, -1.4f), new(6.8f, 0f, -2f), new(2.6f, 0f, -5.6f), new(7.6f, 0f, -6.4f),
-        new(0.4f, 0f, 0.6f), new(4.4f, 0f, 1.8f), new(-1.6f, 0f, -3f), new(8.6f, 0f, -0.6f), new(5f, 0f, -8f),
-    ];
+    /// <summary>Where a character who was not yet in the town comes on stage: the lane's end beyond the square.</summary>
+    static readonly Vector3 Entrance = HomeTownScene.SquareCentre + new Vector3(7f, 0f, 6f);
 
     HomeTownScene.Parts? town;
     FollowCamera? follow;
@@ -80,30 +75,10 @@ public sealed class TownStage : ICutSceneStage
 
     public bool HasSound(string name) => AudioAssistant.Instance?.GetSoundByName(name) is not null;
 
-    public bool HasWayPoint(string cutSceneId, string wayPoint) => Mark(wayPoint) is not null;
+    public bool HasWayPoint(string cutSceneId, string wayPoint) => CutSceneWayPoints.Has(cutSceneId, wayPoint);
 
-    /// <summary>The mark of a way-point named "{who}_Position_{n}" or "{who}_MoveEnd_{n}", or null for any other name.</summary>
-    static Vector3? Mark(string wayPoint)
-    {
-        foreach (var kind in new[] { Position, MoveEnd })
-        {
-            var at = wayPoint.IndexOf(kind, StringComparison.Ordinal);
-            if (at <= 0 || !int.TryParse(wayPoint.AsSpan(at + kind.Length), out var n))
-                continue;
-            var who = wayPoint[..at];
-            var index = who == CameraName ? n : Enum.TryParse<CharacterId>(who, out var id) && id != CharacterId.None ? (int)id * 3 + n : -1;
-            if (index < 0)
-                return null;
-            return Marks[(index + (kind == MoveEnd ? 1 : 0)) % Marks.Length];
-        }
-        return null;
-    }
-
-    static Vector3 FacingFountain(Vector3 at)
-    {
-        var look = HomeTownScene.SquareCentre - at;
-        return new Vector3(0f, MathF.Atan2(look.X, look.Z) * 180f / MathF.PI, 0f);
-    }
+    Node? WayPoint(string cutSceneId, string? wayPoint) =>
+        wayPoint is null ? null : town?.Root.FindChild(CutSceneWayPoints.HolderName)?.FindChild(cutSceneId)?.FindChild(wayPoint);
 
     StoryCharacter? Character(string name)
     {
@@ -115,6 +90,7 @@ public sealed class TownStage : ICutSceneStage
         node.Name = name;
         Layers.SetDeep(node, HomeTownScene.Layer);
         node.SetParent(town.Root);
+        node.Position = Entrance;
         node.Add(new NavAgent { Surface = town.Surface, Speed = 2.6f });
         node.Add(new NavMeshAnimController { agent = node.GetComponent<NavAgent>(), animator = made.body });
         node.Add(new UiFollowTarget { id = name, offset = new Vector3(0.3f, made.height + 0.2f, 0f) });
@@ -126,46 +102,50 @@ public sealed class TownStage : ICutSceneStage
 
     public void Place(string character, string cutSceneId, string wayPoint)
     {
-        if (Character(character) is not { } who || Mark(wayPoint) is not { } at)
+        if (Character(character) is not { } who || WayPoint(cutSceneId, wayPoint) is not { } at)
             return;
         who.Node.SetActive(true);
         if (who.GetComponent<NavAgent>() is { } agent)
-            agent.Warp(at);
+            agent.Warp(at.Position);
         else
-            who.Node.Position = at;
-        who.Node.EulerAngles = FacingFountain(at);
+            who.Node.Position = at.Position;
+        who.Node.Rotation = at.Rotation;
     }
 
     public IEnumerator Walk(string character, string cutSceneId, string? wayPoint)
     {
-        if (Character(character) is not { } who || wayPoint is null || Mark(wayPoint) is not { } at || who.GetComponent<NavAgent>() is not { } agent)
+        if (Character(character) is not { } who || WayPoint(cutSceneId, wayPoint) is not { } at || who.GetComponent<NavAgent>() is not { } agent)
         {
             yield return Wait.Seconds(StepSeconds);
             yield break;
         }
         who.Node.SetActive(true);
-        agent.SetDestination(at);
+        agent.SetDestination(at.Position);
         yield return Wait.Frame;
         while (agent.HasPath && agent.RemainingDistance > 0f)
             yield return Wait.Frame;
-        who.Node.EulerAngles = FacingFountain(at);
+        who.Node.Rotation = at.Rotation;
     }
 
     public IEnumerator MoveCamera(string cutSceneId, string? wayPoint, float seconds)
     {
-        if (town is null || wayPoint is null || Mark(wayPoint) is not { } look)
+        if (town is null || WayPoint(cutSceneId, wayPoint) is not { } target)
         {
             yield return Wait.Seconds(seconds);
             yield break;
         }
+        // A glide takes the camera off whom it follows, until a scene names someone to follow again.
+        if (follow is not null)
+            follow.Enabled = false;
         var eye = town.Camera.Node;
-        var from = eye.Position;
-        var to = look + (eye.Position - town.Look);
+        var (from, to) = (eye.Position, target.Position);
+        var (turnFrom, turnTo) = (eye.Rotation, target.Rotation);
         for (var t = 0f; t < 1f;)
         {
-            t = seconds <= 0f ? 1f : t + Time.Delta / seconds;
-            var x = Vector3.Lerp(from, to, MathF.Min(t, 1f));
+            t = MathF.Min(seconds <= 0f ? 1f : t + Time.Delta / seconds, 1f);
+            var x = Vector3.Lerp(from, to, t);
             eye.Position = new Vector3(x.X, from.Y, x.Z);
+            eye.Rotation = Quaternion.Slerp(turnFrom, turnTo, t);
             yield return Wait.Frame;
         }
     }
