@@ -169,7 +169,7 @@ public sealed class LevelRoadTests
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));
         game.Tap(BoxConfirm).Until(() => !game.IsShown(BoxConfirm), "the thanks to close");
-        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
+        StoryPlayer.FollowNudge(game).Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
         Assert.Equal("Max Level Reached", game.Label(BoxTitle));
         Assert.Equal(Home, UIAssistant.main!.GetCurrentPage()!.name);
 

@@ -36,8 +36,9 @@ public sealed class StoryRoadTests
         Assert.Equal(expected, sentences.Select(static s => (s.Dialogue, s.Index)));
         Assert.Contains("S2_OpenTheDoor_2", opened);
         Assert.Contains("S18_NameCat_1", opened);
+        // Skipping, a player reads only a dialogue's first sentence, and the one it goes on with after a cat is named.
         if (skipping)
-            Assert.All(opened, id => Assert.DoesNotContain(sentences, s => s.Dialogue == id && s.Index > 0 && !s.Skipped));
+            Assert.DoesNotContain(sentences, static s => !s.Skipped && s.Index > 0 && !C_Dialogue.NamingMoments.Any(m => m.dialogueId == s.Dialogue && m.sentence == s.Index - 1));
         else
             Assert.DoesNotContain(sentences, static s => s.Skipped);
     }
