@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Wendelmoor.AppShell;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Session;
@@ -25,7 +24,7 @@ public sealed class DamagedValuesTests
     });
 
     static Driver Home(Driver game) =>
-        game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the home screen", 60f);
+        game.Until(() => StoryPlayer.AtHome(game), "the home screen", 60f);
 
     public static TheoryData<string> Damages => ["wrong types", "negative", "huge", "unreadable dates"];
 

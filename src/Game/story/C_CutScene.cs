@@ -15,6 +15,9 @@ public sealed class C_CutScene : Component
 {
     const float VignetteSeconds = 0.5f, WalkSettle = 0.2f, NewItemSeconds = 3f, FadeBlackSeconds = 4.5f, BackgroundSeconds = 1f;
     const float CrossFadeShare = 0.05f;
+
+    /// <summary>How long a step waits for a walker who cannot arrive, say one boxed in by the others.</summary>
+    const float WalkPatience = 20f;
     static readonly string[] SlowTurners = ["Vorad", "Zavivo"];
 
     static C_CutScene() => BootResets.Register(static () => { Instance = null; OnCutSceneStarted = null; OnCutSceneEnded = null; });
@@ -254,7 +257,10 @@ public sealed class C_CutScene : Component
             yield return Wait.Seconds(time);
             SetDone(entry);
         }
-        yield return Wait.Until(() => !walk.IsRunning);
+        var giveUp = Time.Seconds + WalkPatience;
+        yield return Wait.Until(() => !walk.IsRunning || Time.Seconds >= giveUp);
+        if (walk.IsRunning)
+            Log.Warning($"{cutSceneId}: {character} has not reached {wayPoint ?? "the spot"} in {WalkPatience} s; the scene goes on without waiting.");
         SetDone(entry);
     }
 

@@ -93,7 +93,7 @@ static class EventGame
             present |= game.Label(LadderContinue) == PresentBox.OpenText;
             game.Tap(LadderContinue).Frames(1);
         }
-        game.Until(() => C_HomeState.CurrentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton) || C_CutScene.Instance!.IsPlaying, "the way home");
+        game.Until(() => StoryPlayer.AtHome(game) || C_CutScene.Instance!.IsPlaying, "the way home");
         return present;
     }
 
@@ -102,7 +102,7 @@ static class EventGame
     {
         game.StartLadderLevel().Tap(FieldGear).Tap(FieldQuit).Until(() => game.IsShown(QuestionConfirm), "the quit question");
         var question = game.Label(QuestionText);
-        game.Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(QuestionConfirm).Until(() => StoryPlayer.AtHome(game), "the way home");
         return question;
     }
 

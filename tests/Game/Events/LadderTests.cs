@@ -111,7 +111,7 @@ public sealed class LadderTests
         }
         else
             game.Tap(EventGame.LadderButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the menu").Seconds(0.5f)
-                .Tap("Interface/Canvas/Pages/BoostersMenu/Card/Close").Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+                .Tap("Interface/Canvas/Pages/BoostersMenu/Card/Close").Until(() => StoryPlayer.AtHome(game), "the way home");
 
         Assert.False(Tindral.InLadder, way);
         Assert.Equal(0, EventGame.Ladder.loseCount);

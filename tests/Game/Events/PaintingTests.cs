@@ -30,7 +30,7 @@ public sealed class PaintingTests
             present |= game.Label(Autoplayer.WinContinue) == PresentBox.OpenText;
             game.Tap(Autoplayer.WinContinue).Frames(1);
         }
-        game.Until(() => C_HomeState.CurrentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton) || Wendelmoor.Story.C_CutScene.Instance!.IsPlaying, "the way home");
+        game.Until(() => StoryPlayer.AtHome(game) || Wendelmoor.Story.C_CutScene.Instance!.IsPlaying, "the way home");
         return present;
     }
 

@@ -88,7 +88,7 @@ public sealed class TutorialTests
         Autoplayer.TapPlay(game).Until(() => SessionAssistant.main!.dialogRunning && Autoplayer.WaitsForMove(), "the tutorial to wait for a move");
         Assert.Equal([new int2(3, 0)], Slot.interactive);
 
-        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => StoryPlayer.AtHome(game), "the way home");
         Assert.False(SessionAssistant.main!.dialogRunning);
         Assert.Null(Slot.interactive);
         Assert.Null(ActionCharacter.characters);

@@ -35,7 +35,7 @@ public class OfflineGameTests
         Autoplayer.PlayOn(game, new SwapMoves(AutoplayPolicy.Best, seed: 1));
         var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
         Autoplayer.LeaveEnded(game);
-        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home").Frames(HeadlessHost.FramesPerSecond);
+        game.Until(() => StoryPlayer.AtHome(game), "the way home").Frames(HeadlessHost.FramesPerSecond);
 
         Assert.Equal(!offline, TrueTime.IsKnown);
         var lives = won ? 3 : 2;

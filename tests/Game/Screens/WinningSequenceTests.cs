@@ -39,7 +39,7 @@ public sealed class WinningSequenceTests
         Assert.Equal(1, C_Currency.Instance.Stars);
         Step(game);
 
-        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Until(() => StoryPlayer.AtHome(game), "the way home");
         Assert.Equal((CoinsAfter, 1, 0), (CurrentUser.main[ItemID.coin], C_Currency.Instance.Stars, CurrentUser.main.sessions[1].escapedCount));
         Assert.False(game.Host.Loop.Store.HasKey(WinOwed.Key));
     }

@@ -31,9 +31,9 @@ public sealed class AnalyticsRoadTests
         PlaySureMove(game).Until(Autoplayer.Ended, "the win page");
         var played = Wendelmoor.Engine.Time.Seconds - start;
         Autoplayer.PressThroughWin(game);
-        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Until(() => StoryPlayer.AtHome(game), "the way home");
         PlaySureMove(game).Until(Autoplayer.Ended, "the lose page");
-        game.Tap(LoseHome).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(LoseHome).Until(() => StoryPlayer.AtHome(game), "the way home");
 
         var lines = Journal(game);
         Assert.Equal(["collection=True", "event=app_open", "subscribe=news", "event=level_1", "event=level_fail"], lines.Select(Kind));
@@ -71,7 +71,7 @@ public sealed class AnalyticsRoadTests
 
         PlaySureMove(game).Until(Autoplayer.Ended, "the win page");
         Autoplayer.PressThroughWin(game);
-        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Until(() => StoryPlayer.AtHome(game), "the way home");
 
         Assert.Equal(DependencyStatus.UnavailableOther, S_Firebase.Instance!.dependencyStatus);
         Assert.Equal(2, Wendelmoor.Session.LevelProgress.Instance!.currentLevel);

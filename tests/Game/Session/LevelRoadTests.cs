@@ -40,7 +40,7 @@ public sealed class LevelRoadTests
         game.Until(Autoplayer.Ended, "the win page");
         Assert.Equal(SessionAssistant.YouWinPage, UIAssistant.main!.GetCurrentPage()!.name);
         Autoplayer.PressThroughWin(game);
-        game.Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Until(() => StoryPlayer.AtHome(game), "the way home");
         game.Restart();
 
         Assert.Equal(2, LevelProgress.Instance!.currentLevel);
@@ -105,7 +105,7 @@ public sealed class LevelRoadTests
         PlayTheSureMove(game);
         game.Until(Autoplayer.Ended, "the lose page");
         Assert.Equal(SessionAssistant.YouLosePage, UIAssistant.main!.GetCurrentPage()!.name);
-        game.Tap(LoseHome).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(LoseHome).Until(() => StoryPlayer.AtHome(game), "the way home");
 
         Assert.Equal(C_HomeState.HomeState.Home, C_HomeState.currentState);
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);
@@ -169,7 +169,7 @@ public sealed class LevelRoadTests
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));
         game.Tap(BoxConfirm).Until(() => !game.IsShown(BoxConfirm), "the thanks to close");
-        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
+        StoryPlayer.FollowNudge(game).Tap(Autoplayer.PlayButton).Until(() => game.IsShown(BoxConfirm), "the message");
         Assert.Equal("Max Level Reached", game.Label(BoxTitle));
         Assert.Equal(Home, UIAssistant.main!.GetCurrentPage()!.name);
 
@@ -187,7 +187,7 @@ public sealed class LevelRoadTests
 
         game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionClose).Until(() => !game.IsShown(QuestionConfirm), "the question to close");
         Assert.True(game.Frames(10).IsShown(FieldGear));
-        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap(FieldGear).Tap(FieldQuit).Tap(QuestionConfirm).Until(() => StoryPlayer.AtHome(game), "the way home");
 
         Assert.Equal((1, 4), (CurrentUser.main!.sessions[1].escapedCount, CurrentUser.main[ItemID.life]));
         Assert.Equal(1, LevelProgress.Instance!.currentLevel);
@@ -203,7 +203,7 @@ public sealed class LevelRoadTests
         Content.main.Initialize();
 
         using (game.Expect("The slot template is missing"))
-            game.Tap(Autoplayer.PlayButton).Until(() => C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton), "the way home");
+            game.Tap(Autoplayer.PlayButton).Until(() => StoryPlayer.AtHome(game), "the way home");
 
         Assert.Equal(5, CurrentUser.main![ItemID.life]);
         Assert.False(SessionInfo.current!.isPlaying);

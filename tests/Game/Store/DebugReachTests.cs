@@ -28,7 +28,7 @@ public sealed class DebugReachTests
         Assert.EndsWith($"(x{changed[0].Value - before.GetValueOrDefault(changed[0].Key)})", shown);
         Assert.DoesNotContain("id/", shown);
 
-        game.Tap("Interface/Canvas/Pages/RadIvUVavo/Card/Collect").Until(() => game.IsShown(Autoplayer.PlayButton), "the way home");
+        game.Tap("Interface/Canvas/Pages/RadIvUVavo/Card/Collect").Until(() => StoryPlayer.AtHome(game), "the way home");
     }
 
     [Theory]

@@ -52,7 +52,7 @@ static class StoreGame
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         game.Until(Autoplayer.Ended, "the win page").Frames(30);
         Autoplayer.PressThroughWin(game);
-        return game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home");
+        return game.Until(() => StoryPlayer.AtHome(game), "the way home");
     }
 
     /// <summary>Runs frames for some real seconds of the game, as a player waiting would.</summary>

@@ -1,4 +1,3 @@
-using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Session;
@@ -154,7 +153,7 @@ public sealed class CityPathTests
         game.Tap(Console + "/Unlock/Unfold").Tap(Console + "/Console/Controls/Buttons/Second/ShowAll").Tap(Console + "/Console/Lines/Complete the level");
         game.Tap(Console + "/Console/Controls/Buttons/First/Lock");
         Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"));
-        game.Until(() => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home").Frames(30);
+        game.Until(() => StoryPlayer.AtHome(game), "the way home").Frames(30);
         if (LocalAdService.Instance?.card.IsShowing == true)
             game.Tap("Interface/Canvas/StandIns/AdCard/Ad/Card/Close").Until(() => !LocalAdService.Instance.card.IsShowing, "the ad to close");
     }

@@ -135,9 +135,31 @@ public static class ContentCheck
         [
             DB_Task.Instance?.CheckValueError(), DB_TaskTree.Instance?.CheckValueError(), DB_TaskNotification.Instance?.CheckValueError(),
             DB_Dialogue.Instance?.CheckValueError(), DB_CutScene.Instance?.CheckValueError(), DB_CutSceneSpeechBubble.Instance?.CheckValueError(),
+            DB_InteractableProp.Instance?.CheckValueError(),
         ];
         foreach (var line in findings.SelectMany(static f => f ?? []))
             report.Problem("story: " + line);
+        CheckBubbleSpeakers(report);
+    }
+
+    /// <summary>
+    /// A cut-scene's speech bubble stands over someone in the town: the heroine, or a character its script brings on by
+    /// walking, placing or animating them. Over anyone else it would be passed over, and its line never read.
+    /// </summary>
+    static void CheckBubbleSpeakers(CheckReport report)
+    {
+        if (DB_CutSceneSpeechBubble.Instance is not { } bubbles || DB_CutScene.Instance is not { } cutScenes)
+            return;
+        CutSceneSequenceType[] bringOn = [CutSceneSequenceType.CharacterMovement, CutSceneSequenceType.Positioning, CutSceneSequenceType.CharacterAnimation];
+        foreach (var bubble in bubbles.cutSceneSpeechBubbles)
+        {
+            var cast = cutScenes.GetCutScene(bubble.cutSceneId)?.cutSceneSequencesList
+                .SelectMany(static step => step.cutSceneSequenceList)
+                .Where(action => bringOn.Contains(action.type) && action.objs.Count > 0 && action.objs[0].Kind == CutSceneArgument.Kinds.Character)
+                .Select(static action => action.objs[0].Name) ?? [];
+            if (UiFollowTarget.GetTarget(bubble.targetId) is null && !cast.Contains(bubble.targetId))
+                report.Problem($"JsonData/CutSceneSpeechBubble.json: bubble {bubble.index} of {bubble.cutSceneId} stands over {bubble.targetId}, whom that cut-scene never brings into the town");
+        }
     }
 
     /// <summary>Every key that a part of the scene names as its phrases must have a phrase in every language file, or the player reads the key.</summary>

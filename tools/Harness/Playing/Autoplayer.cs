@@ -51,7 +51,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
             var seconds = Time.Seconds;
             var ending = $"score {SessionInfo.current!.score}, {SessionInfo.current.GetMovesCount()} moves left";
             LeaveEnded(game);
-            game.Until(() => game.IsShown(PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home, "the way home", StallSeconds);
+            game.Until(() => StoryPlayer.AtHome(game), "the way home", StallSeconds);
             return new PlayResult(won ? PlayEnd.Won : PlayEnd.Lost, digest, seconds) { Ending = ending };
         }
         catch (StallException stall)
@@ -121,8 +121,11 @@ public sealed class Autoplayer(AutoplayPolicy policy)
 
     public static string SlotPath(int2 cell) => $"SceneFolder/Slot_{cell.x}x{cell.y}";
 
-    /// <summary>Presses Play at home and then the start of the menu before the level, taking no booster along.</summary>
-    public static Driver TapPlay(Driver game) => PressMenuPlay(game.Tap(PlayButton));
+    /// <summary>
+    /// Presses Play at home and then the start of the menu before the level, taking no booster along; when the home
+    /// screen points to the task list instead, buys the task and watches its story first, as a new player is asked to.
+    /// </summary>
+    public static Driver TapPlay(Driver game) => PressMenuPlay(StoryPlayer.FollowNudge(game).Tap(PlayButton));
 
     /// <summary>Waits for the menu before a starting level and presses its start, taking no booster along.</summary>
     public static Driver PressMenuPlay(Driver game)

@@ -238,7 +238,7 @@ public sealed class Monkey(int seed)
         }
     }
 
-    static bool AtHome(Driver game) => game.IsShown(Autoplayer.PlayButton) && C_HomeState.currentState == C_HomeState.HomeState.Home;
+    static bool AtHome(Driver game) => StoryPlayer.AtHome(game);
 
     /// <summary>Starts the game again on the save it had, after a failure left the running one in doubt.</summary>
     Driver Reboot(Driver game, TextWriter progress)

@@ -15,7 +15,7 @@ public static class MonkeyStage
     static readonly Stage[] Stages =
     [
         new("a new player", 1, 0),
-        new("the first cat", 5, 3),
+        new("the first cat", 5, 4),
         new("the vault and the daily reward", 12, 8, VaultCoins: 3000),
         new("the weekend ladder", 24, 20),
         new("deep in the game", 63, 45),

@@ -1,10 +1,6 @@
-using System.Numerics;
-using Wendelmoor.AppShell;
 using Wendelmoor.Profile;
-using Wendelmoor.Scenes.Story;
 using Wendelmoor.Session;
 using Wendelmoor.Story;
-using Wendelmoor.Town;
 
 namespace Wendelmoor.Harness;
 
@@ -19,46 +15,52 @@ public static class StoryTour
         new("task-list", "the task list once the first six tasks are done: two tasks side by side, one of two stages, with their pictures and star prices",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TasksButton).Seconds(1f), AfterSixTasks),
         new("cut-scene", "the first cut-scene's still picture of the town on arrival, framed by the vignette",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_CutScene.Instance!.StartCutScene("S1_ArriveInTown")).Seconds(6.2f), AfterSixTasks),
-        new("dialogue", "a dialogue of the story: Duviv and Lady Ursula at their places, the speaker grown with her name tag, the sentence on the panel",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_Dialogue.Instance!.StartDialogue("S10_LadyUrsulasTea_1")).Seconds(1f)
-                .Do(() => C_Dialogue.Instance!.NextSentence()).Seconds(1f), AfterSixTasks),
+            game => ReadInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S1_ArriveInTown", sentence: 0), AfterSixTasks),
+        new("dialogue", "a dialogue of the story in the town: Duviv and Lady Ursula at their places, the speaker grown with her name tag, the sentence on the panel",
+            game => ReadInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S10_LadyUrsulasTea", sentence: 1), AfterSixTasks),
         new("task-toast", "the new-task toast over the home screen, with the task's picture and its text",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_TaskNotification.Instance!.QueueTaskNotification(DB_TaskNotification.Instance!.TaskNotifications[5])).Seconds(1f),
             AfterSixTasks),
         new("rename-cats", "the rename panel from the home screen's names button: the first story cat's row with its stored name and its rename button",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(RenameButton).Seconds(1f),
-            options => AfterSixTasks(options).WithSave(static store => store.SetText("[CAT1NAME]", "Pebble"))),
-        new("speech-bubble", "a speech bubble over Duviv standing on the city path beside the second paw, her line in it",
-            game => SpeakOnThePath(StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f)), AfterSixTasks, Settles: false),
+            AfterSixTasks),
+        new("speech-bubble", "a speech bubble in the porch's cut-scene: Duviv, broom in hand, wonders aloud over her head in the town",
+            game => BubbleInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S3_SweepThePorch"), AfterSixTasks, Settles: false),
         new("name-cat", "the popup that asks for the stray cat's name, a name typed in its field",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_InputField.Instance!.Show(C_Dialogue.NameTitle, C_Dialogue.NameText)).Seconds(0.5f)
                 .Tap("Interface/Canvas/Story/NameCat/Card/Field").Type("Pebble"), AfterSixTasks),
     ];
 
-    /// <summary>A player at level 8 with a handful of stars who has finished the first six tasks.</summary>
+    /// <summary>A player at level 8 with a handful of stars who has finished the first six tasks and named the cat behind the door.</summary>
     static HostOptions AfterSixTasks(HostOptions options) => options.WithSave(store =>
     {
+        store.SetText("[CAT1NAME]", "Pebble");
         store.SetInt(LevelProgress.CurrentLevelKey, 8);
         store.SetInt(C_Currency.StarsKey, 5);
         foreach (var task in new[] { "S1_ArriveInTown", "S2_OpenTheDoor", "S3_SweepThePorch", "S4_FeedTheCat", "S5_MeetOlive", "S6_FixTheWindow" })
             store.SetInt(string.Format(null, DB_Task.TaskCompletedPPKey, task), 1);
     });
 
-    /// <summary>Stands Duviv on the path as a speech bubble's target and has her say a line there.</summary>
-    static void SpeakOnThePath(Driver game)
+    /// <summary>Plays a cut-scene, reading its dialogue, until its first speech bubble stands over its speaker.</summary>
+    static void BubbleInCutScene(Driver game, string cutScene)
     {
-        var paw = game.Scene.Find("City/Buttons/Level9") ?? throw new DriverFailure("The city path has no ninth paw.");
-        var duviv = CastLooks.Create(CharacterId.Duviv) ?? throw new DriverFailure("Duviv could not be built.");
-        duviv.Node.Position = paw.Position + new Vector3(1.6f, 0f, 0f);
-        duviv.Node.LocalEulerAngles = new Vector3(0f, 200f, 0f);
-        duviv.Node.SetParent(paw.Parent);
-        Layers.SetDeep(duviv.Node, paw.Layer);
-        duviv.Node.Add(new UiFollowTarget { id = "Duviv", offset = new Vector3(-30f, 190f, 0f) });
-        game.Frames(1);
-        duviv.body.Play("Talk");
-        duviv.face.ChangeFace("Talking");
-        C_SpeechBubble.Instance!.ShowSpeechBubble("Duviv", "This path could use a few more flowers. And fewer puddles.");
+        C_CutScene.Instance!.StartCutScene(cutScene);
+        game.Until(() =>
+        {
+            if (C_Dialogue.Instance!.Shown is not null && game.IsShown(StoryPlayer.DialogueTap))
+                game.Tap(StoryPlayer.DialogueTap);
+            return C_SpeechBubble.Instance!.IsShown;
+        }, $"the first speech bubble of {cutScene}");
+        game.Seconds(0.4f);
+    }
+
+    /// <summary>Plays a cut-scene until its first dialogue stands on screen, and taps on to the sentence.</summary>
+    static void ReadInCutScene(Driver game, string cutScene, int sentence)
+    {
+        C_CutScene.Instance!.StartCutScene(cutScene);
+        game.Until(() => C_Dialogue.Instance!.Shown is not null && game.IsShown(StoryPlayer.DialogueTap), $"the first dialogue of {cutScene}");
+        for (var i = 0; i < sentence; i++)
+            game.Tap(StoryPlayer.DialogueTap).Until(() => game.IsShown(StoryPlayer.DialogueTap), "the next sentence");
         game.Seconds(0.8f);
     }
 

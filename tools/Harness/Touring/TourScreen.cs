@@ -79,7 +79,11 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             }),
         new("tutorial", "the second level's tutorial: Tansy waving in the lower left, her speech bubble pointing at her, over the board",
             game => Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the tutorial's first words"),
-            options => options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, 2))),
+            options => options.WithSave(static store =>
+            {
+                store.SetInt(LevelProgress.CurrentLevelKey, 2);
+                store.SetInt(Profile.C_Currency.StarsKey, 1);
+            })),
         new("booster-aim", "the glove armed over the board of the first level without a tutorial: its button shaking, the others faded, the bar saying on its first use what the glove does, with its cancel button",
             game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move").Tap(FieldBooster("GloveBooster")).Seconds(0.6f),
             AtShippedLevel(NoTutorialLevel)),

@@ -37,11 +37,13 @@ public static class HomeScene
         play.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(2.2f, 1.04f) });
         var rooms = Round("Rooms", "Art/icons/rooms.svg", "Rooms", static () => GameStateController.Instance?.ActiveRoomState());
         rooms.Add(new Animator { UnscaledTime = true, DefaultState = "Default" }).Add(HomeClips.Rest("Default")).Add(HomeClips.Wobble("Wobble"));
+        var tasks = Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings());
+        var caption = Kit.Text("Caption", TextKind.Title, "Play level", new Vector2(PlayWidth, 100f));
         Node[] cityOnly =
         [
-            Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", Kit.Text("Caption", TextKind.Title, "Play level", new Vector2(PlayWidth, 100f)), play)),
+            Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", caption, play)),
             Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
-                Round("Tasks", "Art/icons/tasks.svg", "Tasks", static () => C_Task.Instance?.ShowTaskListings()),
+                tasks,
                 Round("Town", "Art/icons/town.svg", "Town", static () => TownView.Instance?.Toggle()),
                 rooms).WithSpacing(36f)),
             Kit.Layer("Events"),
@@ -57,6 +59,14 @@ public static class HomeScene
         var panel = Kit.Layer(PanelName,
             [Kit.At(new Vector2(0.5f, LivesRow), Lives()), .. cityOnly, roomOnly]);
         var cPanel = panel.Add(new CPanel());
+        panel.Add(new QuestPlayButtonController
+        {
+            playButton = play,
+            withPlayButton = [caption],
+            questButton = tasks,
+            playButtonAnim = Wobbling(play),
+            questButtonAnim = Wobbling(tasks),
+        });
         panel.SetParent(parent);
         return new Parts(cPanel, levelNumber, cityOnly, rooms, roomOnly, cityButton, previous, next);
     }
@@ -83,6 +93,11 @@ public static class HomeScene
         row.Add(refilling);
         return row;
     }
+
+    /// <summary>The nudge's two states on a button: at rest, and wobbling to say "this way".</summary>
+    static Animator Wobbling(Node button) =>
+        button.Add(new Animator { UnscaledTime = true, DefaultState = QuestPlayButtonController.DefaultState })
+            .Add(HomeClips.Rest(QuestPlayButtonController.DefaultState)).Add(HomeClips.Wobble(QuestPlayButtonController.WobbleState));
 
     /// <summary>A round teal button with its icon and its name under it.</summary>
     static Node Round(string name, string icon, string caption, Action onClick)

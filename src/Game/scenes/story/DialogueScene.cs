@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Scenes.Town;
@@ -91,11 +92,12 @@ public static class DialogueScene
         return eye;
     }
 
-    /// <summary>A darker veil than a panel's, deepest at the foot where the sentence is read.</summary>
+    /// <summary>A veil deepest at the foot where the sentence is read, and light above, so the scene plays on behind the talk.</summary>
     static Node Dim()
     {
         var dim = Kit.Layer("Dim");
-        dim.Add(new Image { Color = Theme.Dimmer with { A = 0.78f }, RaycastTarget = false });
+        dim.Add(new Image { Color = Color.White, RaycastTarget = false });
+        dim.Add(new UIGradient { StartColor = Theme.DimmerFoot with { A = 0.72f }, EndColor = Theme.DimmerTop with { A = 0.08f }, Offset = -0.1f });
         return dim;
     }
 

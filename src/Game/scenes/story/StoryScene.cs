@@ -28,7 +28,8 @@ public static class StoryScene
         story.SetParent(canvas);
         TaskListScene.Build(story);
         SpeechBubbleScene.Build(story, canvas.GetComponent<Canvas>()!);
-        CutSceneScene.Build(story, stage);
+        // The home screen's buttons are the town's interface; a cut-scene puts them away while it plays.
+        CutSceneScene.Build(story, stage).townUi = canvas.Find("Pages/Home");
         DialogueScene.Build(story, canvas.Parent!, store);
         TaskToastScene.Build(story);
         RenamePanelScene.Build(story, store);
@@ -42,6 +43,6 @@ public static class StoryScene
     static void PlaceRenameButton(Node canvas)
     {
         if (canvas.Find("Pages/Home") is { } home)
-            Kit.At(new Vector2(0.09f, 0.4f), RenamePanelScene.OpenButton()).SetParent(home);
+            Kit.At(new Vector2(0.09f, 0.34f), RenamePanelScene.OpenButton()).SetParent(home);
     }
 }

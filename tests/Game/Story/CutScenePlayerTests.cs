@@ -1,0 +1,86 @@
+using System.Collections;
+using Wendelmoor.Engine;
+using Wendelmoor.Story;
+using Wendelmoor.Tests.Engine;
+using Xunit;
+
+namespace Wendelmoor.Tests.Game.Story;
+
+/// <summary>The cut-scene player on a bare stage: one cut-scene at a time, each to its end, whatever its walkers do.</summary>
+public sealed class CutScenePlayerTests
+{
+    /// <summary>A town where everyone the scripts name stands, and where Kevin is boxed in: his walks never arrive.</summary>
+    sealed class Stage : ICutSceneStage
+    {
+        public bool HasCharacter(string name) => true;
+        public bool HasHolder(string cutSceneId) => true;
+        public bool HasWayPoint(string cutSceneId, string wayPoint) => true;
+        public bool HasClip(string name) => true;
+        public bool HasSound(string name) => true;
+        public void Place(string character, string cutSceneId, string wayPoint) { }
+
+        public IEnumerator Walk(string character, string cutSceneId, string? wayPoint)
+        {
+            while (character == "Kevin")
+                yield return Wait.Frame;
+            yield return Wait.Seconds(1f);
+        }
+
+        public IEnumerator MoveCamera(string cutSceneId, string? wayPoint, float seconds) { yield return Wait.Seconds(seconds); }
+        public float? Animate(string character, string clip, float fadeShare) => 1f;
+        public void Follow(string character) { }
+        public void PlaySound(string sound) { }
+        public string? Picture(string path) => path;
+    }
+
+    sealed class Rig : IDisposable
+    {
+        readonly TestEngine engine = new(resets: typeof(C_CutScene).Assembly);
+        public readonly List<string> Events = [];
+
+        public Rig(params (string Id, string Script)[] cutScenes)
+        {
+            var stage = new Stage();
+            var node = engine.Scene.Add("Story");
+            node.Add(new DB_CutScene { stage = stage, records = [.. cutScenes.Select(static c => new D_CutScene_JsonData { id = c.Id, strCutSceneSequencesList = c.Script })] });
+            Player = node.Add(new C_CutScene { stage = stage });
+            C_CutScene.OnCutSceneStarted += id => Events.Add($"{id} starts at {Math.Floor(Time.Seconds)}");
+            C_CutScene.OnCutSceneEnded += id => Events.Add($"{id} ends at {Math.Floor(Time.Seconds)}");
+            engine.Step();
+        }
+
+        public C_CutScene Player { get; }
+
+        public void Seconds(float seconds) => engine.Steps((int)MathF.Round(seconds / TestEngine.FrameSeconds));
+
+        public void Dispose() => engine.Dispose();
+    }
+
+    [Fact]
+    public void A_cut_scene_asked_for_while_one_plays_follows_it()
+    {
+        using var rig = new Rig(("First", "Delay,3||Delay,2"), ("Second", "Delay,1"));
+        rig.Player.StartCutScene("First");
+        rig.Seconds(1f);
+        rig.Player.StartCutScene("Second");
+        Assert.Equal("First", rig.Player.Playing?.id);
+        rig.Seconds(10f);
+
+        // First: 3 s, the vignette's 0.5 s, 2 s and 0.5 s out; Second: 1 s and 0.5 s out; each wait ends on the first frame past it.
+        Assert.Equal(["First starts at 0", "First ends at 6", "Second starts at 6", "Second ends at 7"], rig.Events);
+        Assert.False(rig.Player.IsPlaying);
+    }
+
+    [Fact]
+    public void A_walker_who_cannot_arrive_holds_the_scene_only_for_a_while()
+    {
+        using var rig = new Rig(("Stuck", "Move,Kevin|Move,Duviv||Delay,1"));
+        rig.Player.StartCutScene("Stuck");
+        rig.Seconds(15f);
+        Assert.True(rig.Player.IsPlaying);
+        rig.Seconds(15f);
+
+        Assert.False(rig.Player.IsPlaying);
+        Assert.Equal(["Stuck starts at 0", "Stuck ends at 22"], rig.Events);
+    }
+}
