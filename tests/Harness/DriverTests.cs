@@ -139,4 +139,16 @@ public sealed class DriverTests
         Assert.Equal(2, buttons.Select(static b => b.At).Distinct().Count());
         Assert.Equal(["first", "second"], pressed.Order());
     }
+
+    [Fact]
+    public void A_restart_opens_the_game_again_after_the_time_away_with_the_clock_gone_on()
+    {
+        using var game = Boot(Obstacle.None);
+        game.Frames(30);
+        var closed = game.Host.Clock.GetUtcNow();
+
+        game.Restart(TimeSpan.FromHours(3));
+
+        Assert.InRange(game.Host.Clock.GetUtcNow() - closed, TimeSpan.FromHours(3), TimeSpan.FromHours(3) + TimeSpan.FromSeconds(1));
+    }
 }
