@@ -15,6 +15,7 @@ public static class Program
             AutoplayCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
+            JourneyCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)
