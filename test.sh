@@ -12,6 +12,7 @@ HARNESS_STEPS=(
     "tour out/tour"
     "monkey --actions 1500 --seed 1"
     "monkey --actions 1500 --seed 4"
+    "journey --seed 1 --levels 10"
 )
 
 passed=0
