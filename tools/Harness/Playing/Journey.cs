@@ -39,6 +39,15 @@ public sealed class Journey(int seed, int levelsWanted = 0)
     const string CityButton = Pages + "Home/RoomOnly/City";
     const string LoseRetry = Pages + SessionAssistant.YouLosePage + "/Card/Offer/Retry", LoseRestart = Pages + SessionAssistant.YouLosePage + "/Card/Restart";
 
+    const string LivesPill = Pages + "Home/LivesRow/Lives";
+    const string WinNext = Pages + SessionAssistant.YouWinPage + "/Card/Next";
+    const string Gear = Pages + Scenes.Session.LevelPagesScene.ExitPanel + "/" + Scenes.Services.SettingsScene.DropDownName + "/" + Scenes.Services.SettingsScene.GearName;
+    const string Quit = Gear + "/DropDown/List/Quit";
+    const string MenuBoosters = Pages + SessionAssistant.BoostersMenuPage + "/Card/Boosters/";
+
+    /// <summary>Coins the player keeps back for five more moves on a ladder level, rather than spend them on lives.</summary>
+    const int CoinsKept = SessionAssistant.RetryPrice;
+
     static readonly string[] CatNames = ["Pebble", "Marlo", "Saffron", "Tuppence", "Bramble", "Juniper"];
 
     readonly Random random = new(seed);
@@ -177,25 +186,34 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             StoreTour.ClaimDailyReward(game).Frames(30);
             return true;
         }
-        if (ShownBox(InfoPanel.Instance?.infoPanelObj) is { } info)
+        if (ConfirmIn(InfoPanel.Instance?.infoPanelObj) is { } confirm)
         {
             messagesSeen.Add(InfoPanel.Instance!.infoTitle.Text);
             progress.WriteLine($"{Stamp()}: the message \"{InfoPanel.Instance.infoTitle.Text}\"");
-            PressIn(info, "Confirm");
-            game.Frames(40);
+            game.TapAt(confirm).Frames(40);
             return true;
         }
-        if (ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is { } question)
+        if (ConfirmIn(FieldInfoPanel.Instance?.infoPanelObj) is { } answer)
         {
-            PressIn(question, "Confirm");
-            game.Frames(40);
+            game.TapAt(answer).Frames(40);
             return true;
         }
+        // A box still arriving or already leaving takes no press yet; the player waits for it.
+        if (ShownBox(InfoPanel.Instance?.infoPanelObj) is not null || ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null)
+            return false;
         if (LifeShopPanel.Instance is { IsOpen: true } shop)
         {
+            if (Lives() == 0 && Coins() >= LifeShopPanel.RefillPrice + CoinsKept && random.NextDouble() < 0.4)
+            {
+                progress.WriteLine($"{Stamp()}: refills the lives for {LifeShopPanel.RefillPrice} of {Coins()} coins");
+                PressIn(shop.shopPanelObj!, "Buy");
+                game.Until(() => !shop.IsOpen && Lives() > 0, "the bought lives", StallSeconds);
+                return true;
+            }
             PressIn(shop.shopPanelObj!, Scenes.Kit.Kit.CloseName);
-            game.Until(() => AtHome(), "the life shop to close", StallSeconds);
-            Rest();
+            game.Until(() => !shop.IsOpen, "the life shop to close", StallSeconds);
+            if (Lives() == 0)
+                Rest();
             return true;
         }
         if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.BoostersMenuPage || SessionInfo.current is { isPlaying: true } || Autoplayer.Ended())
@@ -242,7 +260,10 @@ public sealed class Journey(int seed, int levelsWanted = 0)
                 // Lives come back on network time, which a game just opened may not know yet.
                 if (!TrueTime.IsKnown)
                     return false;
-                Rest();
+                if (Coins() >= LifeShopPanel.RefillPrice + CoinsKept && random.NextDouble() < 0.4)
+                    Press(LivesPill).Until(() => LifeShopPanel.Instance is { IsOpen: true }, "the life shop", StallSeconds);
+                else
+                    Rest();
                 return true;
             }
             progress.WriteLine($"{Stamp()}: level {progressNow.currentLevel}, {Lives()} lives, {Coins()} coins, {Stars()} stars");
@@ -265,27 +286,50 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             Rest(untilFriday: true);
             return true;
         }
-        Finished = messagesSeen.Contains("Congratulations!");
-        if (!Finished)
+        if (!messagesSeen.Contains("Congratulations!"))
             throw new DriverFailure("Every level is won and the ladders are done, but \"Congratulations!\" was never shown.");
+        Tally();
+        if (TasksLeft > 0)
+            throw new DriverFailure($"Every level is won, but {TasksLeft} tasks are left that {Stars()} stars cannot buy.");
+        if (CatPainting.Instance is { } painting && Portraits < painting.Portraits)
+            throw new DriverFailure($"Every level is won, but only {Portraits} of the {painting.Portraits} portraits were painted.");
+        if (roomsSeen.Count < RoomCount())
+            throw new DriverFailure($"Every level is won, but only {roomsSeen.Count} of the {RoomCount()} rooms were ever shown.");
+        Finished = true;
         return true;
     }
 
     /// <summary>Plays the level that has begun, or its menu, to its end and leaves it as the player chooses.</summary>
     void PlayLevel()
     {
-        if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.BoostersMenuPage)
-            Autoplayer.PressMenuPlay(game);
         var number = Board.LevelDesign.selected?.number ?? 0;
         var ladder = Tindral.InLadder;
+        if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.BoostersMenuPage)
+        {
+            game.Until(() => game.CanTap(Autoplayer.MenuPlay), "the menu's start", StallSeconds);
+            TakeBooster(ladder);
+            Autoplayer.PressMenuPlay(game);
+        }
         plays++;
+        if (random.NextDouble() < (ladder ? 0.02 : 0.04) && Lives() > 0 && QuitMidway(ladder, number))
+            return;
         Autoplayer.PlayOn(game, moves);
         var page = UIAssistant.main!.GetCurrentPage()!.name;
         var won = page != SessionAssistant.YouLosePage;
         progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} {(won ? "won" : "lost")}");
         if (won)
         {
-            Autoplayer.LeaveEnded(game);
+            if (page == SessionAssistant.YouWinPage && random.NextDouble() < 0.3)
+            {
+                Autoplayer.PressThroughWin(game, until: WinNext);
+                if (game.IsShown(WinNext))
+                {
+                    progress.WriteLine($"{Stamp()}:   on to the next level");
+                    Press(WinNext);
+                }
+            }
+            else
+                Autoplayer.LeaveEnded(game);
             return;
         }
         game.Frames(30);
@@ -308,6 +352,46 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             Autoplayer.LeaveEnded(game);
         }
         game.Frames(30);
+    }
+
+    /// <summary>Before a ladder level, and now and then before another, takes along a booster the player holds.</summary>
+    void TakeBooster(bool ladder)
+    {
+        if (!ladder && random.NextDouble() >= 0.15)
+            return;
+        var held = game.PressableControls().Where(c => c.Button.Path.StartsWith(MenuBoosters, StringComparison.Ordinal) && Held(c.Button) > 0).ToList();
+        if (held.Count == 0)
+            return;
+        var (booster, at) = held[random.Next(held.Count)];
+        progress.WriteLine($"{Stamp()}:   takes the {booster.Name} along");
+        game.TapAt(at).Frames(10);
+    }
+
+    /// <summary>What the player holds of the booster a menu's button stands for.</summary>
+    static int Held(Node button) =>
+        button.GetComponent<BoosterButton>()?.booster is { } booster && CurrentUser.main is { } user ? user[booster.itemID] : 0;
+
+    /// <summary>Plays a move or two and leaves by the level screen's gear, confirming the question; answers whether the level was left.</summary>
+    bool QuitMidway(bool ladder, int number)
+    {
+        game.Until(() => Autoplayer.WaitsForMove() || Autoplayer.Ended() || game.IsShown(Autoplayer.BubbleTap), "the board to wait for a move", StallSeconds);
+        if (!Autoplayer.WaitsForMove() || game.IsShown(Autoplayer.BubbleTap) || !game.CanTap(Gear))
+            return false;
+        for (var i = random.Next(0, 3); i > 0 && Autoplayer.WaitsForMove(); i--)
+        {
+            if (!Autoplayer.Move(game, moves, SessionInfo.current!.rule))
+                break;
+            game.Until(() => Autoplayer.WaitsForMove() || Autoplayer.Ended() || game.IsShown(Autoplayer.BubbleTap), "the board to wait for a move", StallSeconds);
+        }
+        if (!Autoplayer.WaitsForMove() || game.IsShown(Autoplayer.BubbleTap))
+            return false;
+        progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} left by the gear's quit");
+        Press(Gear).Frames(30);
+        Press(Quit).Frames(30);
+        game.Until(() => ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null, "the quit question", StallSeconds);
+        PressIn(FieldInfoPanel.Instance!.infoPanelObj, "Confirm");
+        game.Until(() => AtHome() || UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.BoostersMenuPage, "the way home from a quit level", StallSeconds);
+        return true;
     }
 
     /// <summary>Plays a cut-scene through as a player does: tapping on through its dialogues and naming the cats it asks to name.</summary>
@@ -339,7 +423,11 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         while (C_CutScene.Instance is { IsPlaying: true })
             WatchCutScene();
         game.Until(() => CatPaintingInfo.Instance is { isVisible: true } && game.CanTap(PaintingClose), "the painting's panel", StallSeconds);
-        Press(PaintingClose).Until(() => AtHome(), "the painting's panel to close", StallSeconds);
+        if (random.NextDouble() < 0.5)
+            game.Back();
+        else
+            Press(PaintingClose);
+        game.Until(() => AtHome(), "the painting's panel to close", StallSeconds);
     }
 
     /// <summary>Buys the next stage of the cheapest task the stars pay for, through the home screen's task list.</summary>
@@ -386,9 +474,14 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         }
         progress.WriteLine($"{Stamp()}: {rooms.unlockedRooms.Count} rooms open, {rooms.unlockedCats.Count} cats in them");
         Press(CityButton).Until(() => AtHome(), "the city after the rooms", StallSeconds);
+        if (LevelProgress.Instance is { highlightRoomButton: true })
+            throw new DriverFailure("The rooms were visited, but the rooms button still calls for a reveal that never came.");
     }
 
-    static int RoomsOpen() => RoomController.Instance?.unlockedRooms.Count ?? 0;
+    /// <summary>The rooms the levels won have opened: the first, and one more for every twentieth level.</summary>
+    static int RoomsOpen() => Math.Min(RoomCount(), (int)MathF.Ceiling((LevelProgress.Instance?.currentLevel ?? 1) / 20f));
+
+    static int RoomCount() => RoomDatabase.Main?.datas?.Length ?? 0;
 
     /// <summary>Closes the game and comes back once the lives are full, or the next evening when that is past bedtime.</summary>
     void Rest(bool untilFriday = false)
@@ -464,8 +557,17 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         }
     }
 
-    bool AtHome() => C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton) && CPanel.uiAnimation == 0
+    bool AtHome() => ShownBox(InfoPanel.Instance?.infoPanelObj) is null && C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton) && CPanel.uiAnimation == 0
         && SessionInfo.current is not { isPlaying: true } && UIAssistant.main?.GetCurrentPage()?.name is not (SessionAssistant.YouWinPage or SessionAssistant.YouLosePage);
+
+    /// <summary>Where the box's confirm button takes a press now, or null while the box is away, arriving or leaving.</summary>
+    System.Numerics.Vector2? ConfirmIn(Node? box)
+    {
+        if (ShownBox(box) is null)
+            return null;
+        var found = game.PressableControls().FirstOrDefault(c => c.Button.Name == "Confirm" && c.Button.Path.StartsWith(box!.Path + "/", StringComparison.Ordinal));
+        return found.Button is null ? null : found.At;
+    }
 
     Node? ShownBox(Node? box) => box is { ActiveInHierarchy: true } && game.IsShown(box.Path) ? box : null;
 
