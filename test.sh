@@ -13,6 +13,7 @@ HARNESS_STEPS=(
     "monkey --actions 1500 --seed 1"
     "monkey --actions 1500 --seed 4"
     "kill --kills 4 --seed 1 --longest 12"
+    "journey --seed 1 --levels 10"
 )
 
 passed=0

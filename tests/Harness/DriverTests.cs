@@ -109,4 +109,46 @@ public sealed class DriverTests
         var failure = Assert.Throws<UnexpectedErrorException>(() => game.Frames(1));
         Assert.Contains("a fault nobody ordered", failure.Message);
     }
+
+    /// <summary>Two rows made from one template share the path of their buttons; each is found and pressed at its own place.</summary>
+    [Fact]
+    public void Controls_that_share_a_path_are_each_offered_at_their_own_place()
+    {
+        var pressed = new List<string>();
+        using var game = Driver.Boot(new HostOptions
+        {
+            Boot = loop =>
+            {
+                var canvas = loop.Scene.Add("Canvas");
+                canvas.Add(new Canvas());
+                foreach (var (row, y) in new[] { ("first", 0.3f), ("second", 0.7f) })
+                {
+                    var holder = new Node("Row");
+                    holder.Add(new UiRect().Anchor(new Vector2(0.5f, y), new Vector2(600f, 200f)));
+                    holder.SetParent(canvas);
+                    var buy = Box("Buy", holder, new Vector2(300f, 120f));
+                    buy.Add(new Button()).Click.AddListener(() => pressed.Add(row));
+                }
+            },
+        });
+
+        var buttons = game.PressableControls();
+        foreach (var (_, at) in buttons)
+            game.TapAt(at).Frames(1);
+
+        Assert.Equal(2, buttons.Select(static b => b.At).Distinct().Count());
+        Assert.Equal(["first", "second"], pressed.Order());
+    }
+
+    [Fact]
+    public void A_restart_opens_the_game_again_after_the_time_away_with_the_clock_gone_on()
+    {
+        using var game = Boot(Obstacle.None);
+        game.Frames(30);
+        var closed = game.Host.Clock.GetUtcNow();
+
+        game.Restart(TimeSpan.FromHours(3));
+
+        Assert.InRange(game.Host.Clock.GetUtcNow() - closed, TimeSpan.FromHours(3), TimeSpan.FromHours(3) + TimeSpan.FromSeconds(1));
+    }
 }

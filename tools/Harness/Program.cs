@@ -16,6 +16,7 @@ public static class Program
             BenchCommand.Create(),
             MonkeyCommand.Create(),
             KillCommand.Create(),
+            JourneyCommand.Create(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

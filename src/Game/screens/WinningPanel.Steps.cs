@@ -195,7 +195,8 @@ public sealed partial class WinningPanel
             yield return Wait.Seconds(1.5f);
         PayStar();
         OfferNext(HideWinningPanel);
-        nextLevelButton?.SetActive(true);
+        // Past the last level there is none to go on to: the levels that follow in the list are the ladder's.
+        nextLevelButton?.SetActive(LevelProgress.Instance is { AllLevelsWon: false });
     }
 
     /// <summary>The star has reached the star bar: it is paid now, unless it was already.</summary>

@@ -32,6 +32,9 @@ public sealed class LevelProgress(StoredSettings store) : Component
 
     public int GetMaxLevel() => maxLevel;
 
+    /// <summary>Every playable level is won: no level is current any more, and none follows the last one won.</summary>
+    public bool AllLevelsWon => currentLevel > maxLevel;
+
     /// <summary>Called by the win sequence: the next level becomes current, and is stored at once.</summary>
     public void LevelIncrement()
     {
@@ -48,7 +51,7 @@ public sealed class LevelProgress(StoredSettings store) : Component
     /// <summary>The home screen's play button: the current level starts, or past the last level a message says more are coming.</summary>
     public void NextLevelButtonOnClick()
     {
-        if (maxLevel >= currentLevel)
+        if (!AllLevelsWon)
             LevelAssistant.SelectDesign(currentLevel);
         else
             InfoPanel.Instance?.ShowInfoPanel("Max Level Reached", "The story continues and more levels coming soon on the next update!", "Confirm", "", false, maxLevelSprite, -1);

@@ -76,7 +76,7 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
 
     void TellOnceAllLevelsAreDone()
     {
-        if (LevelProgress.Instance is not { } progress || progress.currentLevel <= progress.GetMaxLevel() || store.GetInt(MaxReachedKey, 0) != 0)
+        if (LevelProgress.Instance is not { } progress || !progress.AllLevelsWon || store.GetInt(MaxReachedKey, 0) != 0)
             return;
         InfoPanel.Instance?.ShowInfoPanel("Congratulations!", "Thanks for playing! Please wait for the next update for more levels!", "Confirm", "", false, null, -1);
         store.SetInt(MaxReachedKey, 1);

@@ -102,8 +102,11 @@ public sealed class RoomController : Component
         RoomShown?.Invoke(unlockedRooms[currentRoomIndex]);
         if (LevelProgress.Instance is not { highlightRoomButton: true } progress)
             return;
-        var c = progress.currentLevel;
-        if ((c - 1) % 20 == 0)
+        // The reveal belongs to the last cat or room level won: a player who went on to the next level from the win
+        // page has won one more since, and still meets the reveal instead of a room button that wobbles for ever.
+        var won = progress.currentLevel - 1;
+        var milestone = won - won % 5;
+        if (milestone > 0 && milestone % 20 == 0)
         {
             progress.highlightRoomButton = false;
             LockView();
@@ -113,7 +116,7 @@ public sealed class RoomController : Component
             unlockedRooms[currentRoomIndex].GetComponent<Animator>()?.Play("Appear");
             StartRoutine(RevealRoom());
         }
-        else if ((c - 1) % 5 == 0 && unlockedCats.Count > 0)
+        else if (milestone > 0 && unlockedCats.Count > 0)
         {
             progress.highlightRoomButton = false;
             LockView();

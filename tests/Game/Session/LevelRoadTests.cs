@@ -164,7 +164,9 @@ public sealed class LevelRoadTests
     {
         using var game = Driver.Boot(new FixtureLevels(("a.xml", FixtureLevels.Level(1, moves: 5, thirdStar: 3))).Options);
         PlayTheSureMove(game);
-        Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"));
+        Autoplayer.PressThroughWin(game.Until(Autoplayer.Ended, "the win page"), until: WinNext);
+        Assert.False(game.IsShown(WinNext));
+        Autoplayer.PressThroughWin(game);
 
         game.Until(() => game.IsShown(BoxConfirm), "the thanks");
         Assert.Equal("Congratulations!", game.Label(BoxTitle));

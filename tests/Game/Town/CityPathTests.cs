@@ -146,6 +146,29 @@ public sealed class CityPathTests
         Assert.Equal("Default", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
     }
 
+    /// <summary>Won 20 then 21, or 25 then 26, by the win page's next-level button: the rooms were not visited between the two wins.</summary>
+    [Theory]
+    [InlineData(22, true)]
+    [InlineData(27, false)]
+    public void A_reveal_skipped_by_going_on_to_the_next_level_plays_at_the_next_visit_and_the_wobble_ends(int current, bool room)
+    {
+        using var game = AtLevel(current).Seconds(3f);
+        LevelProgress.Instance!.highlightRoomButton = true;
+        var rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms";
+
+        game.Tap(rooms).Frames(2);
+
+        var view = RoomController.Instance!;
+        Assert.False(LevelProgress.Instance.highlightRoomButton);
+        Assert.Equal(view.unlockedRooms.Count - 1, view.currentRoomIndex);
+        if (room)
+            Assert.Equal("Appear", view.unlockedRooms[^1].GetComponent<Animator>()!.CurrentStateName);
+        else
+            Assert.True(game.IsShown("Rooms/Crate"));
+        game.Seconds(2.1f).Tap("Interface/Canvas/Pages/Home/RoomOnly/City").Frames(30);
+        Assert.Equal("Default", game.Scene.Find(rooms)!.GetComponent<Animator>()!.CurrentStateName);
+    }
+
     /// <summary>The development build's console wins the waiting level, the winning panel's steps lead home, and the ad that may follow is closed.</summary>
     static void WinByConsole(Driver game)
     {

@@ -111,7 +111,7 @@ public sealed partial class Driver
     {
         if (!node.ActiveInHierarchy)
             return;
-        if (node.GetComponent<Selectable>() is { IsInteractable: true } && Tappable(node.Path, out var point, out _))
+        if (node.GetComponent<Selectable>() is { IsInteractable: true } && Tappable(node, out var point, out _))
             found.Add((node, point));
         foreach (var child in node.Children)
             Collect(child, found);
@@ -146,12 +146,17 @@ public sealed partial class Driver
 
     bool Tappable(string path, out Vector2 point, out string? reason)
     {
+        if (Scene.Find(path) is { } node)
+            return Tappable(node, out point, out reason);
         point = default;
-        if (Scene.Find(path) is not { } node)
-        {
-            reason = "there is no such node" + Nearest(path);
-            return false;
-        }
+        reason = "there is no such node" + Nearest(path);
+        return false;
+    }
+
+    /// <summary>Whether a press at the node's own place would reach that very node; rows made from one template share their paths, so the node is told apart by itself.</summary>
+    bool Tappable(Node node, out Vector2 point, out string? reason)
+    {
+        point = default;
         if ((reason = WhyHidden(node)) is not null)
             return false;
         point = Interface.ScreenPointOf(node)!.Value;

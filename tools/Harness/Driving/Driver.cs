@@ -70,10 +70,11 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    /// <summary>Closes the game and opens it again on the store it saved, as a player restarting it would.</summary>
-    public Driver Restart()
+    /// <summary>Closes the game and opens it again on the store it saved, as a player restarting it would, after being away for the given time; the clock goes on from where it was.</summary>
+    public Driver Restart(TimeSpan away = default)
     {
-        var options = host.Options with { SavedStore = CloseHost() };
+        var start = host.Clock.GetUtcNow() + away;
+        var options = host.Options with { SavedStore = CloseHost(), Start = start };
         host = HeadlessHost.Boot(options);
         errorsSeen = 0;
         return Frames(1);

@@ -5,6 +5,7 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Events;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
@@ -134,13 +135,27 @@ public sealed class Autoplayer(AutoplayPolicy policy)
         return game.IsShown(MenuPlay) ? game.Tap(MenuPlay) : game;
     }
 
-    /// <summary>Leaves a level whose win or lose page stands: through the winning panel's steps, or the lose page's way home.</summary>
+    /// <summary>Leaves a level whose win or lose page stands: through the winning panel's steps, the ladder's own, or the lose page's way home.</summary>
     public static void LeaveEnded(Driver game)
     {
-        if (UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.YouWinPage)
+        var page = UIAssistant.main?.GetCurrentPage()?.name;
+        if (page == SessionAssistant.YouWinPage)
             PressThroughWin(game);
+        else if (page == TindralWinningPanel.PageName)
+            PressThroughLadderWin(game);
         else
             game.Tap(LoseLeave);
+    }
+
+    /// <summary>Presses the ladder's win page's button each time it comes back, through the coins, the step and any present, until the level is left.</summary>
+    public static void PressThroughLadderWin(Driver game)
+    {
+        while (UIAssistant.main?.GetCurrentPage()?.name == TindralWinningPanel.PageName)
+        {
+            game.Until(() => game.IsShown(EventTour.LadderContinue) || UIAssistant.main?.GetCurrentPage()?.name != TindralWinningPanel.PageName, "the ladder's next step", StallSeconds);
+            if (game.IsShown(EventTour.LadderContinue))
+                game.Tap(EventTour.LadderContinue).Frames(1);
+        }
     }
 
     /// <summary>Presses the winning panel's button each time it comes back, through the coins, the rewards and the star, until the panel has closed.</summary>
@@ -175,7 +190,7 @@ public sealed class Autoplayer(AutoplayPolicy policy)
 
     /// <summary>The level's win or lose page stands still on screen: no panel clip runs, and its panels have finished arriving.</summary>
     public static bool Ended() =>
-        UIAssistant.main?.GetCurrentPage() is { name: SessionAssistant.YouWinPage or SessionAssistant.YouLosePage } page && CPanel.uiAnimation == 0
+        UIAssistant.main?.GetCurrentPage() is { name: SessionAssistant.YouWinPage or SessionAssistant.YouLosePage or TindralWinningPanel.PageName } page && CPanel.uiAnimation == 0
         && page.panels.TrueForAll(static panel => panel.GetComponent<ClipPlayer>() is not { } arrival || !arrival.IsPlaying());
 
     /// <summary>One cell of the board measured on the interface's canvas, as the board camera shows it.</summary>
