@@ -45,6 +45,16 @@ public sealed record HostOptions
     /// <summary>These options with the shipped levels repeated up to a count, for a path of that many levels.</summary>
     public HostOptions WithLevels(int count) => this with { Assets = new ManyLevels(Assets ?? new FolderAssetSource(AssetsFolder), count) };
 
+    /// <summary>
+    /// A player whose next level is the given one, holding the star of every level won: the stars that buy the tasks the
+    /// home screen points to during the first levels.
+    /// </summary>
+    public HostOptions AtLevel(int level) => WithSave(store =>
+    {
+        store.SetInt(Session.LevelProgress.CurrentLevelKey, level);
+        store.SetInt(Profile.C_Currency.StarsKey, Math.Max(0, level - 1));
+    });
+
     /// <summary>These options with a save prepared as the player's store would hold it, on top of any save they already had.</summary>
     public HostOptions WithSave(Action<StoredSettings> prepare)
     {

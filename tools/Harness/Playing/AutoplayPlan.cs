@@ -71,12 +71,7 @@ public sealed record AutoplayPlan(string? levels, IReadOnlyList<string> files, i
     /// </summary>
     static Target NumberTarget(int number) => number > EventsScene.LadderLevelKey
         ? FileTarget(ShippedFile(number, GameFiles.DefaultAssetsFolder())) with { Label = Text(number) }
-        : new(Text(number), (plan, seed) => plan.Game(seed).WithSave(store =>
-        {
-            // A player at this level holds the star of every level won, to buy the tasks the home screen points to first.
-            store.SetInt(LevelProgress.CurrentLevelKey, number);
-            store.SetInt(Profile.C_Currency.StarsKey, number - 1);
-        }));
+        : new(Text(number), (plan, seed) => plan.Game(seed).AtLevel(number));
 
     /// <summary>The shipped level file whose level carries the number.</summary>
     public static string ShippedFile(int number, string assetsFolder)

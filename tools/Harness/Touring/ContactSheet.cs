@@ -78,7 +78,7 @@ public static class ContactSheet
     {
         var start = level > EventsScene.LadderLevelKey
             ? options with { Assets = new LevelFileSource(options.Assets ?? new FolderAssetSource(options.AssetsFolder), AutoplayPlan.ShippedFile(level, options.AssetsFolder)) }
-            : options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+            : options.AtLevel(level);
         using var game = Driver.Boot(start);
         Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
         game.Until(static () => SessionInfo.current is { isPlaying: true } && Slot.all.Count > 0

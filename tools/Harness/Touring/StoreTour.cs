@@ -52,9 +52,6 @@ public static class StoreTour
         game.Until(() => UIAssistant.main!.GetCurrentPage()?.name == SessionAssistant.YouWinPage, "the win page");
     }
 
-    public static HostOptions AtLevel(HostOptions options, int level, int vaultCoins = 0) => options.WithSave(store =>
-    {
-        store.SetInt(LevelProgress.CurrentLevelKey, level);
-        store.SetInt(BankVault.AmountKey, vaultCoins);
-    });
+    public static HostOptions AtLevel(HostOptions options, int level, int vaultCoins = 0) =>
+        options.AtLevel(level).WithSave(store => store.SetInt(BankVault.AmountKey, vaultCoins));
 }

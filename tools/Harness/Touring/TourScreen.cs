@@ -174,7 +174,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
 
     /// <summary>A game of a hundred levels whose player is at a level: the path and the rooms show what that far brings.</summary>
     static Func<HostOptions, HostOptions> AtLevel(int level) =>
-        options => options.WithLevels(100).WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, level));
+        options => options.WithLevels(100).AtLevel(level);
 
     /// <summary>Claims the day's reward if the start offers one, then waits while the city camera glides to the current level.</summary>
     static Driver Glide(Driver game) => StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f);
@@ -204,7 +204,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
     static Driver PlayLevel(Driver game) => Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
 
     /// <summary>The shipped levels, with the player at one of them.</summary>
-    static Func<HostOptions, HostOptions> AtShippedLevel(int number) => options => options.WithSave(store => store.SetInt(LevelProgress.CurrentLevelKey, number));
+    static Func<HostOptions, HostOptions> AtShippedLevel(int number) => options => options.AtLevel(number);
 
     /// <summary>Swaps the first two touching special chips into their mix and stops while the blast runs.</summary>
     static void MidBlast(Driver game)
