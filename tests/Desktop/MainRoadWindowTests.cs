@@ -4,7 +4,7 @@ using Program = Wendelmoor.Desktop.Program;
 
 namespace Wendelmoor.Tests.Desktop;
 
-/// <summary>The main road in the real window: a player presses Play, wins the first level by dragging chips, and finds the next level waiting after a restart.</summary>
+/// <summary>The main road in the real window: a player presses Play, wins the first level by dragging chips, buys the first task with its star, and finds the next level waiting after a restart.</summary>
 [Collection(DisplayCollection.Name)]
 [Trait("Category", "Window")]
 public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
@@ -13,12 +13,15 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
+    const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
+    const string FirstBuyButton = "Interface/Canvas/Story/Tasks/Panel/Card/List/Rows/Task/Buy";
+    const string DialogueSkipButton = "Interface/Canvas/Story/Dialogue/Screen/Skip";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     readonly string data = Directory.CreateTempSubdirectory("wendelmoor-road-").FullName;
 
     [Fact]
-    public void A_player_wins_level_1_by_dragging_chips_and_after_a_restart_the_play_button_offers_level_2()
+    public void A_player_wins_level_1_by_dragging_chips_buys_the_first_task_and_after_a_restart_the_play_button_offers_level_2()
     {
         using (var game = Start())
         {
@@ -27,7 +30,8 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
             Assert.Equal("1", Click(game, window, Button(game, PlayButton, after: 0)));
             Click(game, window, Button(game, MenuPlayButton, after: 0));
             var (moves, won) = PlayToTheWinPage(game, window);
-            Assert.Equal("2", PressThroughTheWin(game, window, won).Label);
+            var home = PressThroughTheWin(game, window, won);
+            Assert.Equal("2", BuyTheFirstTask(game, window, home).Label);
 
             CloseRequest.Send(display.Name, ulong.Parse(window));
             Assert.True(game.WaitForExit(Patience) == 0, $"the game closes with 0 after {moves} moves:\n{Lines(game)}");
@@ -59,17 +63,39 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
         }
     }
 
-    /// <summary>Clicks the winning panel's button each time the trace lists it anew, through its steps, until the home page's play button is listed.</summary>
-    static TracedButton PressThroughTheWin(GameProcess game, string window, int after)
+    /// <summary>
+    /// Clicks the winning panel's button each time the trace lists it anew, through its steps, until the home page is back
+    /// with its task button, which points a player who won the first level to the first task: that button and the line after it.
+    /// </summary>
+    static (TracedButton Tasks, int After) PressThroughTheWin(GameProcess game, string window, int after)
     {
         for (var steps = 0; ; steps++)
         {
-            var (button, index) = Listed(game, after, ContinueButton, PlayButton);
-            if (button.Path == PlayButton)
-                return button;
+            var (button, index) = Listed(game, after, ContinueButton, TasksButton);
+            if (button.Path == TasksButton)
+                return (button, index + 1);
             Assert.True(steps < 8, $"the winning panel offered its button {steps} times and never led home:\n{Lines(game)}");
             Click(game, window, button);
             after = index + 1;
+        }
+    }
+
+    /// <summary>Opens the task list, buys the first task with the star just won, skips its story's words, and gives the play button that then comes back.</summary>
+    static TracedButton BuyTheFirstTask(GameProcess game, string window, (TracedButton Tasks, int After) home)
+    {
+        Click(game, window, home.Tasks);
+        var after = home.After;
+        var (buy, index) = Listed(game, after, FirstBuyButton);
+        Click(game, window, buy);
+        after = index + 1;
+        for (var steps = 0; ; steps++)
+        {
+            var (button, line) = Listed(game, after, DialogueSkipButton, PlayButton);
+            if (button.Path == PlayButton)
+                return button;
+            Assert.True(steps < 12, $"the first task's story offered its skip button {steps} times and never ended:\n{Lines(game)}");
+            Click(game, window, button);
+            after = line + 1;
         }
     }
 
