@@ -2,12 +2,14 @@ using System.Diagnostics;
 using System.Numerics;
 using Wendelmoor.Desktop;
 using Wendelmoor.Engine;
+using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
 
 /// <summary>
 /// Times frames, logic and drawing together, through the real renderer at 540 × 960 on the virtual screen: first the floor
-/// (a frame of one backdrop and 81 sprites), then each view, held still for a while; and counts what a resting home screen allocates.
+/// (a frame of one backdrop and 81 sprites), then a 9 × 9 board played through its cascades, then each view, held still for a while;
+/// and counts what a resting home screen allocates.
 /// </summary>
 public static class Bench
 {
@@ -15,10 +17,17 @@ public static class Bench
     const int WarmFrames = 60, TimedFrames = 300;
 
     /// <summary>What the bench found: the floor's and each view's 99th-percentile frame in milliseconds, the most draw calls a view frame took, and the bytes a resting frame allocates.</summary>
-    public sealed record Figures(double FloorMs, IReadOnlyDictionary<string, double> ViewMs, int ViewDrawCalls, double IdleBytesPerFrame)
+    public sealed record Figures(double FloorMs, double BoardMs, int BoardDrawCalls, IReadOnlyDictionary<string, double> ViewMs, int ViewDrawCalls, double IdleBytesPerFrame)
     {
+        public double BoardRatio => BoardMs / FloorMs;
         public double ViewRatio => ViewMs.Values.Max() / FloorMs;
     }
+
+    /// <summary>The level of the board the bench plays: 9 × 9, fifty moves, every colour but one, and cascades as the chips refill.</summary>
+    const int BoardLevel = 10;
+
+    /// <summary>Frames of the board timed, after the warm ones; a move takes a few dozen, a cascade more.</summary>
+    const int BoardFrames = 900;
 
     public static Figures Run(TextWriter progress)
     {
@@ -28,6 +37,8 @@ public static class Bench
             var options = new HostOptions { PixelWidth = Width, PixelHeight = Height };
             var floor = Time(Driver.Boot(options with { Boot = FloorScene }), out _);
             progress.WriteLine($"floor: {floor:0.00} ms");
+            var board = BoardTime(options, out var boardCalls);
+            progress.WriteLine($"board: {board:0.00} ms, {boardCalls} draw calls");
             var views = new Dictionary<string, double>();
             var calls = 0;
             foreach (var view in BenchView.All)
@@ -40,7 +51,7 @@ public static class Bench
             }
             var idle = IdleBytes(options);
             progress.WriteLine($"home at rest: {idle:0} bytes a frame");
-            return new Figures(floor, views, calls, idle);
+            return new Figures(floor, board, boardCalls, views, calls, idle);
         }
         finally
         {
@@ -69,6 +80,42 @@ public static class Bench
             times.Sort();
             return times[(int)Math.Ceiling(times.Count * 0.99) - 1];
         }
+    }
+
+    /// <summary>
+    /// The 99th-percentile frame, logic and drawing, of a 9 × 9 board played by its best moves through matches, falls and
+    /// cascades, and the most draw calls a frame took; every frame counts, those of each drag too.
+    /// </summary>
+    static double BoardTime(HostOptions options, out int drawCalls)
+    {
+        using var game = Driver.Boot(options.WithSave(static store => store.SetInt(LevelProgress.CurrentLevelKey, BoardLevel)));
+        Autoplayer.TapPlay(StoreTour.ClaimTodaysReward(game));
+        using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);
+        var times = new List<double>(BoardFrames);
+        var frames = 0;
+        var calls = 0;
+        game.AfterEachFrame = () =>
+        {
+            var clock = Stopwatch.StartNew();
+            capture.Render(game.Host.LastFrame);
+            if (++frames <= WarmFrames)
+                return;
+            times.Add(game.Host.LastFrameTime.TotalMilliseconds + clock.Elapsed.TotalMilliseconds);
+            calls = Math.Max(calls, capture.DrawCalls);
+        };
+        var moves = Moves.For(AutoplayPolicy.Best, seed: 1);
+        while (times.Count < BoardFrames && !Autoplayer.Ended())
+        {
+            game.Until(static () => Autoplayer.WaitsForMove() || Autoplayer.Ended(), "the board to wait for a move");
+            if (!Autoplayer.Ended() && !Autoplayer.Move(game, moves, SessionInfo.current!.rule))
+                game.Frames(1);
+        }
+        game.AfterEachFrame = null;
+        if (times.Count < BoardFrames)
+            throw new DriverFailure($"Level {BoardLevel} ended after {times.Count} timed frames of the {BoardFrames} the bench needs.");
+        drawCalls = calls;
+        times.Sort();
+        return times[(int)Math.Ceiling(times.Count * 0.99) - 1];
     }
 
     /// <summary>The managed bytes a frame of the home screen at rest allocates, on average, drawing included.</summary>

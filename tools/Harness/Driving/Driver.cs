@@ -95,7 +95,11 @@ public sealed partial class Driver : IDisposable
     {
         host.Step(events);
         ThrowOnNewErrors();
+        AfterEachFrame?.Invoke();
     }
+
+    /// <summary>Called after every frame the driver runs, also those of a tap or a drag: the bench draws and times each one.</summary>
+    public Action? AfterEachFrame { get; set; }
 
     void ThrowOnNewErrors()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
@@ -84,6 +85,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Everything logged since boot; an error in it that nobody declared fails the run.</summary>
     public LogCapture Log { get; }
 
+    /// <summary>How long the game took over its last frame, logic and draw list, on the machine's clock.</summary>
+    public TimeSpan LastFrameTime { get; private set; }
+
     /// <summary>Frames run since boot.</summary>
     public long Frames { get; private set; }
 
@@ -122,7 +126,9 @@ public sealed class HeadlessHost : IDisposable
             frame.Events.AddRange(events);
         AwaitTimeServer();
         Clock.Advance(FrameStep);
+        var started = Stopwatch.GetTimestamp();
         lastFrame = Loop.Frame(frame);
+        LastFrameTime = Stopwatch.GetElapsedTime(started);
         frame.Events.Clear();
         openedLinks.AddRange(Loop.TakeLinks());
         Frames++;
