@@ -383,10 +383,16 @@ public sealed class Journey(int seed, int levelsWanted = 0)
                 break;
             game.Until(() => Autoplayer.WaitsForMove() || Autoplayer.Ended() || game.IsShown(Autoplayer.BubbleTap), "the board to wait for a move", StallSeconds);
         }
+        // A move can still end the level a moment after the board seems to wait; such a level is played out instead.
         if (!Autoplayer.WaitsForMove() || game.IsShown(Autoplayer.BubbleTap))
             return false;
-        progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} left by the gear's quit");
+        game.Seconds(0.5f);
+        if (!Autoplayer.WaitsForMove())
+            return false;
         Press(Gear).Frames(30);
+        if (!game.CanTap(Quit))
+            return false;
+        progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} left by the gear's quit");
         Press(Quit).Frames(30);
         game.Until(() => ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null, "the quit question", StallSeconds);
         PressIn(FieldInfoPanel.Instance!.infoPanelObj, "Confirm");
