@@ -186,18 +186,8 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             StoreTour.ClaimDailyReward(game).Frames(30);
             return true;
         }
-        if (ConfirmIn(InfoPanel.Instance?.infoPanelObj) is { } confirm)
-        {
-            messagesSeen.Add(InfoPanel.Instance!.infoTitle.Text);
-            progress.WriteLine($"{Stamp()}: the message \"{InfoPanel.Instance.infoTitle.Text}\"");
-            game.TapAt(confirm).Frames(40);
+        if (AnswerBox())
             return true;
-        }
-        if (ConfirmIn(FieldInfoPanel.Instance?.infoPanelObj) is { } answer)
-        {
-            game.TapAt(answer).Frames(40);
-            return true;
-        }
         // A box still arriving or already leaving takes no press yet; the player waits for it.
         if (ShownBox(InfoPanel.Instance?.infoPanelObj) is not null || ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null)
             return false;
@@ -400,6 +390,24 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         return true;
     }
 
+    /// <summary>Reads a message box that takes a press and confirms it, as a player does whatever stands behind it; answers whether there was one.</summary>
+    bool AnswerBox()
+    {
+        if (ConfirmIn(InfoPanel.Instance?.infoPanelObj) is { } confirm)
+        {
+            messagesSeen.Add(InfoPanel.Instance!.infoTitle.Text);
+            progress.WriteLine($"{Stamp()}: the message \"{InfoPanel.Instance.infoTitle.Text}\"");
+            game.TapAt(confirm).Frames(40);
+            return true;
+        }
+        if (ConfirmIn(FieldInfoPanel.Instance?.infoPanelObj) is { } answer)
+        {
+            game.TapAt(answer).Frames(40);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Plays a cut-scene through as a player does: tapping on through its dialogues and naming the cats it asks to name.</summary>
     bool WatchCutScene()
     {
@@ -410,6 +418,8 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         {
             if (Time.RealSeconds > until)
                 throw new StallException($"Stalled: the cut-scene {id} did not end in {10 * StallSeconds} s.");
+            if (AnswerBox())
+                continue;
             var controls = game.PressableControls();
             if (controls.FirstOrDefault(static c => c.Button.Path.Contains("/NameCat/", StringComparison.Ordinal) && c.Button.Name == "Field") is { Button: not null } field)
             {
