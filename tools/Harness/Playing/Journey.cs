@@ -123,21 +123,9 @@ public sealed class Journey(int seed, int levelsWanted = 0)
 
     void Note(string finding)
     {
-        var line = $"{Stamp()}: {finding}{Environment.NewLine}  pressable: {string.Join(", ", SafePressable())}";
+        var line = $"{Stamp()}: {finding}{Environment.NewLine}  pressable: {string.Join(", ", game.PressableControls().Select(static b => b.Button.Path))}";
         Findings.Add(line);
         progress.WriteLine(line);
-    }
-
-    IEnumerable<string> SafePressable()
-    {
-        try
-        {
-            return game.PressableControls().Select(static b => b.Button.Path);
-        }
-        catch (Exception) when (game is not null)
-        {
-            return ["(the scene could not be read)"];
-        }
     }
 
     string Stamp() => $"{game.Host.Clock.GetUtcNow():ddd dd MMM HH:mm}";
@@ -242,7 +230,7 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             return true;
         }
         var progressNow = LevelProgress.Instance!;
-        var more = progressNow.currentLevel <= progressNow.GetMaxLevel() && (levelsWanted == 0 || LevelsWon < levelsWanted);
+        var more = !progressNow.AllLevelsWon && (levelsWanted == 0 || LevelsWon < levelsWanted);
         if (more)
         {
             if (Lives() == 0)
