@@ -30,6 +30,20 @@ public sealed class GeneratedLevelTests
         Assert.Equal((1, 0, 0), ((int)summary["plays"]!, (int)summary["stalls"]!, (int)summary["errors"]!));
     }
 
+    /// <summary>A board of blockers and teleports that runs out of moves after its first matches: its shuffle's chips fly to their new slots, and the board once shuffled again before they landed, found no room, and lost.</summary>
+    [Fact]
+    public void A_board_shuffled_for_want_of_a_move_is_not_lost_while_its_chips_are_still_landing()
+    {
+        var progress = new StringWriter();
+        var plan = new AutoplayPlan(null, [Path.Combine(Fixtures, "shuffle-while-chips-land.xml")], seeds: 3, firstSeed: 1, AutoplayPolicy.Best, fps: 60, jobs: 1);
+
+        AutoplayCommand.Run(plan, TextWriter.Null, progress);
+
+        var endings = progress.ToString().Split('\n').Where(static line => line.Contains(" seed ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, endings.Count);
+        Assert.All(endings, static line => Assert.Matches(@": (Won .*|Lost .*, 0 moves left)$", line.TrimEnd()));
+    }
+
     [Fact]
     public void Random_levels_are_well_formed_and_between_them_use_every_board_mechanic()
     {

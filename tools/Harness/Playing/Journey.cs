@@ -123,21 +123,9 @@ public sealed class Journey(int seed, int levelsWanted = 0)
 
     void Note(string finding)
     {
-        var line = $"{Stamp()}: {finding}{Environment.NewLine}  pressable: {string.Join(", ", SafePressable())}";
+        var line = $"{Stamp()}: {finding}{Environment.NewLine}  pressable: {string.Join(", ", game.PressableControls().Select(static b => b.Button.Path))}";
         Findings.Add(line);
         progress.WriteLine(line);
-    }
-
-    IEnumerable<string> SafePressable()
-    {
-        try
-        {
-            return game.PressableControls().Select(static b => b.Button.Path);
-        }
-        catch (Exception) when (game is not null)
-        {
-            return ["(the scene could not be read)"];
-        }
     }
 
     string Stamp() => $"{game.Host.Clock.GetUtcNow():ddd dd MMM HH:mm}";
@@ -186,18 +174,8 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             StoreTour.ClaimDailyReward(game).Frames(30);
             return true;
         }
-        if (ConfirmIn(InfoPanel.Instance?.infoPanelObj) is { } confirm)
-        {
-            messagesSeen.Add(InfoPanel.Instance!.infoTitle.Text);
-            progress.WriteLine($"{Stamp()}: the message \"{InfoPanel.Instance.infoTitle.Text}\"");
-            game.TapAt(confirm).Frames(40);
+        if (AnswerBox())
             return true;
-        }
-        if (ConfirmIn(FieldInfoPanel.Instance?.infoPanelObj) is { } answer)
-        {
-            game.TapAt(answer).Frames(40);
-            return true;
-        }
         // A box still arriving or already leaving takes no press yet; the player waits for it.
         if (ShownBox(InfoPanel.Instance?.infoPanelObj) is not null || ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null)
             return false;
@@ -252,7 +230,7 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             return true;
         }
         var progressNow = LevelProgress.Instance!;
-        var more = progressNow.currentLevel <= progressNow.GetMaxLevel() && (levelsWanted == 0 || LevelsWon < levelsWanted);
+        var more = !progressNow.AllLevelsWon && (levelsWanted == 0 || LevelsWon < levelsWanted);
         if (more)
         {
             if (Lives() == 0)
@@ -383,15 +361,39 @@ public sealed class Journey(int seed, int levelsWanted = 0)
                 break;
             game.Until(() => Autoplayer.WaitsForMove() || Autoplayer.Ended() || game.IsShown(Autoplayer.BubbleTap), "the board to wait for a move", StallSeconds);
         }
+        // A move can still end the level a moment after the board seems to wait; such a level is played out instead.
         if (!Autoplayer.WaitsForMove() || game.IsShown(Autoplayer.BubbleTap))
             return false;
-        progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} left by the gear's quit");
+        game.Seconds(0.5f);
+        if (!Autoplayer.WaitsForMove())
+            return false;
         Press(Gear).Frames(30);
+        if (!game.CanTap(Quit))
+            return false;
+        progress.WriteLine($"{Stamp()}: {(ladder ? "ladder " : "")}level {number} left by the gear's quit");
         Press(Quit).Frames(30);
         game.Until(() => ShownBox(FieldInfoPanel.Instance?.infoPanelObj) is not null, "the quit question", StallSeconds);
         PressIn(FieldInfoPanel.Instance!.infoPanelObj, "Confirm");
         game.Until(() => AtHome() || UIAssistant.main?.GetCurrentPage()?.name == SessionAssistant.BoostersMenuPage, "the way home from a quit level", StallSeconds);
         return true;
+    }
+
+    /// <summary>Reads a message box that takes a press and confirms it, as a player does whatever stands behind it; answers whether there was one.</summary>
+    bool AnswerBox()
+    {
+        if (ConfirmIn(InfoPanel.Instance?.infoPanelObj) is { } confirm)
+        {
+            messagesSeen.Add(InfoPanel.Instance!.infoTitle.Text);
+            progress.WriteLine($"{Stamp()}: the message \"{InfoPanel.Instance.infoTitle.Text}\"");
+            game.TapAt(confirm).Frames(40);
+            return true;
+        }
+        if (ConfirmIn(FieldInfoPanel.Instance?.infoPanelObj) is { } answer)
+        {
+            game.TapAt(answer).Frames(40);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Plays a cut-scene through as a player does: tapping on through its dialogues and naming the cats it asks to name.</summary>
@@ -404,6 +406,8 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         {
             if (Time.RealSeconds > until)
                 throw new StallException($"Stalled: the cut-scene {id} did not end in {10 * StallSeconds} s.");
+            if (AnswerBox())
+                continue;
             var controls = game.PressableControls();
             if (controls.FirstOrDefault(static c => c.Button.Path.Contains("/NameCat/", StringComparison.Ordinal) && c.Button.Name == "Field") is { Button: not null } field)
             {
