@@ -12,7 +12,7 @@ namespace Wendelmoor.Harness;
 public static class StoryTour
 {
     public const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
-    public const string RenameButton = "Interface/Canvas/Pages/Home/" + Scenes.Story.RenamePanelScene.ButtonName;
+    public const string RenameButton = "Interface/Canvas/Pages/Home/" + Scenes.Home.TownUiScene.Name + "/" + Scenes.Story.RenamePanelScene.ButtonName;
 
     public static IEnumerable<TourScreen> Screens =>
     [
@@ -26,8 +26,8 @@ public static class StoryTour
         new("task-toast", "the new-task toast over the home screen, with the task's picture and its text",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_TaskNotification.Instance!.QueueTaskNotification(DB_TaskNotification.Instance!.TaskNotifications[5])).Seconds(1f),
             AfterSixTasks),
-        new("rename-cats", "the rename panel from the home screen's names button: the first story cat's row with its stored name and its rename button",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(RenameButton).Seconds(1f),
+        new("rename-cats", "the rename panel from the town's names button: the first story cat's row with its stored name and its rename button",
+            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TownTour.TownButton).Frames(10).Tap(RenameButton).Seconds(1f),
             options => AfterSixTasks(options).WithSave(static store => store.SetText("[CAT1NAME]", "Pebble"))),
         new("speech-bubble", "a speech bubble over Duviv standing on the city path beside the second paw, her line in it",
             game => SpeakOnThePath(StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f)), AfterSixTasks, Settles: false),
