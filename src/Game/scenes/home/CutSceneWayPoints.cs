@@ -55,6 +55,7 @@ public static class CutSceneWayPoints
         ("S21_StringTheLanterns", "Philip_MoveEnd_1", Town(Fountain.X - 1.8f, Fountain.Z + 1.6f, Fountain.X, Fountain.Z)),
         ("S21_StringTheLanterns", "Duviv_MoveEnd_1", Town(Fountain.X + 1.8f, Fountain.Z + 1.6f, Fountain.X, Fountain.Z)),
         ("S23_InviteTheTown", "Postman_MoveEnd_1", Town(3.5f, 2.4f, 3.5f, 1.2f)),
+        .. Events.TownEventsScene.Endings.Select(static ending => (ending, "Cam_MoveEnd_1", Look(Events.TownEventsScene.CameraLook))),
     ];
 
     static readonly HashSet<(string, string)> Named = [.. Table.Select(static w => (w.CutScene, w.WayPoint))];

@@ -31,6 +31,9 @@ public static class HomeTownScene
     /// <summary>The fountain in the middle of the square, which the town's people face in its scenes.</summary>
     public static Vector3 SquareCentre => Square;
 
+    /// <summary>Where the timed events stand their objects: between the cottage's door and the square.</summary>
+    public static readonly Vector3 EventsSpot = Square + new Vector3(-5.5f, 0f, 4.5f);
+
     public static Vector3 GardenCentre => GardenAt;
     static readonly Vector3 GardenAt = new(-4.8f, 0f, -4.5f);
 
@@ -56,7 +59,7 @@ public static class HomeTownScene
         var heroine = Heroine(root, surface, house);
         Props(root, cottage, resources);
         Cats(root, surface);
-        var events = Child(root, "EventObjects", Square + new Vector3(-5.5f, 0f, 4.5f));
+        var events = Child(root, "EventObjects", EventsSpot);
         root.Add(new CameraHolder { townCamera = camera });
         var eyeLimits = camera.Node.Position;
         var input = root.Add(new C_HomeInput
