@@ -96,6 +96,8 @@ public static class EventTour
             store.SetInt(Tindral.ProgressKeyName, ladderSteps);
             store.SetInt(Tindral.PresentKey, ladderSteps >= 2 ? 1 : 0);
             store.SetInt(Tindral.LoseKey, cartonsLost);
+            // Anyone this far has bought the story's first task, which takes the cottage's sale sign away.
+            store.SetInt(string.Format(null, Story.DB_Task.TaskCompletedPPKey, "S1_ArriveInTown"), 1);
             store.SetInt(CatPainting.IndexKey, portraits);
             store.SetInt(CatPainting.IntroWatchedKey + portraits.ToString(System.Globalization.CultureInfo.InvariantCulture), 1);
             store.SetInt(CatPainting.ProgressKeyName, paintingSteps);

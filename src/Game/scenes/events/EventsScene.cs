@@ -39,8 +39,8 @@ public static class EventsScene
 
     static RewardContent Reward(ItemID item, int amount) => new() { reward = item, amount = amount };
 
-    /// <summary>The two events flank the play button, clear of the store's buttons and the rename button above them.</summary>
-    static readonly Vector2 LadderAt = new(0.09f, 0.235f), PaintingAt = new(0.91f, 0.235f);
+    /// <summary>The two events stand at the home screen's sides above the play button, clear of the store's buttons above them and of the town's names button below.</summary>
+    static readonly Vector2 LadderAt = new(0.09f, 0.358f), PaintingAt = new(0.91f, 0.358f);
 
     /// <summary>The events' managers and their buttons on the home screen's layer for events.</summary>
     public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node layer)

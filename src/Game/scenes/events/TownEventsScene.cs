@@ -3,6 +3,7 @@ using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Events;
 using Wendelmoor.Home;
+using Wendelmoor.Scenes.Home;
 using Wendelmoor.Scenes.Story;
 using Wendelmoor.Scenes.Town;
 using Wendelmoor.Story;
@@ -40,6 +41,16 @@ public static class TownEventsScene
 
     /// <summary>The corner turns its front to the town's camera.</summary>
     const float Turn = 135f;
+
+    /// <summary>The ending cut-scenes, one a portrait and one a ladder cat, which glide the camera to the corner before their reveal.</summary>
+    public static readonly string[] Endings =
+    [
+        .. Enumerable.Range(0, PaintingScene.Portraits.Length).Select(static i => Indexed(CatPainting.EndCutScene, i)),
+        .. Enumerable.Range(0, LadderScene.Cats.Length).Select(static i => Indexed(Tindral.EndCutScene, i)),
+    ];
+
+    /// <summary>The point of the town the endings' camera looks at: the lawn before the wall, between the beds.</summary>
+    public static Vector3 CameraLook => HomeTownScene.EventsSpot + Vector3.Transform(new Vector3(-2.9f, 0f, -0.3f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, Turn * MathF.PI / 180f));
 
     public static void Build(Scene scene, Node spot, Resources resources, Tindral ladder, CatPainting painting)
     {

@@ -34,12 +34,12 @@ public static class CutSceneWayPoints
         ("S4_FeedTheCat", "Duviv_MoveEnd_1", Town(1.5f, 4.6f, 2.5f, 6f)),
         ("S5_MeetOlive", "Cam_MoveEnd_1", Look(HomeTownScene.GardenCentre)),
         ("S6_FixTheWindow", "Kevin_MoveEnd_1", Cottage(-2.5f, 4.1f, -2.5f, 3f)),
-        ("S7_PaintTheFence", "Duviv_MoveEnd_1", Town(-6.9f, -2.4f, -7.7f, -2.4f)),
-        ("S7_PaintTheFence", "Kevin_MoveEnd_1", Town(-6.9f, -4.6f, -7.7f, -4.6f)),
+        ("S7_PaintTheFence", "Duviv_MoveEnd_1", Town(-1.5f, -1.9f, -2.4f, -1.9f)),
+        ("S7_PaintTheFence", "Kevin_MoveEnd_1", Town(-1.5f, -7.1f, -2.4f, -7.1f)),
         ("S8_PlantTheGarden_1", "Olive_MoveEnd_1", Town(-4.8f, -1.8f, -4.8f, -4.5f)),
         ("S9_RepairTheRoof_1", "Kevin_MoveEnd_1", Cottage(3.2f, 4.3f, 3.2f, 3f)),
         ("S9_RepairTheRoof_2", "Cam_MoveEnd_1", Look(new(0f, 0f, 0f), atCottage: true)),
-        ("S10_LadyUrsulasTea", "Duviv_MoveEnd_1", Town(7.3f, -6.2f, 8.4f, -7.4f)),
+        ("S10_LadyUrsulasTea", "Duviv_MoveEnd_1", Town(Fountain.X + 2.4f, Fountain.Z - 3.4f, Fountain.X + 2f, Fountain.Z - 4.8f)),
         ("S11_AuntDoloresPies", "AuntDolores_MoveEnd_1", Cottage(-1.2f, 5.6f, 0f, 4.6f)),
         ("S12_CleanTheFountain_1", "Duviv_MoveEnd_1", Town(Fountain.X, Fountain.Z + 2.2f, Fountain.X, Fountain.Z)),
         ("S13_PostmansParcel", "Postman_MoveEnd_1", Cottage(2.4f, 5.8f, 2.4f, 4.6f)),
@@ -47,7 +47,7 @@ public static class CutSceneWayPoints
         ("S14_OlivesBench", "Kevin_MoveEnd_1", Town(8f, -3.9f, 9.2f, -2.8f)),
         ("S16_PhilipsLamps_1", "Philip_MoveEnd_1", Town(0.6f, -8.4f, -0.4f, -9.4f)),
         ("S16_PhilipsLamps_2", "Cam_MoveEnd_1", Look(Fountain)),
-        ("S17_SharonsStall", "Sharon_MoveEnd_1", Town(Fountain.X + 2.6f, Fountain.Z + 1.2f, Fountain.X, Fountain.Z)),
+        ("S17_SharonsStall", "Sharon_MoveEnd_1", Town(Fountain.X + 2.9f, Fountain.Z + 4.4f, Fountain.X + 4.6f, Fountain.Z + 4.4f)),
         ("S18_NameCat", "Duviv_MoveEnd_1", Town(-5.6f, -8.6f, -6.3f, -10.1f)),
         ("S19_ZavivoMovesIn", "Zavivo_Position_1", Cottage(0.9f, 4.3f, 0f, 4.6f)),
         ("S20_BuildTheBandstand_1", "Kevin_MoveEnd_1", Town(2.6f, -6.4f, 1.2f, -7.8f)),
@@ -55,6 +55,7 @@ public static class CutSceneWayPoints
         ("S21_StringTheLanterns", "Philip_MoveEnd_1", Town(Fountain.X - 1.8f, Fountain.Z + 1.6f, Fountain.X, Fountain.Z)),
         ("S21_StringTheLanterns", "Duviv_MoveEnd_1", Town(Fountain.X + 1.8f, Fountain.Z + 1.6f, Fountain.X, Fountain.Z)),
         ("S23_InviteTheTown", "Postman_MoveEnd_1", Town(3.5f, 2.4f, 3.5f, 1.2f)),
+        .. Events.TownEventsScene.Endings.Select(static ending => (ending, "Cam_MoveEnd_1", Look(Events.TownEventsScene.CameraLook))),
     ];
 
     static readonly HashSet<(string, string)> Named = [.. Table.Select(static w => (w.CutScene, w.WayPoint))];
