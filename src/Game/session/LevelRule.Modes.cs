@@ -48,13 +48,11 @@ public abstract partial class LevelRule
     /// </summary>
     /// <remarks>
     /// A line blast goes on hitting cells after its bomb has gone, so the modes can reach here while chips are still
-    /// going: the holes they leave must fill, and the move they may take with them must not be waited for. Chips still
-    /// on their way, as a shuffle's are, count as no move; looking for one before they land would shuffle again, and
-    /// lose the level when that shuffle finds no room.
+    /// going: the holes they leave must fill, and the move they may take with them must not be waited for.
     /// </remarks>
     private IEnumerator Waiting()
     {
-        if (ChipsCanFall(session) || ChipsFalling() || GetAll<ISlotContent>().Exists(static content => content.destroying))
+        if (ChipsCanFall(session) || GetAll<ISlotContent>().Exists(static content => content.destroying))
         {
             yield return PlayingMode.Gravity;
             yield break;
