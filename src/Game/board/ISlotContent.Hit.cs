@@ -11,7 +11,9 @@ public abstract partial class ISlotContent
     /// <summary>The shared hit: a layer less, or the start of the destroying sequence; returns the points won.</summary>
     public virtual int Hit(HitContext? hitContext)
     {
-        if (!isActiveContent)
+        // A content already killed (its board torn down in this frame, as the level is left) stays in its slot until the
+        // frame's end, and takes no more hits.
+        if (!isActiveContent || Node.IsDestroying)
             return 0;
         if (birthDate >= (BoardSession.current?.matchDate ?? 0))
             return 0;

@@ -170,6 +170,8 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>Removes the board and everything the level left behind, so nothing of it reaches the next one.</summary>
     static void EndLevel()
     {
+        // The rule's routines stop first: left to run, they would step once more in this frame on a board that is gone.
+        SessionInfo.current?.rule?.StopAllRoutines();
         if (Exists(FieldAssistant.main))
             FieldAssistant.main.RemoveField();
         Project.ClearDelegates();

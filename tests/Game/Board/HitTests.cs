@@ -42,6 +42,20 @@ public sealed class HitTests
     }
 
     [Fact]
+    public void A_chip_killed_in_this_frame_takes_no_more_hits()
+    {
+        using var board = new SketchedBoard("o");
+        board.session.mode = Wendelmoor.Session.PlayingMode.Matching;
+        var chip = board[0, 0].chip!;
+
+        ILiveContent.KillEverything();
+        var won = board[0, 0].Hit(new HitContext(HitReason.Matching));
+
+        Assert.Equal(0, won);
+        Assert.False(chip.destroying);
+    }
+
+    [Fact]
     public void A_layered_block_loses_a_layer_per_hit_and_goes_with_the_last()
     {
         using var board = new SketchedBoard("#");

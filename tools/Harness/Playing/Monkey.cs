@@ -135,9 +135,10 @@ public sealed class Monkey(int seed)
     }
 
     /// <summary>Types a word, or takes a few characters back as a player mends a typed name.</summary>
+    /// <remarks>As likely one as the other, and about as many characters: typing alone would only grow a name past any limit.</remarks>
     void Edit(Driver game)
     {
-        if (random.NextDouble() < 0.6)
+        if (random.NextDouble() < 0.5)
         {
             game.Type(Typed[random.Next(Typed.Length)]);
             return;

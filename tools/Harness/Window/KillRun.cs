@@ -28,6 +28,9 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     /// <summary>How long a screen may stand without a new line before the player taps the middle of the picture, as one does at a story's speech.</summary>
     static readonly TimeSpan Idle = TimeSpan.FromSeconds(4);
 
+    /// <summary>How long a board may wait after a swap before the player takes that swap for refused and tries another.</summary>
+    static readonly TimeSpan Retry = TimeSpan.FromSeconds(2);
+
     readonly Random random = new(seed);
     readonly string data = Directory.CreateTempSubdirectory("wendelmoor-kill-").FullName;
 
@@ -122,6 +125,13 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                 WindowMouse.Drag(window, board, swap);
             return;
         }
+        // A board that still waits after a swap refused it (a tutorial allows one swap alone): the next swap is tried.
+        if (play.Still > Retry && play.StillWaiting() is { } waiting)
+        {
+            WindowMouse.Drag(window, waiting.Board, waiting.Swap);
+            play.Touched();
+            return;
+        }
         if (play.TakeButton() is { } button)
         {
             WindowMouse.Click(window, button.At);
@@ -193,6 +203,8 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     {
         int read;
         TracedBoard? board;
+        TracedBoard? played;
+        int tries;
         readonly List<TracedButton> buttons = [];
         readonly HashSet<string> pressed = [];
         readonly Stopwatch still = Stopwatch.StartNew();
@@ -230,7 +242,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                     pageChanged = true;
                     // The board's page is told again each time a panel over it settles; a board that waits stays waiting then.
                     if (page.Groups[1].Value != FieldPage)
-                        board = null;
+                        (board, played) = (null, null);
                     Titled |= page.Groups[1].Value == "Title";
                     if (page.Groups[1].Value == "YouWin")
                         Wins++;
@@ -243,8 +255,19 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
             var taken = board;
             board = null;
             if (taken is not null)
+            {
                 Moves++;
+                (played, tries) = (taken, 1);
+            }
             return taken;
+        }
+
+        /// <summary>The board last played on, with its next swap to try, while no line has come since; null once it has offered every swap.</summary>
+        public (TracedBoard Board, TracedBoard.Swap Swap)? StillWaiting()
+        {
+            if (played is null || played.Swaps() is not { } swaps || tries >= swaps.Count)
+                return null;
+            return (played, swaps[tries++]);
         }
 
         /// <summary>

@@ -30,10 +30,12 @@ public sealed partial record TracedBoard(string[] Rows, (float X, float Y) Origi
     public (float X, float Y) Centre(int x, int y) => (Origin.X + x * Step, Origin.Y + y * Step);
 
     /// <summary>The swap of two neighbours that lines up the most chips of one colour, or null when none lines any up.</summary>
-    public Swap? BestSwap()
+    public Swap? BestSwap() => Swaps().Cast<Swap?>().FirstOrDefault();
+
+    /// <summary>Every swap of two neighbours that lines up chips, the one that lines up the most first (the first found of equals).</summary>
+    public IReadOnlyList<Swap> Swaps()
     {
-        Swap? best = null;
-        var most = 0;
+        var found = new List<(Swap Swap, int Lined)>();
         for (var y = 0; y < Height; y++)
         {
             for (var x = 0; x < Width; x++)
@@ -41,12 +43,12 @@ public sealed partial record TracedBoard(string[] Rows, (float X, float Y) Origi
                 foreach (var to in new[] { (x + 1, y), (x, y + 1) })
                 {
                     var lined = LinedUpAfter(new Swap((x, y), to));
-                    if (lined > most)
-                        (best, most) = (new Swap((x, y), to), lined);
+                    if (lined > 0)
+                        found.Add((new Swap((x, y), to), lined));
                 }
             }
         }
-        return best;
+        return [.. found.OrderByDescending(static f => f.Lined).Select(static f => f.Swap)];
     }
 
     /// <summary>How many chips the swap lines up in rows, columns and two-by-two squares through its two cells.</summary>
