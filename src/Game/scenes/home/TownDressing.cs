@@ -96,7 +96,7 @@ static class TownDressing
         Place(square, M("Models/town/cake.model").Instantiate(), "Cake", at + new Vector3(3.1f, 0f, 0.4f)).LocalScale = new Vector3(0.9f);
         var festival = Place(square, new Node("Festival"), "Festival", at);
         var balloons = M("Models/town/balloons.model");
-        foreach (var spot in new[] { new Vector3(-2f, 0f, -5.8f), new Vector3(-5.8f, 0f, -2f), new Vector3(1.6f, 0f, 1.8f), new Vector3(5.4f, 0f, -1.6f) })
+        foreach (var spot in new[] { new Vector3(-2f, 0f, -5.8f), new Vector3(-5.8f, 0f, -2f), new Vector3(-2.6f, 0f, 2.6f) })
             Place(festival, balloons.Instantiate(), "Balloons", at + spot);
         Litter(town.Find("Props/RubbishBin")!, town.FindChild("TownCamera")!);
         var board = town.Find("Props/NoticeBoard")!;
