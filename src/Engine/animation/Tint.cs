@@ -3,15 +3,13 @@ namespace Wendelmoor.Engine;
 /// <summary>Reads and writes the colour, fill and picture of whatever draws a node, so clips and colour effects need not know which kind it is.</summary>
 public static class Tint
 {
+    /// <summary>The colour of the first sprite or interface graphic on a node; white when it has none.</summary>
     public static Color Get(Node node)
     {
         foreach (var component in node.Components)
         {
-            switch (component)
-            {
-                case SpriteRenderer sprite: return sprite.Color;
-                case Graphic graphic: return graphic.Color;
-            }
+            if (Of(component) is { } color)
+                return color;
         }
         return Color.White;
     }
@@ -19,19 +17,31 @@ public static class Tint
     public static void Set(Node node, Color color)
     {
         foreach (var component in node.Components)
+            Paint(component, color);
+    }
+
+    /// <summary>The colour of a sprite or an interface graphic; null for a component that is neither.</summary>
+    public static Color? Of(Component drawing) => drawing switch
+    {
+        SpriteRenderer sprite => sprite.Color,
+        Graphic graphic => graphic.Color,
+        _ => null,
+    };
+
+    /// <summary>Colours a sprite, an interface graphic or a mesh; other components are left as they are.</summary>
+    public static void Paint(Component drawing, Color color)
+    {
+        switch (drawing)
         {
-            switch (component)
-            {
-                case SpriteRenderer sprite:
-                    sprite.Color = color;
-                    break;
-                case Graphic graphic:
-                    graphic.Color = color;
-                    break;
-                case MeshRenderer mesh:
-                    mesh.Color = color;
-                    break;
-            }
+            case SpriteRenderer sprite:
+                sprite.Color = color;
+                break;
+            case Graphic graphic:
+                graphic.Color = color;
+                break;
+            case MeshRenderer mesh:
+                mesh.Color = color;
+                break;
         }
     }
 

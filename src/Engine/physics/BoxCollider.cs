@@ -33,29 +33,7 @@ public sealed class BoxCollider : Collider
         return this;
     }
 
-    private protected override float? CastLocal(Vector3 from, Vector3 along)
-    {
-        var half = Size / 2f;
-        var (enter, leave) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step, extent) = (from[axis], along[axis], half[axis]);
-            if (MathF.Abs(step) < 1e-9f)
-            {
-                if (MathF.Abs(start) > extent)
-                    return null;
-                continue;
-            }
-            var (t0, t1) = ((-extent - start) / step, (extent - start) / step);
-            if (t0 > t1)
-                (t0, t1) = (t1, t0);
-            enter = MathF.Max(enter, t0);
-            leave = MathF.Min(leave, t1);
-            if (enter > leave)
-                return null;
-        }
-        return enter;
-    }
+    private protected override float? CastLocal(Vector3 from, Vector3 along) => Shapes.CastBox(from, along, Size / 2f);
 
     private protected override Vector3 ClosestLocal(Vector3 point) => Vector3.Clamp(point, -Size / 2f, Size / 2f);
 }

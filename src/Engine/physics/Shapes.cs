@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Wendelmoor.Engine;
 
-/// <summary>Ray tests shared by the round colliders, in a shape's own space with an unnormalised direction.</summary>
+/// <summary>Ray tests shared by the colliders, in a shape's own space with an unnormalised direction.</summary>
 static class Shapes
 {
     /// <summary>The first t ≥ 0 at which the ray is on or in a ball, or null.</summary>
@@ -36,5 +36,29 @@ static class Shapes
             return null;
         var t = (-b - MathF.Sqrt(discriminant)) / (2f * a);
         return t >= 0f && MathF.Abs(from.Y + along.Y * t) <= half ? t : null;
+    }
+
+    /// <summary>The first t ≥ 0 at which the ray is in a box of half-extents <paramref name="half"/> about the origin, or null; a flat box has a zero extent.</summary>
+    public static float? CastBox(Vector3 from, Vector3 along, Vector3 half)
+    {
+        var (enter, leave) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, extent) = (from[axis], along[axis], half[axis]);
+            if (MathF.Abs(step) < 1e-9f)
+            {
+                if (MathF.Abs(start) > extent)
+                    return null;
+                continue;
+            }
+            var (t0, t1) = ((-extent - start) / step, (extent - start) / step);
+            if (t0 > t1)
+                (t0, t1) = (t1, t0);
+            enter = MathF.Max(enter, t0);
+            leave = MathF.Min(leave, t1);
+            if (enter > leave)
+                return null;
+        }
+        return enter;
     }
 }

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
@@ -16,9 +17,7 @@ public sealed class CatPainting : TimedEvent
     /// <summary>One step of twelve, as the picture's fill.</summary>
     public const float StepFill = 0.08333f;
 
-    static CatPainting() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static CatPainting? Instance { get; private set; }
+    public static CatPainting? Instance => Sole<CatPainting>.Instance;
 
     /// <summary>Whole days an event lasts.</summary>
     public int eventDuration = 5;
@@ -45,8 +44,7 @@ public sealed class CatPainting : TimedEvent
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<CatPainting>.Claim(this);
         base.OnCreated();
         potraitIndex = ReadCount(IndexKey, Portraits);
     }
@@ -55,8 +53,7 @@ public sealed class CatPainting : TimedEvent
     {
         base.OnDestroyed();
         Story.C_CutScene.OnCutSceneEnded -= IntroEnded;
-        if (Instance == this)
-            Instance = null;
+        Sole<CatPainting>.Release(this);
     }
 
     public override void CheckEvent()

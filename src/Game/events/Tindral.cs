@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
@@ -23,9 +24,7 @@ public sealed partial class Tindral : TimedEvent
 
     const float AnimationDelay = 3.25f;
 
-    static Tindral() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static Tindral? Instance { get; private set; }
+    public static Tindral? Instance => Sole<Tindral>.Instance;
 
     /// <summary>Whether a ladder level is selected or played now.</summary>
     public static bool InLadder => Instance is { tindralMode: true };
@@ -66,8 +65,7 @@ public sealed partial class Tindral : TimedEvent
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<Tindral>.Claim(this);
         base.OnCreated();
         catIndex = ReadCount(IndexKey, Cats);
         loseCount = ReadCount(LoseKey, Cartons - 1);
@@ -78,8 +76,7 @@ public sealed partial class Tindral : TimedEvent
     {
         base.OnDestroyed();
         C_CutScene.OnCutSceneEnded -= IntroEnded;
-        if (Instance == this)
-            Instance = null;
+        Sole<Tindral>.Release(this);
     }
 
     public override void CheckEvent()

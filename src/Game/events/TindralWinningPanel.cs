@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
@@ -15,9 +16,7 @@ public sealed class TindralWinningPanel : WinningSequence
     public const string PageName = "TindralWin";
     public const string ClappingState = "Clapping", HoorayState = "Hooray";
 
-    static TindralWinningPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static TindralWinningPanel? Instance { get; private set; }
+    public static TindralWinningPanel? Instance => Sole<TindralWinningPanel>.Instance;
 
     public Node? treeObj;
     public Image? catOnTreeImage;
@@ -34,14 +33,12 @@ public sealed class TindralWinningPanel : WinningSequence
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<TindralWinningPanel>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<TindralWinningPanel>.Release(this);
     }
 
     static Tindral Ladder => Tindral.Instance!;

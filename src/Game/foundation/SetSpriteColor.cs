@@ -50,27 +50,23 @@ public sealed class SetSpriteColor : Component
     {
         get => Drawing switch
         {
-            SpriteRenderer sprite => sprite.Color,
-            Graphic graphic => graphic.Color,
             ParticleSystem particles => particles.StartColor,
             TrailRenderer trail => trail.StartColor,
-            _ => Color.White,
+            { } drawing => Tint.Of(drawing) ?? Color.White,
+            null => Color.White,
         };
         set
         {
             switch (Drawing)
             {
-                case SpriteRenderer sprite:
-                    sprite.Color = value;
-                    break;
-                case Graphic graphic:
-                    graphic.Color = value;
-                    break;
                 case ParticleSystem particles:
                     particles.StartColor = value;
                     break;
                 case TrailRenderer trail:
                     trail.StartColor = trail.EndColor = value;
+                    break;
+                case { } drawing:
+                    Tint.Paint(drawing, value);
                     break;
             }
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals.Boosters;
 using Wendelmoor.Session;
@@ -11,9 +12,7 @@ public sealed class BoosterUI : Component, IBoosterBar
     public const string AppearState = "Appear", HideState = "Hide";
     const float MoveSeconds = 0.333f;
 
-    static BoosterUI() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static BoosterUI? Instance { get; private set; }
+    public static BoosterUI? Instance => Sole<BoosterUI>.Instance;
 
     public Node? bar;
     public Node? cancelButton;
@@ -24,15 +23,13 @@ public sealed class BoosterUI : Component, IBoosterBar
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<BoosterUI>.Claim(this);
         bar?.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<BoosterUI>.Release(this);
     }
 
     /// <summary>Stored once a kind of booster has told the player, on its first use, what it does; with the item's name.</summary>

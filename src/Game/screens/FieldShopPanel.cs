@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -24,9 +25,7 @@ public sealed class FieldShopPanel : ShopPanelBase
         [ItemID.pearl] = 5,
     };
 
-    static FieldShopPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static FieldShopPanel? Instance { get; private set; }
+    public static FieldShopPanel? Instance => Sole<FieldShopPanel>.Instance;
 
     public Image? itemImage;
     public Label? itemAmount, itemPrice, descriptionText;
@@ -42,14 +41,12 @@ public sealed class FieldShopPanel : ShopPanelBase
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<FieldShopPanel>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<FieldShopPanel>.Release(this);
     }
 
     public void ShowFieldShopPanel(ItemID itemID, string itemSprite, int price, int amount, ClipPlayer? itemAnim, string animationString, string description)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -15,9 +16,7 @@ public sealed class LifeShopPanel : ShopPanelBase
     const float HeartFlightListen = 1.5f;
     static readonly Vector2 HeartSize = new(120f);
 
-    static LifeShopPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static LifeShopPanel? Instance { get; private set; }
+    public static LifeShopPanel? Instance => Sole<LifeShopPanel>.Instance;
 
     /// <summary>The screen's own panel, hidden while the shop stands over it.</summary>
     public Node? mainUI;
@@ -31,14 +30,12 @@ public sealed class LifeShopPanel : ShopPanelBase
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<LifeShopPanel>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<LifeShopPanel>.Release(this);
     }
 
     /// <summary>The offer to refill, or the word that the lives are full.</summary>

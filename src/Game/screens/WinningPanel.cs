@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 
@@ -14,9 +15,7 @@ public sealed partial class WinningPanel : WinningSequence
     const int RewardCoinIcons = 10;
     static readonly Vector2 RewardIconSize = new(120f), StarIconSize = new(200f);
 
-    static WinningPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static WinningPanel? Instance { get; private set; }
+    public static WinningPanel? Instance => Sole<WinningPanel>.Instance;
 
     /// <summary>Offered beside the last step's button: the panel closes and the next level is chosen at once.</summary>
     public Node? nextLevelButton;
@@ -47,14 +46,12 @@ public sealed partial class WinningPanel : WinningSequence
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<WinningPanel>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<WinningPanel>.Release(this);
     }
 
     /// <summary>Stores what the won level owes; the rule calls it in the frame that raises the level, so both are stored together.</summary>

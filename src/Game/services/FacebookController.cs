@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -17,9 +18,7 @@ public sealed class FacebookController(StoredSettings store) : Component
     const int FlyingCoins = 10;
     const float InviteRewardDelay = 0.5f;
 
-    public static FacebookController? Instance { get; private set; }
-
-    static FacebookController() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
+    public static FacebookController? Instance => Sole<FacebookController>.Instance;
 
     public int availableLevel { get; init; } = 8;
     public required Node connectButton { get; init; }
@@ -45,14 +44,12 @@ public sealed class FacebookController(StoredSettings store) : Component
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<FacebookController>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<FacebookController>.Release(this);
     }
 
     protected override void OnStarted() => CheckAvailableEvent();

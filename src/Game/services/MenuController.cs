@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -13,17 +14,14 @@ public sealed class MenuController(StoredSettings store) : Component
 {
     const float ThanksDelay = 0.5f;
 
-    public static MenuController? Instance { get; private set; }
-
-    static MenuController() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
+    public static MenuController? Instance => Sole<MenuController>.Instance;
 
     public required Node connectButton { get; init; }
     public string? connectSprite { get; init; }
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<MenuController>.Claim(this);
         connectButton.SetActive(false);
     }
 
@@ -40,8 +38,7 @@ public sealed class MenuController(StoredSettings store) : Component
     {
         if (S_Facebook.Instance is { } social)
             social.OnFacebookInitialized -= SetUpFacebookButton;
-        if (Instance == this)
-            Instance = null;
+        Sole<MenuController>.Release(this);
     }
 
     public void SetUpFacebookButton() => connectButton.SetActive(S_Facebook.Instance is { IsLoggedIn: false });

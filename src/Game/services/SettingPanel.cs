@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
@@ -12,9 +13,7 @@ public sealed class SettingPanel(StoredSettings store) : Component
 {
     public const string On = "ON", Off = "OFF", ConnectText = "Connect", LogOutText = "Log Out";
 
-    public static SettingPanel? Instance { get; private set; }
-
-    static SettingPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
+    public static SettingPanel? Instance => Sole<SettingPanel>.Instance;
 
     public required Node settingPanelObj { get; init; }
     public required Node blocker { get; init; }
@@ -40,8 +39,7 @@ public sealed class SettingPanel(StoredSettings store) : Component
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<SettingPanel>.Claim(this);
         settingPanelObj.SetActive(false);
         rateButton.SetActive(storeLink.Length > 0);
     }
@@ -50,8 +48,7 @@ public sealed class SettingPanel(StoredSettings store) : Component
     {
         if (S_Facebook.Instance is { } social)
             social.OnFacebookInitialized -= BindSocialButton;
-        if (Instance == this)
-            Instance = null;
+        Sole<SettingPanel>.Release(this);
     }
 
     protected override void OnStarted()

@@ -14,8 +14,6 @@ namespace Wendelmoor.AppShell;
 /// </remarks>
 public abstract class MessageBox<T> : Component where T : MessageBox<T>
 {
-    static MessageBox() => BootResets.Register(static () => Instance = null);
-
     public delegate void ConfirmButton();
 
     public delegate void CancelButton();
@@ -23,7 +21,7 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
     Routine? animation;
 
     /// <summary>The first box of this kind that was created.</summary>
-    public static T? Instance { get; private set; }
+    public static T? Instance => Sole<T>.Instance;
 
     public Node infoPanelObj = null!;
 
@@ -54,8 +52,7 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = (T)this;
+        Sole<T>.Claim((T)this);
     }
 
     protected override void OnEnabled()
@@ -72,8 +69,7 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<T>.Release(this);
     }
 
     public void ConfirmButtonFunction() => ConfirmOnClick?.Invoke();

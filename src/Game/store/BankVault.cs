@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Session;
@@ -22,7 +23,7 @@ public sealed class BankVault : Component
 
     public const string NoTime = "--:--";
 
-    public static BankVault? Instance { get; private set; }
+    public static BankVault? Instance => Sole<BankVault>.Instance;
 
     public bool isEventActive;
     public bool isActive;
@@ -51,15 +52,13 @@ public sealed class BankVault : Component
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<BankVault>.Claim(this);
         currentAmount = Store.GetInt(AmountKey);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<BankVault>.Release(this);
     }
 
     /// <summary>The level is read at the first start, once the level progress exists, and kept for the run.</summary>

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Store;
@@ -6,9 +7,7 @@ namespace Wendelmoor.Store;
 /// <remarks>The scene holds one of each kind: the first made is <see cref="Instance"/>.</remarks>
 public abstract class CountdownPanel<TSelf> : SlidePanel where TSelf : CountdownPanel<TSelf>
 {
-    static CountdownPanel() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static TSelf? Instance { get; private set; }
+    public static TSelf? Instance => Sole<TSelf>.Instance;
 
     public Label? timerText;
 
@@ -23,15 +22,13 @@ public abstract class CountdownPanel<TSelf> : SlidePanel where TSelf : Countdown
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = (TSelf)this;
+        Sole<TSelf>.Claim((TSelf)this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<TSelf>.Release(this);
     }
 
     /// <summary>Runs the countdown, shown at the next frame.</summary>

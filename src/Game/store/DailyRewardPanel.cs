@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -25,7 +26,7 @@ public sealed class DailyRewardPanel : SlidePanel
 
     static readonly Flight FirstDay = new(10, 120f, 1f, false), MiddleDay = new(1, 175f, 0.1f, false), LastDay = new(2, 175f, 0.2f, true);
 
-    public static DailyRewardPanel? Instance { get; private set; }
+    public static DailyRewardPanel? Instance => Sole<DailyRewardPanel>.Instance;
 
     public int requiredLevel = 4;
 
@@ -50,15 +51,13 @@ public sealed class DailyRewardPanel : SlidePanel
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<DailyRewardPanel>.Claim(this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<DailyRewardPanel>.Release(this);
         if (FlyingObjectPool.Instance is { } pool)
             pool.OnAllReach -= OnAllItemReach;
     }

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Store;
@@ -5,7 +6,7 @@ namespace Wendelmoor.Store;
 /// <summary>The level screen's store panel, opened over the board when the player has too few coins to play on.</summary>
 public sealed class FieldIapStore : IapStoreBase
 {
-    public static FieldIapStore? Instance { get; private set; }
+    public static FieldIapStore? Instance => Sole<FieldIapStore>.Instance;
 
     protected override IconPool? Pool => FieldFlyingObjectPool.Instance;
 
@@ -17,15 +18,13 @@ public sealed class FieldIapStore : IapStoreBase
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<FieldIapStore>.Claim(this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<FieldIapStore>.Release(this);
     }
 
     public void OpenFieldStore() => Open();

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Screens;
@@ -7,7 +8,7 @@ namespace Wendelmoor.Store;
 /// <summary>The menus' store panel, over the home screen, whose main interface it hides while open.</summary>
 public sealed class IapStore : IapStoreBase
 {
-    public static IapStore? Instance { get; private set; }
+    public static IapStore? Instance => Sole<IapStore>.Instance;
 
     /// <summary>The home screen's own interface, hidden while the panel is open.</summary>
     public Node? mainUI;
@@ -23,15 +24,13 @@ public sealed class IapStore : IapStoreBase
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<IapStore>.Claim(this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<IapStore>.Release(this);
     }
 
     public void OpenStore()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Store;
@@ -11,7 +12,7 @@ public sealed class LocalAdService : Component, IVideoAdService, IRewardedVideoA
 {
     bool loaded;
 
-    public static LocalAdService? Instance { get; private set; }
+    public static LocalAdService? Instance => Sole<LocalAdService>.Instance;
 
     public AdCard card = null!;
 
@@ -35,14 +36,12 @@ public sealed class LocalAdService : Component, IVideoAdService, IRewardedVideoA
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<LocalAdService>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<LocalAdService>.Release(this);
     }
 
     /// <summary>A new interstitial of the second service, to be loaded by its unit id.</summary>

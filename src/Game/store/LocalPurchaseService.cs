@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Store;
@@ -24,7 +25,7 @@ public sealed class LocalPurchaseService : Component, IPurchaseService, IStoreEx
     readonly HashSet<string> registered = [];
     IPurchaseListener? listener;
 
-    public static LocalPurchaseService? Instance { get; private set; }
+    public static LocalPurchaseService? Instance => Sole<LocalPurchaseService>.Instance;
 
     /// <summary>How the next answers come: a test may make initialising or buying fail or never answer.</summary>
     public StandInAnswer initialising = StandInAnswer.Answers;
@@ -50,14 +51,12 @@ public sealed class LocalPurchaseService : Component, IPurchaseService, IStoreEx
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<LocalPurchaseService>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<LocalPurchaseService>.Release(this);
     }
 
     public void Initialize(IReadOnlyList<string> productIds, IPurchaseListener listener)

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -11,7 +12,7 @@ public sealed class Purchaser : Component, IPurchaseListener
     /// <summary>How long the store panels stay after a purchase, while its reward flies.</summary>
     public const float CloseDelay = 1.5f;
 
-    public static Purchaser? Instance { get; private set; }
+    public static Purchaser? Instance => Sole<Purchaser>.Instance;
 
     /// <summary>The purchase service; the local stand-in in every build.</summary>
     public IPurchaseService service = null!;
@@ -35,14 +36,12 @@ public sealed class Purchaser : Component, IPurchaseListener
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<Purchaser>.Claim(this);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<Purchaser>.Release(this);
     }
 
     protected override void OnStarted()

@@ -1,21 +1,20 @@
+using Vantrel.GameCore;
 namespace Wendelmoor.Store;
 
 /// <summary>The kit store's panel, reached from the debug console.</summary>
 public sealed class QuillonStorePanel : SlidePanel
 {
-    public static QuillonStorePanel? Instance { get; private set; }
+    public static QuillonStorePanel? Instance => Sole<QuillonStorePanel>.Instance;
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<QuillonStorePanel>.Claim(this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<QuillonStorePanel>.Release(this);
     }
 
     public void Open()

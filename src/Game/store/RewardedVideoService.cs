@@ -1,4 +1,5 @@
 using System.Collections;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Store;
@@ -18,7 +19,7 @@ public sealed class RewardedVideoService : Component
 
     Routine? retry;
 
-    public static RewardedVideoService? Instance { get; private set; }
+    public static RewardedVideoService? Instance => Sole<RewardedVideoService>.Instance;
 
     public IRewardedVideoAd service = null!;
 
@@ -50,15 +51,13 @@ public sealed class RewardedVideoService : Component
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<RewardedVideoService>.Claim(this);
         adLoadingCanvas?.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<RewardedVideoService>.Release(this);
         service.OnAdFailedToLoad -= LoadAgainLater;
         service.OnAdClosed -= LoadAgain;
         InterstitialAd?.Destroy();

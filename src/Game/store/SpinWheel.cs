@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
@@ -26,7 +27,7 @@ public sealed class SpinWheel : SlidePanel
     Routine? spinning;
     Routine? pressing;
 
-    public static SpinWheel? Instance { get; private set; }
+    public static SpinWheel? Instance => Sole<SpinWheel>.Instance;
 
     public Node spinButton = null!;
     public Node wheel = null!;
@@ -47,15 +48,13 @@ public sealed class SpinWheel : SlidePanel
 
     protected override void OnCreated()
     {
-        if (!Exists(Instance))
-            Instance = this;
+        Sole<SpinWheel>.Claim(this);
         base.OnCreated();
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<SpinWheel>.Release(this);
         ItemCounter.refresh.Remove(RewardedRefresh);
     }
 

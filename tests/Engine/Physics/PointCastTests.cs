@@ -60,4 +60,16 @@ public class PointCastTests
         Assert.Equal(("Ball3", 2.5f), (hit.Node?.Name, hit.Distance));
         Assert.False(Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 2f).Hit);
     }
+
+    [Theory]
+    [InlineData(0f, 3.5f)]
+    [InlineData(0.45f, 3.5f)]
+    [InlineData(0.6f, null)]
+    public void A_ray_meets_a_box_at_its_near_edge_and_passes_one_beside_it(float y, float? distance)
+    {
+        using var engine = new TestEngine();
+        Slot(engine, "Crate", new Vector3(4f, 0f, 0f));
+        var hit = Physics2D.Raycast(new Vector2(0f, y), Vector2.UnitX, 10f);
+        Assert.Equal(distance, hit.Hit ? hit.Distance : null);
+    }
 }
