@@ -121,7 +121,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
             game => PlayLevel(game).Until(Autoplayer.WaitsForMove, "the board to wait for a tap"), AtShippedLevel(TapLevel)),
         new("level-chain", "a chain level with a chain being drawn, its ribbon under the finger",
             MidChain, AtShippedLevel(ChainLevel), Settles: false),
-        new("level-bonus", "a won level's completion bonus sending its strikes at the board",
+        new("level-bonus", "a won level's completion bonus flying its bombs in from the moves counter and setting them off",
             MidBonus, AtShippedLevel(BonusLevel), Settles: false),
         new("city-start", "the city path at the first level: the street, its houses and trees, the first paws and the first cats waiting", game => Glide(game)),
         new("city-level-42", "the city path at level 42, in the blossom stretch, with the won levels faded behind", game => Glide(game), AtLevel(42)),
@@ -196,7 +196,7 @@ public sealed record TourScreen(string Name, string Shows, Action<Driver> Reach,
         game.Tap(RoomsButton).Seconds(1.15f);
     }
 
-    const int TapLevel = 18, ChainLevel = 29, BonusLevel = 21;
+    const int TapLevel = 18, ChainLevel = 29, BonusLevel = 71;
 
     /// <summary>The first level without a tutorial, whose boosters take taps as soon as the board waits.</summary>
     const int NoTutorialLevel = 7;
