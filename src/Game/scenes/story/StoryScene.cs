@@ -23,6 +23,7 @@ public static class StoryScene
         managers.Add(new DB_TaskTree());
         managers.Add(new DB_TaskNotification());
         managers.Add(new DB_InteractableProp());
+        managers.Add(new TestQuestListing());
         var story = new Node("Story");
         story.Add(new UiRect()).Stretch();
         story.SetParent(canvas);
