@@ -27,7 +27,7 @@ public sealed class PlayTrace
     public void Watch(EngineLoop loop)
     {
         WatchStart(loop);
-        WatchPage(loop.Interface);
+        WatchPage(loop.Interface, loop.Scene);
         WatchBoard();
     }
 
@@ -45,7 +45,7 @@ public sealed class PlayTrace
         LogButtons(loop.Interface, title!);
     }
 
-    void WatchPage(Interface ui)
+    void WatchPage(Interface ui, Scene scene)
     {
         var page = UIAssistant.main?.GetCurrentPage();
         var name = page is not null && StandsStill(page) ? page.name : "";
@@ -62,7 +62,12 @@ public sealed class PlayTrace
         listed.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
         foreach (var panel in page.panels.Where(static panel => panel.Node.ActiveInHierarchy))
             LogButtons(ui, panel.Node, listed);
+        // The story's screens stand over any page: the task list, a dialogue and the name popup.
+        if (scene.Find(StoryScreens) is { ActiveInHierarchy: true } story && !Arriving(story))
+            LogButtons(ui, story, listed);
     }
+
+    const string StoryScreens = "Interface/Canvas/Story";
 
     static void LogButtons(Interface ui, Node under, HashSet<Button>? listed = null)
     {

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Wendelmoor.Tests.Desktop;
 
-/// <summary>The main road in the real window: a player presses Play, wins the first level by dragging chips, and finds the next level waiting after a restart.</summary>
+/// <summary>The main road in the real window: a player presses Play, wins the first level by dragging chips, buys the first task with its star, and finds the next level waiting after a restart.</summary>
 [Collection(DisplayCollection.Name)]
 [Trait("Category", "Window")]
 public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDisposable
@@ -14,6 +14,9 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
     const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
+    const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
+    const string BuyButton = "Interface/Canvas/Story/Tasks/Panel/Card/List/Rows/Task/Buy";
+    const string SkipButton = "Interface/Canvas/Story/Dialogue/Screen/Skip";
 
     /// <summary>How far a drag goes, in cells: past the swap rule's threshold, short of the next cell but one.</summary>
     const float DragCells = 0.8f;
@@ -31,7 +34,9 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
             Assert.Equal("1", Click(game, window, Button(game, PlayButton, after: 0)));
             Click(game, window, Button(game, MenuPlayButton, after: 0));
             var (moves, won) = PlayToTheWinPage(game, window);
-            Assert.Equal("2", PressThroughTheWin(game, window, won).Label);
+            var tasks = PressThroughTheWin(game, window, won);
+            Assert.Equal(TasksButton, tasks.Path);
+            Assert.Equal("2", BuyTheFirstTask(game, window, tasks).Label);
 
             CloseRequest.Send(display.Name, ulong.Parse(window));
             Assert.True(game.WaitForExit(Patience) == 0, $"the game closes with 0 after {moves} moves:\n{Lines(game)}");
@@ -63,17 +68,39 @@ public sealed partial class MainRoadWindowTests(VirtualDisplay display) : IDispo
         }
     }
 
-    /// <summary>Clicks the winning panel's button each time the trace lists it anew, through its steps, until the home page's play button is listed.</summary>
+    /// <summary>
+    /// Clicks the winning panel's button each time the trace lists it anew, through its steps, until the home page lists
+    /// its play button, or the task button that it points a new player to once the level has paid for the first task.
+    /// </summary>
     static TracedButton PressThroughTheWin(GameProcess game, string window, int after)
     {
         for (var steps = 0; ; steps++)
         {
-            var (button, index) = Listed(game, after, ContinueButton, PlayButton);
-            if (button.Path == PlayButton)
+            var (button, index) = Listed(game, after, ContinueButton, PlayButton, TasksButton);
+            if (button.Path is PlayButton or TasksButton)
                 return button;
             Assert.True(steps < 8, $"the winning panel offered its button {steps} times and never led home:\n{Lines(game)}");
             Click(game, window, button);
             after = index + 1;
+        }
+    }
+
+    /// <summary>Opens the task list, buys its first task with the won star and skips its cut-scene's dialogues until Play comes back; the play button.</summary>
+    static TracedButton BuyTheFirstTask(GameProcess game, string window, TracedButton tasks)
+    {
+        var after = game.ErrorLines.Count;
+        Click(game, window, tasks);
+        var (buy, index) = Listed(game, after, BuyButton);
+        Thread.Sleep(600);
+        Click(game, window, buy);
+        for (var dialogues = 0; ; dialogues++)
+        {
+            var (button, line) = Listed(game, index + 1, SkipButton, PlayButton);
+            if (button.Path == PlayButton)
+                return button;
+            Assert.True(dialogues < 8, $"the first task's cut-scene never led home:\n{Lines(game)}");
+            Click(game, window, button);
+            index = line;
         }
     }
 
