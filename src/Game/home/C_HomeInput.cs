@@ -152,7 +152,8 @@ public sealed class C_HomeInput : Component
         if (!draggedPassThreshold)
         {
             var moved = currentTouchPos - touchStartPos;
-            draggedPassThreshold = MathF.Abs(moved.X) > dragThreshold && MathF.Abs(moved.Y) > dragThreshold;
+            // Past the threshold on either axis the touch is a drag: a straight pan along one axis must not send the heroine off when it lets go.
+            draggedPassThreshold = MathF.Abs(moved.X) > dragThreshold || MathF.Abs(moved.Y) > dragThreshold;
         }
         var d = currentTouchPos - previousTouchPos;
         if (d != Vector2.Zero && trTownCamera is not null)

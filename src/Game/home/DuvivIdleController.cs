@@ -6,7 +6,7 @@ using Wendelmoor.Town;
 
 namespace Wendelmoor.Home;
 
-/// <summary>When the heroine has stood in the town a while she checks her phone, takes a selfie or yawns, and says something as she does.</summary>
+/// <summary>When the heroine has stood in the town a while she checks her phone, takes a selfie, yawns or takes a call, and says something as she does.</summary>
 public sealed class DuvivIdleController : Component
 {
     public enum ActionType
@@ -22,7 +22,10 @@ public sealed class DuvivIdleController : Component
     public sealed record IdleAction(ActionType type, string[] speeches);
 
     const float Fade = 0.1f;
-    static readonly ActionType[] Drawn = [ActionType.CheckPhone, ActionType.TakeSelfie, ActionType.Yawn];
+    static readonly ActionType[] Drawn = [ActionType.CheckPhone, ActionType.TakeSelfie, ActionType.Yawn, ActionType.TalksOnPhone];
+
+    /// <summary>A call's line says whether she speaks as the phone comes out or once it is at her ear.</summary>
+    public const string Before = "[BEFORE]", After = "[AFTER]";
 
     public Animator? duviv { get; init; }
     public IdleAction[] idleActions { get; init; } = [];
@@ -89,9 +92,12 @@ public sealed class DuvivIdleController : Component
                 animCorou = StartRoutine(TakeSelfieAnim());
                 Say(Line(ActionType.TakeSelfie));
                 break;
-            default:
+            case ActionType.Yawn:
                 animCorou = StartRoutine(YawnAnim());
                 Say(Line(ActionType.Yawn));
+                break;
+            default:
+                animCorou = StartRoutine(TalkOnPhoneAnim(Line(ActionType.TalksOnPhone)));
                 break;
         }
     }
@@ -132,11 +138,18 @@ public sealed class DuvivIdleController : Component
 
     public IEnumerator TalkOnPhoneAnim(string? speech)
     {
-        duviv?.CrossFade("TakePhoneToEar", Fade);
-        yield return Wait.Seconds(1f);
-        duviv?.CrossFade("TalkOnPhone", Fade);
-        Say(speech);
-        yield return Wait.Seconds(4f);
-        duviv?.CrossFade("BreathingIdle", Fade);
+        var early = speech?.Contains(Before, StringComparison.Ordinal) is true;
+        speech = speech?.Replace(Before, "", StringComparison.Ordinal).Replace(After, "", StringComparison.Ordinal);
+        duviv?.CrossFade("TakePhoneOut", 0f);
+        if (early)
+            Say(speech);
+        yield return Wait.Seconds(2.375f);
+        duviv?.CrossFade("TakePhoneToEar", 1f);
+        if (!early)
+            Say(speech);
+        yield return Wait.Seconds(2.083f);
+        duviv?.CrossFade("KeepPhone", 1f);
+        yield return Wait.Seconds(4.25f);
+        duviv?.CrossFade("BreathingIdle", 1f);
     }
 }

@@ -12,6 +12,9 @@ public sealed class TownView : Component
 
     public Node? town { get; init; }
 
+    /// <summary>The town's own interface, shown with it outside cut-scenes.</summary>
+    public Node? ui { get; init; }
+
     /// <summary>The path's parts that stand aside while the town is shown: its root and its camera.</summary>
     public Node[] path { get; init; } = [];
 
@@ -38,11 +41,14 @@ public sealed class TownView : Component
         foreach (var node in path)
             node.SetActive(false);
         town?.SetActive(true);
+        // A cut-scene shows the town without its interface, and gives the interface back as it ends.
+        ui?.SetActive(Story.C_CutScene.Instance is not { IsPlaying: true });
     }
 
     public void ShowPath()
     {
         town?.SetActive(false);
+        ui?.SetActive(false);
         foreach (var node in path)
             node.SetActive(true);
     }

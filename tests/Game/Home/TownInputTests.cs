@@ -66,10 +66,11 @@ public sealed class TownInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(100f, 0f, true)]
-    [InlineData(0f, 80f, true)]
+    [InlineData(100f, 0f, false)]
+    [InlineData(0f, 80f, false)]
     [InlineData(40f, 40f, false)]
-    public void Only_a_drag_past_the_threshold_on_both_axes_stops_the_release_from_being_a_tap(float x, float y, bool tapped)
+    [InlineData(20f, 12f, true)]
+    public void A_drag_past_the_threshold_on_either_axis_stops_the_release_from_being_a_tap(float x, float y, bool tapped)
     {
         var before = camera.Node.Position;
         DragFromProp(new Vector2(x, y));

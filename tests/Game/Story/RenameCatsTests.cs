@@ -10,13 +10,31 @@ namespace Wendelmoor.Tests.Game.Story;
 /// <summary>The rename panel from the names button: which cats it lists, and a new name typed for one of them.</summary>
 public sealed class RenameCatsTests
 {
-    const string Names = "Interface/Canvas/Pages/Home/" + RenamePanelScene.ButtonName;
+    const string Names = StoryTour.RenameButton;
     const string Rows = StoryGame.Story + RenamePanelScene.Name + "/Panel/Card/Rows/";
 
+    /// <summary>The game at level 8 with the town shown, where its names button stands.</summary>
     static Driver At(Action<StoredSettings> prepare) =>
-        Driver.Boot(Store.StoreGame.At(level: 8, prepare: prepare)).Frames(10);
+        Driver.Boot(Store.StoreGame.At(level: 8, prepare: prepare)).Frames(10).Tap(TownTour.TownButton).Frames(10);
 
     static void FirstCatHome(StoredSettings store) => store.SetInt(string.Format(null, DB_Task.TaskCompletedPPKey, RenameCatPanel.FirstCatTask), 1);
+
+    [Fact]
+    public void The_names_button_stands_in_the_town_while_it_is_shown_and_a_cut_scene_puts_it_away()
+    {
+        using var game = Driver.Boot(Store.StoreGame.At(level: 8, prepare: FirstCatHome)).Frames(10);
+        Assert.False(game.IsShown(Names));
+        game.Tap(TownTour.TownButton).Frames(5);
+        Assert.True(game.IsShown(Names));
+        game.Tap(TownTour.TownButton).Frames(5);
+        Assert.False(game.IsShown(Names));
+
+        C_CutScene.Instance!.StartCutScene("S3_SweepThePorch");
+        game.Frames(2);
+        Assert.False(game.IsShown(Names));
+        game.PlayCutScene(skip: true, static () => "Unused");
+        Assert.True(game.IsShown(Names));
+    }
 
     [Fact]
     public void Before_the_first_cat_comes_the_names_button_says_there_are_no_cats()

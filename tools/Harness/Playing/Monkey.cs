@@ -189,7 +189,7 @@ public sealed class Monkey(int seed)
             if (roll < 0.25)
                 game.Back();
             else if (roll < 0.3)
-                game.Type(Typed[random.Next(Typed.Length)]);
+                EditText(game);
             else if (roll < 0.45 && Autoplayer.WaitsForMove())
                 PlayMove(game);
             else if (leaving.Count > 0 && roll < 0.8)
@@ -201,6 +201,18 @@ public sealed class Monkey(int seed)
             game.Frames(20);
             Look(game);
         }
+    }
+
+    /// <summary>Types a word, or takes some letters back as a player does when a field holds too many.</summary>
+    void EditText(Driver game)
+    {
+        if (random.Next(2) == 0)
+        {
+            game.Type(Typed[random.Next(Typed.Length)]);
+            return;
+        }
+        for (var i = random.Next(1, 12); i > 0; i--)
+            game.Press(Key.Backspace);
     }
 
     static bool AtHome(Driver game) => StoryPlayer.AtHome(game);

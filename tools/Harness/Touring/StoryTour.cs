@@ -8,7 +8,7 @@ namespace Wendelmoor.Harness;
 public static class StoryTour
 {
     public const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
-    public const string RenameButton = "Interface/Canvas/Pages/Home/" + Scenes.Story.RenamePanelScene.ButtonName;
+    public const string RenameButton = "Interface/Canvas/Pages/Home/" + Scenes.Home.TownUiScene.Name + "/" + Scenes.Story.RenamePanelScene.ButtonName;
 
     public static IEnumerable<TourScreen> Screens =>
     [
@@ -21,8 +21,8 @@ public static class StoryTour
         new("task-toast", "the new-task toast over the home screen, with the task's picture and its text",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_TaskNotification.Instance!.QueueTaskNotification(DB_TaskNotification.Instance!.TaskNotifications[5])).Seconds(1f),
             AfterSixTasks),
-        new("rename-cats", "the rename panel from the home screen's names button: the first story cat's row with its stored name and its rename button",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(RenameButton).Seconds(1f),
+        new("rename-cats", "the rename panel from the town's names button: the first story cat's row with its stored name and its rename button",
+            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TownTour.TownButton).Frames(10).Tap(RenameButton).Seconds(1f),
             AfterSixTasks),
         new("speech-bubble", "a speech bubble in the fountain's cut-scene: Duviv, scrubbing by the dry fountain, wonders aloud over her head",
             game => BubbleInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S12_CleanTheFountain_1"), AfterSixTasks, Settles: false),

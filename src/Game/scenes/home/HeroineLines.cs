@@ -11,6 +11,6 @@ public static class HeroineLines
         new(DuvivIdleController.ActionType.SitOnChair, []),
         new(DuvivIdleController.ActionType.TakeSelfie, ["Me and the fountain. Lovely.", "Say cheese, Wendelmoor!", "One for the town album."]),
         new(DuvivIdleController.ActionType.Yawn, ["What a long day...", "A nap in the sun sounds perfect.", "Mmh, I could sleep like a cat."]),
-        new(DuvivIdleController.ActionType.TalksOnPhone, []),
+        new(DuvivIdleController.ActionType.TalksOnPhone, ["[BEFORE]Oh! It's Mum. Hello? Yes, I'm eating properly.", "[AFTER]Kevin, no, I don't need a goat.", "[AFTER]Hello? Aunt Dolores? More scones? Well... yes please."]),
     ];
 }

@@ -46,7 +46,7 @@ public static class HomeTownScene
         var root = scene.Add(RootName);
         root.Layer = Layer;
         var camera = Camera(root);
-        var ground = Ground(root, resources);
+        var ground = Ground(root);
         var surface = ground.Add(new NavSurface { Size = new Vector2(HalfGround * 2f - 1f), CellSize = 0.3f, AgentRadius = 0.35f });
         var cottage = House(root, resources);
         var house = cottage.GetComponentInChildren<RoofTransparencyControl>()!;
@@ -54,7 +54,7 @@ public static class HomeTownScene
         Garden(root, resources);
         SquareDressing(root, resources);
         var heroine = Heroine(root, surface, house);
-        Props(root, house.Node, resources);
+        Props(root, cottage, resources);
         Cats(root, surface);
         var events = Child(root, "EventObjects", Square + new Vector3(-5.5f, 0f, 4.5f));
         root.Add(new CameraHolder { townCamera = camera });
@@ -94,10 +94,9 @@ public static class HomeTownScene
         });
     }
 
-    /// <summary>The lawn, the lanes that join the cottage's door to the square, the square's paving and the garden's beds, baked into one mesh.</summary>
-    static Node Ground(Node root, Resources resources)
+    /// <summary>The lawn, the lanes that join the cottage's door to the square, the square's paving and the garden's bare beds, baked into one mesh.</summary>
+    static Node Ground(Node root)
     {
-        var flowers = resources.Model("Models/town/flowers.model");
         var baker = new ModelBaker { MostDetail = 8 }
             .Flat(new Vector2(-HalfGround), new Vector2(HalfGround), -0.02f, Color.FromHex("#8fd07a"))
             .Flat(new Vector2(-HalfGround, -HalfGround), new Vector2(-HalfGround + 3f, HalfGround), -0.015f, Color.FromHex("#7fc46c"))
@@ -105,12 +104,6 @@ public static class HomeTownScene
             .Flat(new Vector2(Square.X - 5f, Square.Z - 5f), new Vector2(Square.X + 5f, Square.Z + 5f), -0.005f, Color.FromHex("#f3e6cf"))
             .Flat(new Vector2(-2.4f, 1.6f), new Vector2(Square.X + 0.8f, 3.2f), -0.008f, Color.FromHex("#e4cfa9"))
             .Flat(new Vector2(GardenAt.X - 2f, GardenAt.Z - 3.6f), new Vector2(GardenAt.X + 2f, GardenAt.Z + 3.6f), -0.006f, Color.FromHex("#9a6a45"));
-        var coat = ModelCoat.Parse("bloom=#f28ab2 leaf=#5fae5c");
-        for (var z = -3f; z <= 2.3f; z += 1.5f)
-        {
-            baker.Add(flowers, coat, GardenAt + new Vector3(-1.1f, 0f, z), 0f, 0.9f);
-            baker.Add(flowers, ModelCoat.Parse("bloom=#f7c531"), GardenAt + new Vector3(1.1f, 0f, z + 0.7f), 90f, 0.9f);
-        }
         var ground = baker.Build("Ground", Layer);
         ground.SetParent(root);
         return ground;
@@ -160,41 +153,39 @@ public static class HomeTownScene
             Stand(garden, hedge.Instantiate(), new Vector3(x, 0f, -10.8f), 0f, 1f);
     }
 
-    /// <summary>The square's dressing that nobody taps: lamps at its corners, flowers along its edge and the strings of lanterns for the festival.</summary>
+    /// <summary>The square's dressing that nobody taps: flowers along its edge and the strings of lanterns for the festival.</summary>
     static void SquareDressing(Node root, Resources resources)
     {
-        var lamp = resources.Model("Models/town/lamp.model");
         var flowers = resources.Model("Models/town/flowers.model");
         var square = Child(root, "Square", Square);
-        var lamps = Child(square, "Lamps", Square);
-        foreach (var corner in new[] { new Vector3(-5.4f, 0f, -5.4f), new Vector3(5.4f, 0f, 5.4f), new Vector3(-5.6f, 0f, 4.2f) })
-            Stand(lamps, lamp.Instantiate(), Square + corner, 0f, 1.2f);
         for (var x = -4f; x <= 4.1f; x += 2f)
             Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a")), Square + new Vector3(x, 0f, 6.2f), 0f, 1f);
         var garland = resources.Model("Models/town/garland.model");
         var lanterns = Child(square, "Lanterns", Square);
-        Stand(lanterns, garland.Instantiate(), Square + new Vector3(1.6f, 0f, 4.2f), 0f, 1f);
-        Stand(lanterns, garland.Instantiate(), Square + new Vector3(4.3f, 0f, -1.4f), 90f, 1f);
+        Stand(lanterns, garland.Instantiate(), Square + new Vector3(0.6f, 0f, 4.2f), 0f, 1f);
+        Stand(lanterns, garland.Instantiate(), Square + new Vector3(1f, 0f, -5.6f), 0f, 1f);
     }
 
     /// <summary>A tappable prop: its model, a collider on the town's layer, and the spot before it where the heroine stands.</summary>
     /// <remarks>An indoor prop stands in the cottage's own axes, so it turns with the cottage.</remarks>
     sealed record Prop(string Id, string Model, Vector3 At, float Turn, float Scale, Vector3 Box, Vector3 Stand, string? Pose = null, bool Indoors = false);
 
+    const string Sitting = "SitOnChair";
+
     static readonly Prop[] PropTable =
     [
         new("Fountain", "Models/hometown/fountain.model", Square, 0f, 1f, new(3.2f, 2.4f, 3.2f), new(0f, 0f, 2.4f)),
         new("Bandstand", "Models/hometown/bandstand.model", Square + new Vector3(-3.8f, 0f, -3.8f), 0f, 0.9f, new(3.4f, 3f, 3.4f), new(-1.2f, 0f, 2.4f), "Wave"),
-        new("Bench", "Models/hometown/bench.model", Square + new Vector3(3.4f, 0f, -3.4f), -45f, 1f, new(2f, 1.2f, 0.8f), new(0f, 0f, 1f), "SitOnChair"),
+        new("Bench", "Models/hometown/bench.model", Square + new Vector3(3.4f, 0f, -3.4f), -45f, 1f, new(2f, 1.2f, 0.8f), new(0f, 0f, 0.8f), Sitting),
         new("BenchEast", "Models/hometown/bench.model", Square + new Vector3(4.2f, 0f, 1.2f), -90f, 1f, new(2f, 1.2f, 0.8f), new(0f, 0f, 1f)),
         new("Mailbox", "Models/hometown/mailbox.model", new Vector3(2.4f, 0f, 4.6f), 0f, 1f, new(0.9f, 1.8f, 0.9f), new(0f, 0f, 1f), "Reading", Indoors: true),
         new("Well", "Models/hometown/well.model", GardenAt + new Vector3(-1.5f, 0f, -5.6f), 0f, 1f, new(1.8f, 2.4f, 1.8f), new(0f, 0f, 1.4f)),
         new("RubbishBin", "Models/hometown/bin.model", Square + new Vector3(-5.2f, 0f, 1.6f), 0f, 1f, new(0.8f, 1.1f, 0.8f), new(0.9f, 0f, 0.3f)),
         new("NoticeBoard", "Models/town/sign.model", Square + new Vector3(-1.5f, 0f, 5.2f), 180f, 0.7f, new(2.6f, 2.2f, 0.5f), new(0f, 0f, 1.2f)),
         new("Flowerbed", "Models/town/flowers.model", GardenAt, 0f, 1.4f, new(3.6f, 1f, 6.8f), new(2.4f, 0f, 0f)),
-        new("Sofa", "Models/furniture/sofa.model", new Vector3(-2f, 0.2f, -2.2f), 0f, 1f, new(2.2f, 1.2f, 1f), new(0f, -0.2f, 1.4f), "SitOnChair", Indoors: true),
+        new("Sofa", "Models/furniture/sofa.model", new Vector3(-2f, 0.2f, -2.2f), 0f, 1f, new(2.2f, 1.2f, 1f), new(0f, -0.2f, 0.9f), Sitting, Indoors: true),
         new("Bookshelf", "Models/furniture/shelf.model", new Vector3(3f, 0.2f, -2.5f), 0f, 1f, new(1.4f, 2f, 0.6f), new(0f, -0.2f, 1.2f), Indoors: true),
-        new("Armchair", "Models/furniture/armchair.model", new Vector3(-0.4f, 0.2f, 1.4f), -90f, 1f, new(1.1f, 1.2f, 1.1f), new(0f, -0.2f, 1.1f), Indoors: true),
+        new("Armchair", "Models/furniture/armchair.model", new Vector3(-0.2f, 0.2f, 0.5f), -90f, 1f, new(1.1f, 1.2f, 1.1f), new(0f, -0.2f, 1.1f), Indoors: true),
         new("Hearth", "", new Vector3(0f, 0.2f, -2.5f), 0f, 1f, new(1.4f, 1.2f, 0.6f), new(0f, -0.2f, 1.1f), Indoors: true),
         new("CatTree", "Models/furniture/cattree.model", new Vector3(2.5f, 0f, 6f), 0f, 1f, new(1.2f, 2.4f, 1.2f), new(0f, 0f, 1.2f)),
         new("Crate", "Models/town/crate.model", Square + new Vector3(5.2f, 0f, -5.8f), 20f, 0.9f, new(1.2f, 1.2f, 1.2f), new(-1f, 0f, 0.6f)),
@@ -214,7 +205,8 @@ public static class HomeTownScene
             node.LocalScale = new Vector3(prop.Scale);
             var stand = Child(node, "Stand", Vector3.Zero);
             stand.Position = node.TransformPoint(prop.Stand / prop.Scale) with { Y = 0f };
-            var facing = node.Position - stand.Position;
+            // She faces what she looks at, and turns her back to a seat she sits down on.
+            var facing = prop.Pose == Sitting ? stand.Position - node.Position : node.Position - stand.Position;
             stand.EulerAngles = new Vector3(0f, MathF.Atan2(facing.X, facing.Z) * 180f / MathF.PI, 0f);
             node.Add(new BoxCollider { Size = prop.Box / prop.Scale, Center = new Vector3(0f, prop.Box.Y / prop.Scale / 2f, 0f) });
             node.Add(new InteractableItem { id = prop.Id, movePoint = stand, animationClip = prop.Pose });
@@ -238,7 +230,15 @@ public static class HomeTownScene
         var body = node.Add(new CapsuleCollider { Radius = 0.35f, Height = heroine.height, Center = new Vector3(0f, heroine.height / 2f, 0f) });
         node.Add(new UiFollowTarget { id = CharacterId.Duviv.ToString(), offset = new Vector3(0.3f, heroine.height + 0.2f, 0f) });
         node.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.45f) });
+        node.Add(new ActivateCellPhone { anim = heroine.body, cellPhone = heroine.Prop("Phone"), selfieCellPhone = heroine.Prop("SelfiePhone"), letter = heroine.Prop("Letter") });
         roof.duviv = body;
+        // She first stands where the lane comes into town, and from her arrival on at her door.
+        var door = Child(root, "DoorStep", node.Position);
+        door.Rotation = roof.Node.Parent!.Rotation;
+        var arrival = Child(root, "Arrival", Square + new Vector3(-0.4f, 0f, 6.9f));
+        arrival.EulerAngles = new Vector3(0f, -90f, 0f);
+        node.Add(new PositionByTask { positions = [new("S1_ArriveInTown", 0, arrival), new("S1_ArriveInTown", 1, door)] });
+        node.Position = arrival.Position;
         return heroine;
     }
 
@@ -261,12 +261,13 @@ public static class HomeTownScene
             agents.Add(agent);
         }
         var spots = new List<Vector3>();
-        for (var x = -8f; x <= 12f; x += 2.2f)
+        for (var x = -8f; x <= 12f; x += 1.6f)
         {
-            for (var z = -10f; z <= 11f; z += 2.2f)
+            for (var z = -10f; z <= 11f; z += 1.6f)
             {
                 var spot = new Vector3(x, 0f, z);
-                if (Vector3.Distance(spot, Cottage) > 6f && Vector3.Distance(spot, Square) > 3f && Vector3.Distance(spot, GardenAt) > 4.5f)
+                // Where the player sees them from the town's first view, clear of the cottage, the fountain and the beds.
+                if (Vector3.Distance(spot, Look) < 9f && Vector3.Distance(spot, Cottage) > 6f && Vector3.Distance(spot, Square) > 3f && Vector3.Distance(spot, GardenAt) > 4.5f)
                     spots.Add(spot);
             }
         }

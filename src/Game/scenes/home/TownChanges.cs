@@ -1,58 +1,79 @@
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Home;
+using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Story;
-using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Home;
 
 /// <summary>
-/// What the story's tasks change in the town, each in its before and its after state: the after state shows when the stage's
-/// cut-scene ends, and on a later start the stored task progress sets every change as its last cut-scene left it.
+/// What the story's tasks change in the town, each in its before and its after state. A stage's cut-scene reveals its
+/// changes with a sparkle when it comes to its new items, and they hold as it ends; on a later start the stored task
+/// progress sets every change as its last cut-scene left it.
 /// </summary>
 public static class TownChanges
 {
     /// <summary>One change: the object shown once the task's stage is done (<see cref="After"/>) or until then.</summary>
     sealed record Change(string TaskId, int Stage, string Path, bool After);
 
-    /// <summary>Objects of the town named by their path below its root; a prop is shown or hidden whole.</summary>
+    /// <summary>Objects of the town named by their path below its root; each is shown or hidden whole.</summary>
     static readonly Change[] Table =
     [
+        new("S1_ArriveInTown", 1, "Cottage/ForSale", false),
+        new("S1_ArriveInTown", 1, "Cottage/Suitcase", true),
         new("S2_OpenTheDoor", 1, "Cottage/BoardedDoor", false),
+        new("S2_OpenTheDoor", 1, "Cottage/Suitcase", false),
+        new("S2_OpenTheDoor", 1, "Vorad", true),
         new("S3_SweepThePorch", 1, "Cottage/Leaves", false),
-        new("S8_PlantTheGarden", 2, "Props/Flowerbed", true),
+        new("S4_FeedTheCat", 1, "Cottage/Bowl", true),
+        new("S5_MeetOlive", 1, "Cottage/Plant", true),
+        new("S6_FixTheWindow", 1, "Cottage/BrokenPane", false),
+        new("S6_FixTheWindow", 1, "Cottage/WindowBox", true),
+        new("S7_PaintTheFence", 1, "Garden/Fence/Weathered", false),
+        new("S7_PaintTheFence", 1, "Garden/Fence/Blue", true),
         new("S8_PlantTheGarden", 1, "Garden/Seedlings", true),
         new("S8_PlantTheGarden", 2, "Garden/Seedlings", false),
+        new("S8_PlantTheGarden", 2, "Garden/Blooms", true),
+        new("S8_PlantTheGarden", 2, "Props/Flowerbed", true),
+        new("S9_RepairTheRoof", 1, "Cottage/Ladder", true),
+        new("S9_RepairTheRoof", 2, "Cottage/Roof/Tarp", false),
+        new("S9_RepairTheRoof", 3, "Cottage/Ladder", false),
+        new("S9_RepairTheRoof", 3, "Cottage/Roof/Vane", true),
+        new("S10_LadyUrsulasTea", 1, "Square/TeaTable", true),
+        new("S11_AuntDoloresPies", 1, "Cottage/Pie", true),
         new("S12_CleanTheFountain", 1, "Square/Weeds", false),
         new("S12_CleanTheFountain", 2, "Square/Dry", false),
         new("S13_PostmansParcel", 1, "Props/Crate", true),
         new("S14_OlivesBench", 1, "Props/BenchEast", true),
+        new("S15_AFishForVorad", 1, "Cottage/Bowl/Empty", false),
+        new("S15_AFishForVorad", 1, "Cottage/Bowl/Fish", true),
         new("S16_PhilipsLamps", 1, "Square/Lamps", true),
+        new("S16_PhilipsLamps", 2, "Square/Lamps/Unlit", false),
+        new("S16_PhilipsLamps", 2, "Square/Lamps/Lit", true),
+        new("S17_SharonsStall", 1, "Square/Stall/Broken", false),
+        new("S17_SharonsStall", 1, "Square/Stall/Fixed", true),
+        new("S18_NameCat", 1, "Zavivo", true),
+        new("S19_ZavivoMovesIn", 1, "Cottage/Inside/ZavivoBed", true),
         new("S20_BuildTheBandstand", 1, "Square/Timber", false),
+        new("S20_BuildTheBandstand", 1, "Square/Scaffold", true),
+        new("S20_BuildTheBandstand", 2, "Square/Scaffold", false),
         new("S20_BuildTheBandstand", 2, "Props/Bandstand", true),
         new("S21_StringTheLanterns", 1, "Square/Lanterns", true),
+        new("S22_BakeTheBigCake", 1, "Square/Cake", true),
+        new("S23_InviteTheTown", 1, "Props/NoticeBoard/Posters", true),
+        new("S24_TheFestival", 1, "Square/Festival", true),
     ];
 
-    /// <summary>The before objects that no prop or dressing already makes, then the switches that watch every change.</summary>
+    /// <summary>The objects the story changes, by their path below the town's root.</summary>
+    public static IEnumerable<string> ChangedPaths => Table.Select(static c => c.Path).Distinct();
+
+    /// <summary>The changing objects, then what reveals each stage's changes in its cut-scene and what sets them all on a start.</summary>
     public static void Build(Scene scene, Node town, Resources resources)
     {
-        var crate = resources.Model("Models/town/crate.model");
-        var flowers = resources.Model("Models/town/flowers.model");
-        var cottage = town.FindChild("Cottage")!;
-        Dress(cottage, crate.Instantiate(ModelCoat.Parse("wood=#8d6a48 slat=#6e5034 ribbon=#6e5034")), "BoardedDoor", new Vector3(0f, 0f, 3.15f), 0.95f, local: true);
-        Dress(cottage, flowers.Instantiate(ModelCoat.Parse("bush=#b5793e bloom=#d9a05b heart=#9a6236")), "Leaves", new Vector3(0.9f, 0f, 3.9f), 1.1f, local: true);
-        var square = town.FindChild("Square")!;
-        Dress(square, flowers.Instantiate(ModelCoat.Parse("bush=#6f8a3c bloom=#8aa047 heart=#6f8a3c")), "Weeds", new Vector3(0.9f, 0.5f, 0.6f), 1.2f, local: true);
-        var dry = Dress(square, new Node("Dry"), "Dry", Vector3.Zero, 1f, local: true);
-        Dress(dry, flowers.Instantiate(ModelCoat.Parse("bush=#a08a6a bloom=#a08a6a heart=#a08a6a")), "Dust", new Vector3(-0.6f, 0.5f, -0.4f), 1f, local: true);
-        var timber = Dress(square, new Node("Timber"), "Timber", new Vector3(-3.8f, 0f, -3.8f), 1f, local: true);
-        foreach (var (at, turn) in new[] { (new Vector3(-0.6f, 0f, 0f), 10f), (new Vector3(0.6f, 0f, 0.3f), -20f), (new Vector3(0f, 0.9f, 0.1f), 35f) })
-            Dress(timber, crate.Instantiate(), "Plank", at, 0.9f, local: true).LocalEulerAngles = new Vector3(0f, turn, 0f);
-        var garden = town.FindChild("Garden")!;
-        var seedlings = Dress(garden, new Node("Seedlings"), "Seedlings", HomeTownScene.GardenCentre, 1f, local: false);
-        for (var z = -2.4f; z <= 2.5f; z += 1.6f)
-            Dress(seedlings, flowers.Instantiate(ModelCoat.Parse("bloom=#8fd07a heart=#8fd07a")), "Sprout", new Vector3(0f, 0f, z), 0.55f, local: true);
-        var after = new ToggleAfterCutScene();
+        TownDressing.Build(town, resources);
+        var holder = scene.Add("TownChanges");
+        var after = holder.Add(new ToggleAfterCutScene());
+        var changing = new List<(Node Node, Change[] Changes)>();
         foreach (var changes in Table.GroupBy(c => c.Path))
         {
             if (town.Find(changes.Key) is not { } node)
@@ -60,28 +81,57 @@ public static class TownChanges
                 Log.Warning($"The town has no {changes.Key} for its story.");
                 continue;
             }
+            changing.Add((node, [.. changes]));
+        }
+        // Every changing object stands shown while it is given its parts, so that they come alive now and hear the progress
+        // announced on the first frame; only then does each take its before state.
+        foreach (var (node, _) in changing)
+            node.SetActive(true);
+        foreach (var (node, changes) in changing)
+        {
             foreach (var change in changes)
                 after.toggleObjs.Add(new ToggleByCutScene.ToggleObj(CutScene(change), change.After, node));
             node.Add(new UnlockByTask { unlockConditions = [.. changes.Select(c => new UnlockByTask.D_UnlockByTask(c.TaskId, c.Stage, c.After))] });
-            node.SetActive(!changes.First().After);
         }
-        scene.Add("TownChanges").Add(after);
+        foreach (var (node, changes) in changing)
+            node.SetActive(!changes[0].After);
+        foreach (var stage in Table.GroupBy(CutScene))
+        {
+            holder.Add(new NewItem
+            {
+                cutSceneId = stage.Key,
+                oldItemObjs = [.. stage.Where(static c => !c.After).Select(c => town.Find(c.Path))],
+                newItemObjs = [.. stage.Where(static c => c.After).Select(c => town.Find(c.Path))],
+                particle = Sparkle(town, stage.Key),
+            });
+        }
     }
 
     /// <summary>The cut-scene of a task's stage: the task's id for a one-stage task, else the id and the stage.</summary>
     static string CutScene(Change change) =>
         DB_Task.Instance?.GetTask(change.TaskId)?.starCosts.Length > 1 ? $"{change.TaskId}_{change.Stage}" : change.TaskId;
 
-    static Node Dress(Node parent, Node model, string name, Vector3 at, float scale, bool local)
+    /// <summary>The burst of gold sparks that marks a change as it appears or goes.</summary>
+    static ParticleSystem Sparkle(Node town, string cutScene)
     {
-        model.Name = name;
-        Layers.SetDeep(model, HomeTownScene.Layer);
-        model.SetParent(parent);
-        if (local)
-            model.LocalPosition = at;
-        else
-            model.Position = at;
-        model.LocalScale = new Vector3(scale);
-        return model;
+        var node = new Node("Sparkle " + cutScene) { Layer = HomeTownScene.Layer };
+        node.SetParent(town);
+        return node.Add(new ParticleSystem
+        {
+            PlayOnEnable = false,
+            Duration = 0.2f,
+            Rate = 0f,
+            Bursts = { new Burst(0f, 36) },
+            StartLifetime = new(0.6f, 1.2f),
+            StartSpeed = new(2f, 4f),
+            StartSize = new(0.18f, 0.4f),
+            ConeAngle = 70f,
+            Gravity = new Vector3(0f, -3f, 0f),
+            Drag = 0.4f,
+            SizeOverLife = (1f, 0.2f),
+            StartColor = Theme.Gold,
+            EndColor = Theme.Rose.WithAlpha(0f),
+            Picture = "Art/effects/spark.svg",
+        });
     }
 }

@@ -12,9 +12,10 @@ namespace Wendelmoor.Scenes.Home;
 
 /// <summary>
 /// The town as the cut-scenes' stage: its people walk the town's paths to way-points about the square, the camera glides and
-/// follows, and each cut-scene shows the town and leaves the player standing in it. Characters other than the heroine come on
-/// stage at their first cue, from the lane's end. Every cut-scene has its holder of way-points in the town; a way-point it
-/// lacks is named as missing by the content check and passed over in play.
+/// follows, and each cut-scene shows the town and leaves the player standing in it. The heroine and the cats live there; the
+/// other characters come on stage at their cues, from the lane's end, and leave when the scene gives the town back. Every
+/// cut-scene has its holder of way-points in the town; a way-point it lacks is named as missing by the content check and
+/// passed over in play.
 /// </summary>
 public sealed class TownStage : ICutSceneStage
 {
@@ -35,10 +36,15 @@ public sealed class TownStage : ICutSceneStage
     {
         town = parts;
         cast.Clear();
-        if (parts.Heroine is { } heroine)
-            cast[CharacterId.Duviv.ToString()] = heroine;
+        foreach (var id in Enum.GetValues<CharacterId>())
+        {
+            if (parts.Root.FindChild(id.ToString())?.GetComponent<StoryCharacter>() is { } resident)
+                cast[id.ToString()] = resident;
+        }
         follow = parts.Camera.Node.Add(new FollowCamera { Offset = parts.Camera.Node.Position - parts.Look, Smoothing = 0.35f });
         follow.Enabled = false;
+        follow.Target = parts.Heroine?.Node;
+        parts.Camera.Node.Add(new OnStateChangeCameraSnap { follow = follow });
         C_CutScene.OnCutSceneStarted += Started;
         C_CutScene.OnCutSceneEnded += Ended;
     }
@@ -95,6 +101,8 @@ public sealed class TownStage : ICutSceneStage
         node.Add(new NavMeshAnimController { agent = node.GetComponent<NavAgent>(), animator = made.body });
         node.Add(new UiFollowTarget { id = name, offset = new Vector3(0.3f, made.height + 0.2f, 0f) });
         node.Add(new BlobShadow { SortingOrder = CityScene.ShadowOrder, Radius = new Vector2(0.45f) });
+        // A visitor goes home once the town is the player's again, and comes back at its next cue.
+        node.Add(new ToggleByTownState { homeState = C_HomeState.HomeState.Home, objectState = false });
         node.SetActive(false);
         cast[name] = made;
         return made;

@@ -18,6 +18,7 @@ using Wendelmoor.Scenes.Town;
 using Wendelmoor.Screens;
 using Wendelmoor.Services;
 using Wendelmoor.Session;
+using Wendelmoor.Story;
 using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Shell;
@@ -76,7 +77,9 @@ public static class GameScene
         StoryScene.Build(managers, canvas, store, loop.Resources, stage);
         var town = HomeTownScene.Build(loop.Scene, loop.Resources);
         stage.Set(town);
-        managers.Add(new TownView { town = town.Root, path = [city.Root, city.Camera] });
+        var townUi = TownUiScene.Build(homePage);
+        C_CutScene.Instance!.townUi = townUi;
+        managers.Add(new TownView { town = town.Root, ui = townUi, path = [city.Root, city.Camera] });
         var (ladder, _) = EventsScene.Build(managers, homePage.FindChild("Events")!);
         LadderScene.Holder(ladder, canvas.Find("Pages/" + SessionAssistant.BoostersMenuPage)!);
         PaintingScene.Info(canvas).Node.SetSiblingIndex(canvas.FindChild("MessageBoxes")!.SiblingIndex);

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 
 namespace Wendelmoor.Scenes.Story;
-
-using Kit = Wendelmoor.Scenes.Kit.Kit;
 
 /// <summary>Sets the story up: its tables among the managers, and its screens on the interface canvas, below the message boxes.</summary>
 public static class StoryScene
@@ -35,15 +32,7 @@ public static class StoryScene
         TaskToastScene.Build(story);
         RenamePanelScene.Build(story, store);
         NamePopupScene.Build(story);
-        PlaceRenameButton(canvas);
         if (canvas.FindChild("MessageBoxes") is { } boxes)
             story.SetSiblingIndex(boxes.SiblingIndex);
-    }
-
-    /// <summary>Stands the rename button on the home screen's left, under the events, until the town's own interface takes it.</summary>
-    static void PlaceRenameButton(Node canvas)
-    {
-        if (canvas.Find("Pages/Home") is { } home)
-            Kit.At(new Vector2(0.09f, 0.34f), RenamePanelScene.OpenButton()).SetParent(home);
     }
 }
