@@ -26,8 +26,7 @@ public static class StoryScene
         story.SetParent(canvas);
         TaskListScene.Build(story);
         SpeechBubbleScene.Build(story, canvas.GetComponent<Canvas>()!);
-        // The home screen's buttons are the town's interface; a cut-scene puts them away while it plays.
-        CutSceneScene.Build(story, stage).townUi = canvas.Find("Pages/Home");
+        CutSceneScene.Build(story, stage);
         DialogueScene.Build(story, canvas.Parent!, store);
         TaskToastScene.Build(story);
         RenamePanelScene.Build(story, store);
