@@ -71,6 +71,20 @@ public sealed class C_CutScene : Component
         Start(cutScene);
     }
 
+    /// <summary>Starts the cut-scene with the typed id, or else the one at the typed place of the table.</summary>
+    public void StartCutSceneTyped(string typed)
+    {
+        if (DB_CutScene.Instance?.GetCutScene(typed) is { } cutScene)
+        {
+            Start(cutScene);
+            return;
+        }
+        Log.Error($"<color=blue>{typed}</color> <color=red>cut scene not found.</color>");
+        Log.Info("Parsing to index.");
+        if (int.TryParse(typed, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var index))
+            StartCutScene(index);
+    }
+
     public void StartCutScene(int index)
     {
         if (DB_CutScene.Instance?.GetCutScene(index) is not { } cutScene)

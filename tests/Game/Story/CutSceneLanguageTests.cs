@@ -1,4 +1,3 @@
-using System.Collections;
 using Wendelmoor.Story;
 using Xunit;
 
@@ -7,25 +6,18 @@ namespace Wendelmoor.Tests.Game.Story;
 /// <summary>What the cut-scene command language compiles a script into, against a town that knows a few names.</summary>
 public sealed class CutSceneLanguageTests
 {
-    /// <summary>A town with Duviv and Kevin, the clip Wave, the sound Meow, and every way-point asked for when it has holders.</summary>
-    sealed class Town(bool holders) : ICutSceneStage
+    /// <summary>A town with Duviv and Kevin, the clip Wave, the sound Meow, and every way-point but Kevin's when it has holders.</summary>
+    static TestStage Town(bool holders) => new()
     {
-        public bool HasCharacter(string name) => name is "Duviv" or "Kevin";
-        public bool HasHolder(string cutSceneId) => holders;
-        public bool HasWayPoint(string cutSceneId, string wayPoint) => !wayPoint.Contains("Kevin", StringComparison.Ordinal);
-        public bool HasClip(string name) => name == "Wave";
-        public bool HasSound(string name) => name == "Meow";
-        public void Place(string character, string cutSceneId, string wayPoint) { }
-        public IEnumerator Walk(string character, string cutSceneId, string? wayPoint) { yield break; }
-        public IEnumerator MoveCamera(string cutSceneId, string? wayPoint, float seconds) { yield break; }
-        public float? Animate(string character, string clip, float fadeShare) => 1f;
-        public void Follow(string character) { }
-        public void PlaySound(string sound) { }
-        public string? Picture(string path) => path;
-    }
+        Characters = static name => name is "Duviv" or "Kevin",
+        Holders = holders,
+        WayPoints = static wayPoint => !wayPoint.Contains("Kevin", StringComparison.Ordinal),
+        Clips = static name => name == "Wave",
+        Sounds = static name => name == "Meow",
+    };
 
     static string Compile(string script, bool holders = true, params string[] characters) =>
-        string.Join(" || ", new CutSceneCompiler(new Town(holders))
+        string.Join(" || ", new CutSceneCompiler(Town(holders))
             .Compile(new D_CutScene_JsonData { id = "C", characterList = characters, strCutSceneSequencesList = script })
             .cutSceneSequencesList.Select(static step => string.Join(" | ", step.cutSceneSequenceList)));
 
@@ -67,7 +59,7 @@ public sealed class CutSceneLanguageTests
     [Fact]
     public void An_unreadable_delay_is_reported()
     {
-        var compiler = new CutSceneCompiler(new Town(true));
+        var compiler = new CutSceneCompiler(Town(true));
         compiler.Compile(new D_CutScene_JsonData { id = "C", strCutSceneSequencesList = "Delay,abc|Delay" });
         Assert.Equal(["<color=red>Weird Parameters for CutSceneSequence Type:Delay</color> <color=blue>abc</color>"], compiler.Messages);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 using Wendelmoor.Tests.Engine;
@@ -9,30 +8,6 @@ namespace Wendelmoor.Tests.Game.Story;
 /// <summary>The cut-scene player on a bare stage: one cut-scene at a time, each to its end, whatever its walkers do.</summary>
 public sealed class CutScenePlayerTests
 {
-    /// <summary>A town where everyone the scripts name stands, and where Kevin is boxed in: his walks never arrive.</summary>
-    sealed class Stage : ICutSceneStage
-    {
-        public bool HasCharacter(string name) => true;
-        public bool HasHolder(string cutSceneId) => true;
-        public bool HasWayPoint(string cutSceneId, string wayPoint) => true;
-        public bool HasClip(string name) => true;
-        public bool HasSound(string name) => true;
-        public void Place(string character, string cutSceneId, string wayPoint) { }
-
-        public IEnumerator Walk(string character, string cutSceneId, string? wayPoint)
-        {
-            while (character == "Kevin")
-                yield return Wait.Frame;
-            yield return Wait.Seconds(1f);
-        }
-
-        public IEnumerator MoveCamera(string cutSceneId, string? wayPoint, float seconds) { yield return Wait.Seconds(seconds); }
-        public float? Animate(string character, string clip, float fadeShare) => 1f;
-        public void Follow(string character) { }
-        public void PlaySound(string sound) { }
-        public string? Picture(string path) => path;
-    }
-
     sealed class Rig : IDisposable
     {
         readonly TestEngine engine = new(resets: typeof(C_CutScene).Assembly);
@@ -40,7 +15,8 @@ public sealed class CutScenePlayerTests
 
         public Rig(params (string Id, string Script)[] cutScenes)
         {
-            var stage = new Stage();
+            // Everyone the scripts name stands in this town, but Kevin is boxed in: his walks never arrive.
+            var stage = new TestStage { BoxedIn = new HashSet<string> { "Kevin" } };
             var node = engine.Scene.Add("Story");
             node.Add(new DB_CutScene { stage = stage, records = [.. cutScenes.Select(static c => new D_CutScene_JsonData { id = c.Id, strCutSceneSequencesList = c.Script })] });
             Player = node.Add(new C_CutScene { stage = stage });

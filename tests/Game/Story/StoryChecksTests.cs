@@ -1,4 +1,3 @@
-using System.Collections;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
 using Wendelmoor.Tests.Engine;
@@ -9,31 +8,22 @@ namespace Wendelmoor.Tests.Game.Story;
 /// <summary>The story tables' own content checks, as content authors run them: what each finds in a small story of one task.</summary>
 public sealed class StoryChecksTests
 {
-    /// <summary>A town that knows Duviv and the clip Wave, and holds every way-point it is asked for.</summary>
-    sealed class Town : ICutSceneStage
-    {
-        public bool HasCharacter(string name) => name == "Duviv";
-        public bool HasHolder(string cutSceneId) => true;
-        public bool HasWayPoint(string cutSceneId, string wayPoint) => true;
-        public bool HasClip(string name) => name == "Wave";
-        public bool HasSound(string name) => true;
-        public void Place(string character, string cutSceneId, string wayPoint) { }
-        public IEnumerator Walk(string character, string cutSceneId, string? wayPoint) { yield break; }
-        public IEnumerator MoveCamera(string cutSceneId, string? wayPoint, float seconds) { yield break; }
-        public float? Animate(string character, string clip, float fadeShare) => 1f;
-        public void Follow(string character) { }
-        public void PlaySound(string sound) { }
-        public string? Picture(string path) => path.EndsWith(".svg", StringComparison.Ordinal) ? path : null;
-    }
-
-    /// <summary>The one task "T" of two stages, its cut-scenes T_1 and T_2, the dialogue T_1_1 of two sentences and the bubble 1 of T_1.</summary>
+    /// <summary>
+    /// The one task "T" of two stages, its cut-scenes T_1 and T_2, the dialogue T_1_1 of two sentences and the bubble 1 of
+    /// T_1, in a town that knows only Duviv, the clip Wave and pictures drawn as SVG.
+    /// </summary>
     static IReadOnlyList<string> Check(Func<Node, IReadOnlyList<string>> table, string t1Script = "Dialogue", D_DialogueCharacterPosition_JsonData[]? positions = null,
         D_TaskTree_JsonData? node = null, D_TaskNotification_JsonData? notification = null, string icon = "Art/t.svg", int[]? costs = null)
     {
         using var engine = new TestEngine(resets: typeof(C_CutScene).Assembly);
         using var errors = Log.Expect("");
         var story = engine.Scene.Add("Story");
-        var town = new Town();
+        var town = new TestStage
+        {
+            Characters = static name => name == "Duviv",
+            Clips = static name => name == "Wave",
+            Pictures = static path => path.EndsWith(".svg", StringComparison.Ordinal),
+        };
         story.Add(new DB_Task(engine.Loop.Store)
         {
             records = [new() { id = "T", iconFilePath = icon, starCosts = costs ?? [1, 2] }],

@@ -24,8 +24,8 @@ public static class StoryTour
         new("rename-cats", "the rename panel from the town's names button: the first story cat's row with its stored name and its rename button",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TownTour.TownButton).Frames(10).Tap(RenameButton).Seconds(1f),
             AfterSixTasks),
-        new("speech-bubble", "a speech bubble in the porch's cut-scene: Duviv, broom in hand, wonders aloud over her head in the town",
-            game => BubbleInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S3_SweepThePorch"), AfterSixTasks, Settles: false),
+        new("speech-bubble", "a speech bubble in the fountain's cut-scene: Duviv, scrubbing by the dry fountain, wonders aloud over her head",
+            game => BubbleInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S12_CleanTheFountain_1"), AfterSixTasks, Settles: false),
         new("name-cat", "the popup that asks for the stray cat's name, a name typed in its field",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_InputField.Instance!.Show(C_Dialogue.NameTitle, C_Dialogue.NameText)).Seconds(0.5f)
                 .Tap("Interface/Canvas/Story/NameCat/Card/Field").Type("Pebble"), AfterSixTasks),

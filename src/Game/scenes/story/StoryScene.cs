@@ -20,13 +20,13 @@ public static class StoryScene
         managers.Add(new DB_TaskTree());
         managers.Add(new DB_TaskNotification());
         managers.Add(new DB_InteractableProp());
+        managers.Add(new TestQuestListing());
         var story = new Node("Story");
         story.Add(new UiRect()).Stretch();
         story.SetParent(canvas);
         TaskListScene.Build(story);
         SpeechBubbleScene.Build(story, canvas.GetComponent<Canvas>()!);
-        // The home screen's buttons are the town's interface; a cut-scene puts them away while it plays.
-        CutSceneScene.Build(story, stage).townUi = canvas.Find("Pages/Home");
+        CutSceneScene.Build(story, stage);
         DialogueScene.Build(story, canvas.Parent!, store);
         TaskToastScene.Build(story);
         RenamePanelScene.Build(story, store);
