@@ -141,8 +141,7 @@ public sealed class Journey(int seed, int levelsWanted = 0)
             game.Until(() => game.CanTap(TitlePlay), "the title's play button", StallSeconds);
             Press(TitlePlay);
         }
-        game.Until(() => game.IsShown(Autoplayer.PlayButton) || C_CutScene.Instance is { IsPlaying: true },
-            "the home screen after the title", StallSeconds);
+        game.Until(() => WayOn() || C_CutScene.Instance is { IsPlaying: true }, "the home screen after the title", StallSeconds);
     }
 
     /// <summary>One sitting: whatever the screen asks for, until the player is out of lives and leaves, or the game has nothing more to give.</summary>
@@ -244,6 +243,8 @@ public sealed class Journey(int seed, int levelsWanted = 0)
                     Rest();
                 return true;
             }
+            if (!game.IsShown(Autoplayer.PlayButton))
+                throw new DriverFailure($"The home screen points to the task list, but {Stars()} stars buy no task on offer.");
             progress.WriteLine($"{Stamp()}: level {progressNow.currentLevel}, {Lives()} lives, {Coins()} coins, {Stars()} stars");
             Press(Autoplayer.PlayButton).Frames(30);
             return true;
@@ -561,8 +562,11 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         }
     }
 
-    bool AtHome() => ShownBox(InfoPanel.Instance?.infoPanelObj) is null && C_HomeState.currentState == C_HomeState.HomeState.Home && game.IsShown(Autoplayer.PlayButton) && CPanel.uiAnimation == 0
+    bool AtHome() => ShownBox(InfoPanel.Instance?.infoPanelObj) is null && C_HomeState.currentState == C_HomeState.HomeState.Home && WayOn() && CPanel.uiAnimation == 0
         && SessionInfo.current is not { isPlaying: true } && UIAssistant.main?.GetCurrentPage()?.name is not (SessionAssistant.YouWinPage or SessionAssistant.YouLosePage);
+
+    /// <summary>The home screen's way on: Play, or the task button that it shows instead while the first levels point to the story.</summary>
+    bool WayOn() => game.IsShown(Autoplayer.PlayButton) || game.IsShown(StoryTour.TasksButton);
 
     /// <summary>Where the box's confirm button takes a press now, or null while the box is away, arriving or leaving.</summary>
     System.Numerics.Vector2? ConfirmIn(Node? box)

@@ -31,8 +31,8 @@ public static class HomeTownScene
     /// <summary>The fountain in the middle of the square, which the town's people face in its scenes.</summary>
     public static Vector3 SquareCentre => Square;
 
-    /// <summary>Where the timed events stand their objects: between the cottage's door and the square.</summary>
-    public static readonly Vector3 EventsSpot = Square + new Vector3(-5.5f, 0f, 4.5f);
+    /// <summary>Where the timed events stand their objects: on the lawn by the cottage's corner, clear of its windows and of the way to its door.</summary>
+    public static readonly Vector3 EventsSpot = Square + new Vector3(-3.25f, 0f, 4.5f);
 
     public static Vector3 GardenCentre => GardenAt;
     static readonly Vector3 GardenAt = new(-4.8f, 0f, -4.5f);
