@@ -444,9 +444,11 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         if (task is null)
             return false;
         progress.WriteLine($"{Stamp()}: buying the task {task.id}, stage {task.completed + 1} of {task.Stages}, for {task.starCosts[task.completed]} of {currency.Stars} stars");
-        Press(StoryTour.TasksButton).Frames(40);
-        var buy = PressWhere(c => c.Name == Scenes.Story.TaskListScene.BuyName && FindListing(c)?.questRef == task);
-        if (!buy)
+        Press(StoryPlayer.TasksButton);
+        bool IsBuy(Node c) => c.Name == Scenes.Story.TaskListScene.BuyName && FindListing(c)?.questRef == task;
+        // The list slides in and takes no press until it has arrived; the player waits for the task's button.
+        game.Until(() => StoryPlayer.TasksArrived, "the task list to arrive", StallSeconds);
+        if (!PressWhere(IsBuy))
             throw new DriverFailure($"The task list offers no buy button for {task.id}.");
         game.Until(() => C_CutScene.Instance is { IsPlaying: true } || ShownBox(InfoPanel.Instance?.infoPanelObj) is not null, $"the cut-scene of {task.id}", StallSeconds);
         if (ShownBox(InfoPanel.Instance?.infoPanelObj) is not null)
@@ -566,7 +568,7 @@ public sealed class Journey(int seed, int levelsWanted = 0)
         && SessionInfo.current is not { isPlaying: true } && UIAssistant.main?.GetCurrentPage()?.name is not (SessionAssistant.YouWinPage or SessionAssistant.YouLosePage);
 
     /// <summary>The home screen's way on: Play, or the task button that it shows instead while the first levels point to the story.</summary>
-    bool WayOn() => game.IsShown(Autoplayer.PlayButton) || game.IsShown(StoryTour.TasksButton);
+    bool WayOn() => game.IsShown(Autoplayer.PlayButton) || game.IsShown(StoryPlayer.TasksButton);
 
     /// <summary>Where the box's confirm button takes a press now, or null while the box is away, arriving or leaving.</summary>
     System.Numerics.Vector2? ConfirmIn(Node? box)

@@ -37,8 +37,10 @@ public static class StoryPlayer
 
     static bool IsCutScenePlaying => C_CutScene.Instance is { IsPlaying: true };
 
-    public static Driver OpenTasks(Driver game) =>
-        game.Tap(TasksButton).Until(() => C_Task.Instance!.IsOpen && !C_Task.Instance.panel.blocker.ActiveSelf, "the task list to arrive");
+    public static Driver OpenTasks(Driver game) => game.Tap(TasksButton).Until(() => TasksArrived, "the task list to arrive");
+
+    /// <summary>The task list is open and has finished sliding in, so its buttons take presses.</summary>
+    public static bool TasksArrived => C_Task.Instance is { IsOpen: true } list && !list.panel.blocker.ActiveSelf;
 
     /// <summary>Types a name into the open popup and confirms it.</summary>
     public static Driver Name(Driver game, string name) => game.Tap(NameField).Type(name).Tap(NameConfirm);

@@ -7,13 +7,12 @@ namespace Wendelmoor.Harness;
 /// <summary>The ways to the story's screens: the task list, a cut-scene, a dialogue, a toast and the name popup.</summary>
 public static class StoryTour
 {
-    public const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
     public const string RenameButton = "Interface/Canvas/Pages/Home/" + Scenes.Home.TownUiScene.Name + "/" + Scenes.Story.RenamePanelScene.ButtonName;
 
     public static IEnumerable<TourScreen> Screens =>
     [
         new("task-list", "the task list once the first six tasks are done: two tasks side by side, one of two stages, with their pictures and star prices",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TasksButton).Seconds(1f), AfterSixTasks),
+            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(StoryPlayer.TasksButton).Seconds(1f), AfterSixTasks),
         new("cut-scene", "the first cut-scene's still picture of the town on arrival, framed by the vignette",
             game => ReadInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S1_ArriveInTown", sentence: 0), AfterSixTasks),
         new("dialogue", "a dialogue of the story in the town: Duviv and Lady Ursula at their places, the speaker grown with her name tag, the sentence on the panel",
