@@ -239,6 +239,12 @@ public sealed class Journey(int seed, int levelsWanted = 0)
                     return false;
                 if (Coins() >= LifeShopPanel.RefillPrice + CoinsKept && random.NextDouble() < 0.4)
                     Press(LivesPill).Until(() => LifeShopPanel.Instance is { IsOpen: true }, "the life shop", StallSeconds);
+                else if (game.IsShown(Autoplayer.PlayButton) && random.NextDouble() < 0.3)
+                {
+                    // A player who has not counted the hearts presses Play all the same, and the level's life shop answers.
+                    progress.WriteLine($"{Stamp()}: level {progressNow.currentLevel} without a life");
+                    Press(Autoplayer.PlayButton).Until(() => LifeShopPanel.Instance is { IsOpen: true }, "the life shop that Play opens without a life", StallSeconds);
+                }
                 else
                     Rest();
                 return true;
