@@ -49,7 +49,7 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", milkCartonSprite = LadderScene.Milk, levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
         var boosters = managers.Add(new BoosterAssistant());
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
