@@ -35,13 +35,7 @@ public sealed class Dirt : ISlotModifier, ILayered, IDestroyable, INeedToBeSetup
     public override void Initialize()
     {
         base.Initialize();
-        Project.onHitSolution += OnHitSolution;
-    }
-
-    public override void OnKill()
-    {
-        Project.onHitSolution -= OnHitSolution;
-        base.OnKill();
+        ListenWhileLive(Project.onHitSolution, OnHitSolution);
     }
 
     /// <summary>A group that holds this cell and a cell with less dirt, or none, cleans one layer off.</summary>

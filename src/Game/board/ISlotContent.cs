@@ -50,7 +50,21 @@ public abstract partial class ISlotContent : ILiveContent, IAnimated, ISounded
         animator?.Play("Awake");
     }
 
-    public override void OnKill() => gravityLockers.Remove(this);
+    public override void OnKill()
+    {
+        gravityLockers.Remove(this);
+        stopListening?.Invoke();
+        stopListening = null;
+    }
+
+    private Action? stopListening;
+
+    /// <summary>Listens to a level event from now until the content is killed; a kind that overrides <see cref="OnKill"/> calls it.</summary>
+    protected void ListenWhileLive<THandler>(EventBase<THandler> levelEvent, THandler listener) where THandler : Delegate
+    {
+        levelEvent += listener;
+        stopListening += () => levelEvent -= listener;
+    }
 
     public virtual IEnumerable<string> GetAnimationNames() => ClipNames(animations: true);
 

@@ -30,13 +30,7 @@ public sealed class Ice : IBlock, ISounded, IDestroyable, INeedToBeSetup
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy += OnChipDestroyed;
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy -= OnChipDestroyed;
-        base.OnKill();
+        ListenWhileLive(Project.onSlotContentPrepareToDestroy, OnChipDestroyed);
     }
 
     public override bool CanItContainChip() => true;

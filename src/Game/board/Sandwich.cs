@@ -21,13 +21,7 @@ public sealed class Sandwich : IBlock, ILayered, IDestroyable, INeedToBeSetup
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy += OnContentDestroyed;
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy -= OnContentDestroyed;
-        base.OnKill();
+        ListenWhileLive(Project.onSlotContentPrepareToDestroy, OnContentDestroyed);
     }
 
     public override bool CanItContainChip() => false;

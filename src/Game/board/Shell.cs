@@ -25,13 +25,7 @@ public sealed class Shell : IBigBlock, INeedToBeSetup
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy += OnContentDestroyed;
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy -= OnContentDestroyed;
-        base.OnKill();
+        ListenWhileLive(Project.onSlotContentPrepareToDestroy, OnContentDestroyed);
     }
 
     public override bool CanItContainChip() => false;

@@ -22,7 +22,11 @@ public sealed partial class SlotRenderer
         public readonly int sortID = sortID;
         public Point? bl, br, tl, tr;
 
-        public IEnumerable<Point> ids => [br!, bl!, tl!, tl!, tr!, br!];
+        public Point[] triangleA => [br!, bl!, tl!];
+
+        public Point[] triangleB => [tl!, tr!, br!];
+
+        public IEnumerable<Point> ids => [.. triangleA, .. triangleB];
 
         /// <summary>The two points of the face's edge on a straight side; none for a slanted one.</summary>
         public Point[] GetBorder(Side side) => side switch

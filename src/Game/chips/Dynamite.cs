@@ -42,7 +42,7 @@ public sealed class Dynamite : IChip, IColored, ILayered, IDestroyable, INeedToB
     public void OnSetup(Slot slot)
     {
         LifeBuoyChip.PaintFromSession(this);
-        layer = Chance.Range(randomLayerRange.Min, randomLayerRange.Max + 1);
+        layer = URandom.main.Range(randomLayerRange);
         OnChangeLayer(layer);
     }
 

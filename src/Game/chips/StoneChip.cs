@@ -13,13 +13,7 @@ public class StoneChip : IChip, IDestroyable, IGeneratedWithProbability, IGenera
     public override void Initialize()
     {
         base.Initialize();
-        Project.onSlotContentPrepareToDestroy += OnChipDestroyed;
-    }
-
-    public override void OnKill()
-    {
-        Project.onSlotContentPrepareToDestroy -= OnChipDestroyed;
-        base.OnKill();
+        ListenWhileLive(Project.onSlotContentPrepareToDestroy, OnChipDestroyed);
     }
 
     /// <summary>Breaks when a chip on a straight neighbour goes in a match; bombs and reactions beside it leave it, and so does a match under a block.</summary>

@@ -10,12 +10,10 @@ namespace Vantrel.GameCore;
 /// </summary>
 public sealed class ContentAnimator : Component
 {
-    /// <summary>One named entry; two entries may share a clip, and entries of one name are the same entry.</summary>
-    public sealed record Clip(string name, AnimationClip? clip)
+    /// <summary>One named clip; two entries may share a clip.</summary>
+    public sealed class Clip(string name, AnimationClip? clip) : NamedEntry(name)
     {
-        public bool Equals(Clip? other) => other is not null && other.name == name;
-
-        public override int GetHashCode() => name.GetHashCode(StringComparison.Ordinal);
+        public AnimationClip? clip { get; } = clip;
     }
 
     public List<Clip> clips = [];

@@ -7,12 +7,10 @@ namespace Vantrel.GameCore;
 /// <summary>An object's table of sounds by name, each a sound of the sound manager; a name missing from it is skipped.</summary>
 public sealed class ContentSound : Component
 {
-    /// <summary>One named entry; two entries of one name are the same entry.</summary>
-    public sealed record Sound(string name, string clip)
+    /// <summary>One named sound of the sound manager.</summary>
+    public sealed class Sound(string name, string clip) : NamedEntry(name)
     {
-        public bool Equals(Sound? other) => other is not null && other.name == name;
-
-        public override int GetHashCode() => name.GetHashCode(StringComparison.Ordinal);
+        public string clip { get; } = clip;
     }
 
     public List<Sound> clips = [];

@@ -5,12 +5,10 @@ namespace Vantrel.GameCore;
 /// <summary>An object's table of vibration lengths by name; a name missing from it is skipped.</summary>
 public sealed class ContentVibration : Component
 {
-    /// <summary>One named vibration; two entries of one name are the same entry.</summary>
-    public sealed record VibroClip(string name, long duration)
+    /// <summary>One named vibration length, in milliseconds.</summary>
+    public sealed class VibroClip(string name, long duration) : NamedEntry(name)
     {
-        public bool Equals(VibroClip? other) => other is not null && other.name == name;
-
-        public override int GetHashCode() => name.GetHashCode(StringComparison.Ordinal);
+        public long duration { get; } = duration;
     }
 
     public List<VibroClip> clips = [];

@@ -16,6 +16,14 @@ public sealed partial class URandom
     {
     }
 
+    /// <summary>The run's general generator, for draws that need no stored seed; made on first use after each boot.</summary>
+    public static URandom main => _main ??= new URandom();
+
+    private static URandom? _main;
+
+    [Wendelmoor.Engine.ResetOnBoot]
+    private static void ResetMain() => _main = null;
+
     public URandom(long seed) : this(seed, seed)
     {
     }

@@ -149,7 +149,7 @@ public sealed partial class WinningPanel
         levelBonusText?.SetActive(true);
         starbust?.Play();
         for (var i = 0; i < rewards.Length && i < levelBonusRewards.Count; i++)
-            SetUpRow(levelBonusRewards[i], rewards[i]);
+            SetUpRow(levelBonusRewards[i], rewards[i], level);
         AudioAssistant.Instance?.PlayLevelBonusClip();
         levelBonusRewardsHolder?.SetActive(true);
         AudioAssistant.Instance?.PlayCheerClip();
@@ -206,7 +206,8 @@ public sealed partial class WinningPanel
         PayStar();
     }
 
-    void SetUpRow(LevelBonusReward row, RewardContent reward)
+    /// <summary>A room cat's row shows the cat or room that stood beside the won level on the city path, or stays hidden when none did.</summary>
+    static void SetUpRow(LevelBonusReward row, RewardContent reward, int level)
     {
         var amount = reward.amount.ToString(CultureInfo.InvariantCulture);
         var picture = DB_LevelReward.Instance?.GetSpriteByReward(reward.reward);
@@ -214,6 +215,9 @@ public sealed partial class WinningPanel
         {
             case ItemID.coin:
                 row.SetUp(picture, "", amount);
+                break;
+            case ItemID.roomcat when Town.CityController.Instance?.roomCatLevelRewardSprite.GetValueOrDefault(level) is { } beside:
+                row.SetUpRoomCat(beside);
                 break;
             case ItemID.roomcat:
                 row.Refresh();

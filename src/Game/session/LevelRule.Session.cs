@@ -24,6 +24,7 @@ public abstract partial class LevelRule
     {
         dialogueStarted = false;
         lostForMoves = false;
+        SessionAssistant.main?.inSessionSettingButton?.SetActive(false);
         if (retry)
             retryCount++;
         else
@@ -106,6 +107,7 @@ public abstract partial class LevelRule
             yield return Wait.Seconds(DialogueSeconds);
 
         session.isPlaying = true;
+        SessionAssistant.main?.inSessionSettingButton?.SetActive(true);
         Services.S_Firebase.Instance?.StartLogSession();
         SessionAssistant.SpendLife();
         session.Save(true);

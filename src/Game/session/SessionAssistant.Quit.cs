@@ -8,7 +8,7 @@ public sealed partial class SessionAssistant
     public string? lifeSprite { get; init; }
 
     /// <summary>The picture of the ladder's quit question: the milk carton that quitting costs.</summary>
-    public string? milkSprite { get; init; }
+    public string? milkCartonSprite { get; init; }
 
     /// <summary>Whether the confirmed question goes on to the ladder's level again.</summary>
     bool restartLadder;
@@ -22,7 +22,7 @@ public sealed partial class SessionAssistant
         box.ConfirmOnClick += FieldInfoPanelConfirmOnClick;
         box.CancelOnClick += FieldInfoPanelCancelOnClick;
         if (Events.Tindral.InLadder)
-            box.ShowFieldInfoPanel("Quit Level?", "If you lose all three milk cartons, you have to start the ladder all over again!", "Confirm", "", "-1", twoButton: true, milkSprite);
+            box.ShowFieldInfoPanel("Quit Level?", "If you lose all three milk cartons, you have to start the ladder all over again!", "Confirm", "", "-1", twoButton: true, milkCartonSprite);
         else
             box.ShowFieldInfoPanel("Quit Level?", "You will lose one life if you quit now!", "Confirm", "", "-1", twoButton: true, lifeSprite);
     }

@@ -28,6 +28,9 @@ public sealed partial class SessionAssistant : AssistantBase<SessionAssistant>
     /// <summary>Points of the board's world: where the pre-level boosters' flights start, below the board, and the moves counter they may fly to.</summary>
     public Node? singleBoosterSpawnPoint, moveCounter;
 
+    /// <summary>The level screen's settings button, hidden until play begins, so a level cannot be quit before its life is spent.</summary>
+    public Node? inSessionSettingButton;
+
     /// <summary>A tutorial is on screen: no booster is armed and no hint starts while it is set.</summary>
     public bool dialogRunning;
 

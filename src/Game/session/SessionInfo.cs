@@ -79,6 +79,9 @@ public sealed partial class SessionInfo : IBoardSession
 
     public List<Chips.IReactionProvider> GetReactions() => reactionProviders;
 
+    /// <summary>A provider added during play; its routine joins the per-move reactions from the next move on.</summary>
+    public void AddReaction(Chips.IReactionProvider provider) => reactionProviders.Add(provider);
+
     /// <summary>The stars the score has earned, tested from the third down.</summary>
     public int GetStarCount()
     {

@@ -66,6 +66,18 @@ public sealed class LadderTests
     });
 
     [Fact]
+    public void The_quit_question_of_a_ladder_level_shows_the_milk_carton_that_quitting_costs()
+    {
+        using var game = Driver.Boot(Climbing(steps: 3, presents: 1));
+
+        game.StartLadderLevel().Tap(EventGame.FieldGear).Tap(EventGame.FieldQuit).Until(() => game.IsShown(EventGame.QuestionConfirm), "the quit question");
+
+        var box = Wendelmoor.AppShell.FieldInfoPanel.Instance!;
+        Assert.True(box.InfoImageObj.ActiveInHierarchy);
+        Assert.Equal(Wendelmoor.Scenes.Events.LadderScene.Milk, box.infoImage.Picture);
+    }
+
+    [Fact]
     public void Three_quits_in_play_cost_the_three_cartons_and_send_the_climb_back_to_its_first_step_where_opened_presents_stay_opened()
     {
         using var game = Driver.Boot(Climbing(steps: 7, presents: 2));

@@ -28,6 +28,20 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
+    public void Ice_a_sandwich_a_stone_and_dirt_stop_listening_to_the_board_once_killed()
+    {
+        using var board = new ObstacleBoard(["GBYP", "BYRG", "RsGR", "YPBY"], ["    ", "d   ", "i w ", "    "]);
+        var destroying = Wendelmoor.AppShell.Project.onSlotContentPrepareToDestroy;
+        var hits = Wendelmoor.AppShell.Project.onHitSolution;
+        var before = (destroying.listenerCount, hits.listenerCount);
+
+        foreach (var content in Vantrel.GameCore.ILiveContent.GetAll<ISlotContent>(static c => c is Ice or Sandwich or StoneChip or Dirt))
+            content.Kill();
+
+        Assert.Equal((before.Item1 - 3, before.Item2 - 1), (destroying.listenerCount, hits.listenerCount));
+    }
+
+    [Fact]
     public void A_stone_matched_beside_ice_leaves_it_but_takes_a_sandwich_layer()
     {
         using var board = new ObstacleBoard(["GBYP", "BYRG", "RsGR", "YPBY"], ["    ", "    ", "i w ", "    "]);

@@ -87,6 +87,34 @@ public sealed class WinningSequenceTests
         Assert.Equal(2, panel.moveBonus);
     }
 
+    [Fact]
+    public void A_won_cat_level_shows_among_its_rewards_the_cat_that_stood_beside_it_on_the_city_path()
+    {
+        const string CatReward = """[{"level": 5, "rewards": [{"reward": 998, "amount": 1}, {"reward": 0, "amount": 30}]}]""";
+        var fiveLevels = new FixtureLevels([.. Enumerable.Range(1, 5).Select(static n => ($"level{n}.xml", FixtureLevels.Level(n, moves: 5, thirdStar: 3)))]);
+        var day = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        var options = new TableOverlay(fiveLevels, ("JsonData/LevelReward.json", CatReward)).Options.WithSave(store =>
+        {
+            store.SetInt(LevelProgress.CurrentLevelKey, 5);
+            store.SetText(Wendelmoor.Store.DailyRewardPanel.DateKey, Wendelmoor.Store.StoredDate.Text(day.DateTime.Date));
+        }) with
+        { Start = day };
+        using var game = Driver.Boot(options);
+        var beside = Wendelmoor.Town.CityController.Instance!.roomCatLevelRewardSprite[5];
+
+        LevelAssistant.SelectDesign(5);
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(() => game.IsShown(Autoplayer.WinContinue), "the win's coins to be counted");
+        Step(game);
+        Step(game);
+
+        var row = WinningPanel.Instance!.levelBonusRewards[0];
+        Assert.True(row.Node.ActiveInHierarchy);
+        Assert.Equal(beside, row.rewardImage!.Picture);
+        Assert.Equal("30", game.Label(WinningPanelPath("Stage/Bonus/Parts/Rewards/Items/Reward1/Texts/Coins")));
+    }
+
     static (int Coins, int Lives, int Gloves, int Stars, int Level) Paid() =>
         (CurrentUser.main![ItemID.coin], CurrentUser.main[ItemID.life], CurrentUser.main[ItemID.glove], C_Currency.Instance!.Stars, LevelProgress.Instance!.currentLevel);
 

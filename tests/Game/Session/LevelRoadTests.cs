@@ -198,6 +198,19 @@ public sealed class LevelRoadTests
     }
 
     [Fact]
+    public void The_level_screen_offers_its_settings_only_once_play_has_begun()
+    {
+        using var game = Driver.Boot(TwoLevels.Options);
+        StoryPlayer.FollowNudge(game).Tap(Autoplayer.PlayButton)
+            .Until(() => UIAssistant.main!.GetCurrentPage()?.name == SessionAssistant.FieldPage, "the level screen");
+
+        Assert.False(SessionInfo.current!.isPlaying);
+        Assert.False(game.CanTap(FieldGear));
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Assert.True(game.CanTap(FieldGear));
+    }
+
+    [Fact]
     public void A_board_that_cannot_be_built_sends_the_player_home_with_no_life_spent()
     {
         using var game = Driver.Boot(TwoLevels.Options);

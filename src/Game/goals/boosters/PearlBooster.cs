@@ -22,6 +22,6 @@ public sealed class PearlBooster : ISingleUseBooster, ILevelRuleExclusive
             yield break;
         var provider = new ChipsProvider(Period, Batch, [pearl]);
         yield return provider.AddChips(pearlsCount);
-        SessionInfo.current?.reactionProviders.Add(provider);
+        SessionInfo.current?.AddReaction(provider);
     }
 }

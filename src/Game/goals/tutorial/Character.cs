@@ -1,22 +1,16 @@
-using System.Collections;
-using Vantrel.GameCore;
-using Wendelmoor.Board;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Goals.Tutorial;
 
 /// <summary>A drawn character in a corner of the tutorial's overlay, with named poses; it comes and goes through its "Show" and "Hide" clips.</summary>
-public sealed class Character : ILiveContent, IAnimated
+public sealed class Character : TutorialFigure
 {
-    public ContentAnimator? animator;
     public List<CharacterPose> poses = [];
     public CharacterPose? currentPose;
 
-    public IEnumerable<string> GetAnimationNames() => ["Show", "Hide"];
-
     protected override void OnCreated()
     {
-        animator = GetComponent<ContentAnimator>();
+        base.OnCreated();
         poses = [.. Node.GetComponentsInChildren<CharacterPose>(includeInactive: true)];
         foreach (var pose in poses)
             pose.Node.SetActive(false);
@@ -27,20 +21,6 @@ public sealed class Character : ILiveContent, IAnimated
         currentPose = poses.Find(each => each.Node.Name == pose);
         foreach (var each in poses)
             each.Node.SetActive(each == currentPose);
-    }
-
-    public IEnumerator Show()
-    {
-        Node.SetActive(true);
-        if (animator is not null)
-            yield return animator.PlayAndWait("Show");
-    }
-
-    public IEnumerator Hide()
-    {
-        if (animator is not null)
-            yield return animator.PlayAndWait("Hide");
-        Node.SetActive(false);
     }
 
     public bool IsAnimating() => animator?.IsPlaying() ?? false;

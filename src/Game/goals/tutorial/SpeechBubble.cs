@@ -1,15 +1,12 @@
-using System.Collections;
 using System.Numerics;
 using Vantrel.GameCore;
-using Wendelmoor.Board;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Goals.Tutorial;
 
 /// <summary>The tutorial's one speech bubble: its words, an arrow that turns to the speaking character's pose, and a tap anywhere that ends the speech.</summary>
-public sealed class SpeechBubble : ILiveContent, IAnimated
+public sealed class SpeechBubble : TutorialFigure
 {
-    public ContentAnimator? animator;
 
     /// <summary>The arrow's picture, a child of the bubble's body.</summary>
     public UiRect? arrow;
@@ -22,12 +19,9 @@ public sealed class SpeechBubble : ILiveContent, IAnimated
     public bool clicked;
     public Node? arrowConnector;
 
-    public IEnumerable<string> GetAnimationNames() => ["Show", "Hide"];
-
     public override void Initialize()
     {
         base.Initialize();
-        animator = GetComponent<ContentAnimator>();
         if (clickHandler is null)
             return;
         clickHandler.Node.SetActive(false);
@@ -64,19 +58,5 @@ public sealed class SpeechBubble : ILiveContent, IAnimated
         var local = body.InverseTransformPoint(arrowConnector.Position);
         var angle = Utils.Angle(new Vector2(local.X, local.Y)) + 90f;
         arrow.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
-    }
-
-    public IEnumerator Show()
-    {
-        Node.SetActive(true);
-        if (animator is not null)
-            yield return animator.PlayAndWait("Show");
-    }
-
-    public IEnumerator Hide()
-    {
-        if (animator is not null)
-            yield return animator.PlayAndWait("Hide");
-        Node.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public static class LadderScene
     public const string HolderName = "Ladder";
     public static readonly string[] Cats = [.. Enumerable.Range(0, 3).Select(static i => PresentScene.Folder + "ladder_cat_" + i.ToString(CultureInfo.InvariantCulture) + ".svg")];
     const string Tree = PresentScene.Folder + "tree.svg";
-    const string Milk = PresentScene.Folder + "milk.svg";
+    public const string Milk = PresentScene.Folder + "milk.svg";
     const string Cross = PresentScene.Folder + "cross.svg";
     const float StepSize = 104f;
 

@@ -49,7 +49,7 @@ public static class GameScene
         LanguageScene.Build(managers, loop, store);
         ProfileScene.Build(loop.Scene, store);
         var levels = managers.Add(new LevelAssistant(loop.Resources));
-        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
+        var session = managers.Add(new SessionAssistant { lifeSprite = "Art/icons/heart.svg", milkCartonSprite = LadderScene.Milk, levelTitleBackgroundSprite = LevelScreenScene.TitleRibbons });
         var boosters = managers.Add(new BoosterAssistant());
         managers.Add(new DB_LevelReward { sprites = WinningPanelScene.RewardPictures });
         var field = loop.Scene.Add("Field");
@@ -62,6 +62,7 @@ public static class GameScene
         InterfaceScene.Build(loop.Scene.Add("Interface"), out var home, out var levelTitle, out var canvas, out var boosterBar);
         boosters.bar = boosterBar;
         (session.levelTitleBackground, session.levelTitleText) = levelTitle;
+        session.inSessionSettingButton = loop.Scene.Find("Interface/Canvas/Pages/" + LevelPagesScene.ExitPanel + "/" + SettingsScene.DropDownName);
         var homePage = loop.Scene.Find("Interface/Canvas/Pages/" + HomeScene.PanelName)!;
         CitySocialScene.Build(homePage, store, canvas.FindChild(CurrencyBarScene.LayerName)?.GetComponentInChildren<CityCoinBar>(includeInactive: true));
         SettingsScene.BuildHome(homePage, canvas, store, loop.Settings.GetText(SocialScene.StoreLinkKey));

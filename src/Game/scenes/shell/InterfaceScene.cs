@@ -24,15 +24,7 @@ public static class InterfaceScene
     public static UIAssistant Build(Node parent, out HomeScene.Parts home, out (Image ribbon, Label text) levelTitle, out Node canvas, out BoosterUI boosterBar)
     {
         var eye = new Node("UICamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 10f,
-            CullingMask = 1u << Layer,
-            Clear = CameraClear.DepthOnly,
-        });
+        var camera = Kit.Kit.ScreenCamera(eye, depth: 10f, Layer);
         eye.SetParent(parent);
 
         canvas = new Node("Canvas") { Layer = Layer };

@@ -77,14 +77,8 @@ public static class StartScene
     static Camera Camera(Node root)
     {
         var eye = new Node("Camera") { LocalPosition = new Vector3(0f, 0f, -100f) };
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Clear = CameraClear.Color,
-            Background = Theme.Cream,
-        });
+        var camera = Kit.ScreenCamera(eye, depth: 0f, clear: CameraClear.Color);
+        camera.Background = Theme.Cream;
         eye.Add(new MaskEffect { mat = new ImageMaterial(Vignette) });
         eye.SetParent(root);
         return camera;

@@ -35,15 +35,7 @@ public static class CatStageScene
         var eye = scene.Add("CatStageCamera");
         eye.Layer = Layer;
         eye.LocalPosition = new Vector3(0f, 0f, -100f);
-        eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 11f,
-            CullingMask = 1u << Layer,
-            Clear = CameraClear.DepthOnly,
-        });
+        Kit.ScreenCamera(eye, depth: 11f, Layer);
         var catParent = new Node("Cat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, 60f) };
         catParent.SetParent(eye);
         catParent.Add(new StageAnchor { over = stage.GetComponent<UiRect>(), offset = new Vector2(0f, -StageHeight / 2f + 60f) });

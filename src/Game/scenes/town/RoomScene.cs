@@ -180,15 +180,8 @@ public static class RoomScene
         var eye = scene.Add("RoomBackdrop");
         eye.Layer = BackdropLayer;
         eye.LocalPosition = new Vector3(0f, -5000f, -100f);
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 0.5f,
-            CullingMask = 1u << BackdropLayer,
-            Background = Theme.Cream,
-        });
+        var camera = Kit.Kit.ScreenCamera(eye, depth: 0.5f, BackdropLayer, CameraClear.Color);
+        camera.Background = Theme.Cream;
         var canvas = new Node("Canvas") { Layer = BackdropLayer };
         canvas.Add(new Canvas { Camera = camera, PlaneDistance = 50f });
         var image = Wendelmoor.Scenes.Kit.Kit.Backdrop(RoomLayout.All[0].Backdrop);

@@ -22,15 +22,7 @@ public static class TitleCatScene
         if (row.Create() is not { } cat)
             return null;
         var eye = new Node("TitleCatCamera") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, -100f) };
-        var camera = eye.Add(new Camera
-        {
-            OrthographicSize = Engine.GameScreen.ReferenceHeight / 2f,
-            NearClip = 1f,
-            FarClip = 200f,
-            Depth = 1f,
-            CullingMask = 1u << Layer,
-            Clear = CameraClear.DepthOnly,
-        });
+        var camera = Kit.Kit.ScreenCamera(eye, depth: 1f, Layer);
         eye.SetParent(root);
         var seat = new Node("Seat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, 100f) };
         seat.SetParent(eye);
