@@ -19,10 +19,10 @@ public static class NamePopupScene
         field.Add(KitPictures.Tray.Image());
         var typed = Kit.Text("Text", TextKind.Heading, "", out var typedLabel, new Vector2(Theme.ContentWidth - 60f, 100f));
         typedLabel.Style = typedLabel.Style with { RichText = false };
-        var hint = Kit.Text("Hint", TextKind.Caption, "3 to 10 letters", new Vector2(Theme.ContentWidth - 60f, 90f));
         typed.SetParent(field);
-        hint.SetParent(field);
-        var input = field.Add(new InputField { TextLabel = typedLabel, Placeholder = hint });
+        var input = field.Add(new InputField { TextLabel = typedLabel });
+        // Under the box and always in view, so a greyed confirm button says why.
+        var hint = Kit.Text("Hint", TextKind.Caption, "3 to 10 letters", new Vector2(Theme.ContentWidth - 60f, 60f));
         var description = Kit.Text("Description", TextKind.Body, "", out var descriptionLabel, new Vector2(Theme.ContentWidth, 120f));
         descriptionLabel.Style = descriptionLabel.Style with { RichText = false };
         var confirm = Kit.Button("Confirm", Hue.Go, "Confirm", () => popup?.ConfirmButton());
@@ -30,6 +30,7 @@ public static class NamePopupScene
             Kit.Picture("Cat", "Art/story/portraits/vorad.svg", new Vector2(220f)),
             description,
             field,
+            hint,
             confirm);
         title.Style = title.Style with { RichText = false };
         dialog.Find("Card/" + Kit.CloseName)?.SetActive(false);
