@@ -134,9 +134,10 @@ public sealed class Monkey(int seed)
     }
 
     /// <summary>A move of the board's rule, when the board shows and waits for one; otherwise a tap somewhere.</summary>
+    /// <remarks>Only the slots in play count: the rows of a deep level outside its window are hidden, and may lie under the top row.</remarks>
     void PlayMove(Driver game)
     {
-        if (Autoplayer.WaitsForMove() && Slot.all.Keys.Select(Autoplayer.SlotPath).Where(game.IsShown).All(game.CanTap))
+        if (Autoplayer.WaitsForMove() && Slot.allActive.Keys.Select(Autoplayer.SlotPath).Where(game.IsShown).All(game.CanTap))
             Autoplayer.Move(game, moves, SessionInfo.current?.rule);
         else
             game.TapAt(AnyPoint());
