@@ -1,10 +1,14 @@
+using System.Globalization;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Story;
 
-/// <summary>The name popup: a text box that takes 3 to 10 characters and tells its one waiting listener what was typed.</summary>
+/// <summary>
+/// The name popup: a text box that takes 3 to 10 characters and tells its one waiting listener what was typed. The box
+/// takes no more than ten, and the confirm button is greyed while the name is too short, so the way on is always in view.
+/// </summary>
 public sealed class C_InputField : Component
 {
     public const int minimumLetter = 3, maximumLetter = 10;
@@ -17,6 +21,9 @@ public sealed class C_InputField : Component
     public required InputField inputField { get; init; }
     public required Label title { get; init; }
     public required Label description { get; init; }
+
+    /// <summary>The confirm button, greyed while the typed name cannot be taken.</summary>
+    public Button? confirm { get; init; }
 
     /// <summary>A listener of the confirmed name.</summary>
     public delegate void OnConfirm(string text);
@@ -35,22 +42,33 @@ public sealed class C_InputField : Component
     protected override void OnCreated()
     {
         Instance ??= this;
+        inputField.CharacterLimit = maximumLetter;
+        inputField.ValueChanged.AddListener(_ => RefreshConfirm());
         ui.SetActive(false);
     }
 
     public void Show(string title, string description)
     {
         inputField.Text = "";
+        RefreshConfirm();
         this.title.Text = title;
         this.description.Text = description;
         ui.SetActive(true);
+        EngineLoop.Current?.Interface.Focus(inputField);
         AudioAssistant.main?.PlayMenuOpen();
     }
 
-    /// <summary>Whether the typed name is long enough and short enough; a letter is one character whatever its script.</summary>
+    /// <summary>Whether the typed name is long enough and short enough.</summary>
     public bool InputFieldPassCondition() => Letters(inputField.Text) is >= minimumLetter and <= maximumLetter;
 
-    public static int Letters(string text) => text.EnumerateRunes().Count();
+    /// <summary>The letters of a name as the text box counts them: one for each character a player sees, whatever its script or accents.</summary>
+    public static int Letters(string text) => new StringInfo(text).LengthInTextElements;
+
+    void RefreshConfirm()
+    {
+        if (confirm is not null)
+            confirm.Interactable = InputFieldPassCondition();
+    }
 
     public void ConfirmButton()
     {

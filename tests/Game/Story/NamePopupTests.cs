@@ -10,15 +10,17 @@ namespace Wendelmoor.Tests.Game.Story;
 public sealed class NamePopupTests
 {
     [Theory]
-    [InlineData("Bo", false)]
-    [InlineData("Bob", true)]
-    [InlineData("Whiskerton", true)]
-    [InlineData("Whiskertons", false)]
-    [InlineData("Мурка", true)]
-    [InlineData("小虎子", true)]
-    [InlineData("<b>Tom</b>", true)]
-    [InlineData("[CAT2NAME]", true)]
-    public void A_name_of_three_to_ten_characters_is_taken_as_typed(string typed, bool taken)
+    [InlineData("Bo", null)]
+    [InlineData("Bob", "Bob")]
+    [InlineData("Whiskerton", "Whiskerton")]
+    [InlineData("Whiskertons", "Whiskerton")]
+    [InlineData("Мурка", "Мурка")]
+    [InlineData("小虎子", "小虎子")]
+    [InlineData("Zoe\u0301Zoe\u0301Zoe\u0301Z", "Zoe\u0301Zoe\u0301Zoe\u0301Z")]
+    [InlineData("e\u0301e\u0301", null)]
+    [InlineData("<b>Tom</b>", "<b>Tom</b>")]
+    [InlineData("[CAT2NAME]", "[CAT2NAME]")]
+    public void A_name_of_three_to_ten_characters_is_taken_as_typed_and_the_box_takes_no_more_than_ten(string typed, string? taken)
     {
         using var game = StoryGame.AtHome(level: 7, stars: 0);
         game.Host.Store.SetText("[CAT2NAME]", "Ginger");
@@ -28,12 +30,36 @@ public sealed class NamePopupTests
         field.Show(C_Dialogue.NameTitle, C_Dialogue.NameText);
         game.Frames(2).Name(typed).Frames(2);
 
-        Assert.Equal(taken ? typed : null, confirmed);
-        Assert.Equal(!taken, field.IsOpen);
-        if (!taken)
+        Assert.Equal(taken, confirmed);
+        Assert.Equal(taken is null, field.IsOpen);
+        if (taken is null)
             return;
-        game.Host.Store.SetText("[CAT1NAME]", typed);
-        Assert.Equal($"Hello, {typed}!", SpecialNames.ReplaceSpecialName("Hello, [CAT1NAME]!"));
+        game.Host.Store.SetText("[CAT1NAME]", taken);
+        Assert.Equal($"Hello, {taken}!", SpecialNames.ReplaceSpecialName("Hello, [CAT1NAME]!"));
+    }
+
+    [Fact]
+    public void A_player_types_at_once_into_the_popup_and_mends_an_overlong_name_with_backspace_while_confirm_waits_for_three_letters()
+    {
+        using var game = StoryGame.AtHome(level: 7, stars: 0);
+        var field = C_InputField.Instance!;
+        string? confirmed = null;
+        field.OnConfirmEvent += name => confirmed = name;
+        field.Show(C_Dialogue.NameTitle, C_Dialogue.NameText);
+        game.Frames(2);
+        bool ConfirmLive() => game.PressableControls().Any(static b => b.Button.Path.EndsWith(StoryPlayer.NameConfirm, StringComparison.Ordinal));
+        Assert.False(ConfirmLive());
+
+        game.Type("Biscuitpaws").Type("Tom").Frames(1);
+        Assert.Equal(("Biscuitpaw", true), (field.inputField.Text, ConfirmLive()));
+
+        for (var i = 0; i < 8; i++)
+            game.Press(Key.Backspace);
+        game.Tap(StoryPlayer.NameConfirm).Frames(2);
+        Assert.Equal(("Bi", false, true, null), (field.inputField.Text, ConfirmLive(), field.IsOpen, confirmed));
+
+        game.Back().Tap(StoryPlayer.NameField).Type("x").Tap(StoryPlayer.NameConfirm).Frames(2);
+        Assert.Equal(("Bix", false), (confirmed, field.IsOpen));
     }
 
     [Fact]

@@ -64,16 +64,16 @@ public sealed class RenameCatsTests
     }
 
     [Theory]
-    [InlineData("Bo", false)]
-    [InlineData("Bob", true)]
-    [InlineData("Whiskerton", true)]
-    [InlineData("Whiskertons", false)]
-    [InlineData("<b>Tom</b>", true)]
-    [InlineData("[CAT2NAME]", true)]
-    [InlineData("Мурка", true)]
-    [InlineData("小虎子", true)]
-    [InlineData("ねこ", false)]
-    public void A_new_name_typed_for_a_cat_is_stored_and_shown_as_typed_when_it_has_three_to_ten_letters(string typed, bool taken)
+    [InlineData("Bo", null)]
+    [InlineData("Bob", "Bob")]
+    [InlineData("Whiskerton", "Whiskerton")]
+    [InlineData("Whiskertons", "Whiskerton")]
+    [InlineData("<b>Tom</b>", "<b>Tom</b>")]
+    [InlineData("[CAT2NAME]", "[CAT2NAME]")]
+    [InlineData("Мурка", "Мурка")]
+    [InlineData("小虎子", "小虎子")]
+    [InlineData("ねこ", null)]
+    public void A_new_name_typed_for_a_cat_is_stored_and_shown_as_typed_when_it_has_three_to_ten_letters(string typed, string? taken)
     {
         using var game = At(static store =>
         {
@@ -87,8 +87,8 @@ public sealed class RenameCatsTests
         Assert.Equal(("Rename Pebble", "Give Pebble a new name."), (C_InputField.Instance!.title.Text, C_InputField.Instance.description.Text));
         game.Name(typed).Frames(2);
 
-        var now = taken ? typed : "Pebble";
-        Assert.Equal((now, now, !taken), (game.Host.Store.GetText("[CAT1NAME]"), game.Label(Rows + "CAT1NAME/CatName"), C_InputField.Instance.IsOpen));
+        var now = taken ?? "Pebble";
+        Assert.Equal((now, now, taken is null), (game.Host.Store.GetText("[CAT1NAME]"), game.Label(Rows + "CAT1NAME/CatName"), C_InputField.Instance.IsOpen));
         Assert.False(game.Scene.Find(Rows + "CAT1NAME/CatName")!.GetComponent<Label>()!.Style.RichText);
     }
 }

@@ -37,6 +37,7 @@ public static class MonkeyCommand
             ["panels"] = monkey.Known.Count,
             ["panelsReached"] = new JsonArray([.. monkey.Known.Intersect(monkey.Seen).Select(static name => JsonValue.Create(name))]),
             ["panelsMissed"] = new JsonArray([.. missed.Select(static name => JsonValue.Create(name))]),
+            ["panelsForTesters"] = new JsonArray([.. Monkey.ForTesters.Order(StringComparer.Ordinal).Select(static name => JsonValue.Create(name))]),
         }, monkey.Stalls.Count + monkey.Errors.Count > 0);
     }
 }

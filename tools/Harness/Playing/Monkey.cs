@@ -4,6 +4,8 @@ using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Store;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Wendelmoor.Store;
 
@@ -28,6 +30,12 @@ public sealed class Monkey(int seed)
 
     /// <summary>What the game logs as an error when an outside service that the monkey made fail does so.</summary>
     static readonly string[] ServiceFailures = ["client failed to start", "FAILED! ERROR", "Could not resolve all analytics dependencies"];
+
+    /// <summary>
+    /// Panels that a release build shows no player: the kit store and the surprise reward open only from the development
+    /// build's test screen, and the question is asked only by a tester's autoplayer. They count neither as reached nor as missed.
+    /// </summary>
+    public static readonly IReadOnlySet<string> ForTesters = new HashSet<string>(StringComparer.Ordinal) { KitStoreScene.Name, RadIvUVavoRewarder.PageName, Question.PanelName };
 
     static readonly string[] Typed = ["Mo", "Tom", "Whiskerton", "Biscuitpaws", "Кот", "猫ちゃん", "<b>x</b>", "{0}", "  ", "\u00e9l\u00e8ve"];
 
@@ -126,9 +134,10 @@ public sealed class Monkey(int seed)
     }
 
     /// <summary>A move of the board's rule, when the board shows and waits for one; otherwise a tap somewhere.</summary>
+    /// <remarks>Only the slots in play count: the rows of a deep level outside its window are hidden, and may lie under the top row.</remarks>
     void PlayMove(Driver game)
     {
-        if (Autoplayer.WaitsForMove() && Slot.all.Keys.Select(Autoplayer.SlotPath).Where(game.IsShown).All(game.CanTap))
+        if (Autoplayer.WaitsForMove() && Slot.allActive.Keys.Select(Autoplayer.SlotPath).Where(game.IsShown).All(game.CanTap))
             Autoplayer.Move(game, moves, SessionInfo.current?.rule);
         else
             game.TapAt(AnyPoint());
@@ -155,14 +164,14 @@ public sealed class Monkey(int seed)
             return;
         if (ui.GetCurrentPage() is { } page)
             Seen.Add("page " + page.name);
-        foreach (var panel in ui.panels)
+        foreach (var panel in ui.panels.Where(static p => !ForTesters.Contains(p.Node.Name)))
         {
             Known.Add(panel.Node.Name);
             if (panel.Node.ActiveInHierarchy && game.IsShown(panel.Node.Path))
                 Seen.Add(panel.Node.Name);
         }
         // The panels that slide in over the pages (the shops, the vault, the wheel, the names) stand outside the page system.
-        foreach (var slide in ui.Node.Scene?.FindComponents<SlidePanel>(includeInactive: true) ?? [])
+        foreach (var slide in (ui.Node.Scene?.FindComponents<SlidePanel>(includeInactive: true) ?? []).Where(static s => !ForTesters.Contains(s.Node.Name)))
         {
             Known.Add(slide.Node.Name);
             if (slide.IsOpen && slide.panelObj.ActiveInHierarchy && game.IsShown(slide.panelObj.Path))

@@ -14,6 +14,8 @@ using Payment = Wendelmoor.Store.QuillonStoreItem.Payment;
 /// <summary>The kit store's catalogue and its panel: a row for each item with a button for each of its packs.</summary>
 public static class KitStoreScene
 {
+    public const string Name = "KitStore";
+
     const string Coin = "Art/icons/coin.svg";
 
     static readonly List<QuillonStoreGroup> Catalogue =
@@ -36,8 +38,8 @@ public static class KitStoreScene
         var store = managers.Add(new QuillonStore { groups = Catalogue });
         var panel = new QuillonStorePanel();
         var rows = Catalogue.SelectMany(static group => group.items).Select(item => Row(store, item)).ToArray();
-        var dialog = Kit.Dialog("KitStore", "Kit Store", panel.Close, Kit.Column("Items", rows).WithSpacing(14f));
-        return PanelFrame.Wrap(parent, "KitStore", panel, dialog);
+        var dialog = Kit.Dialog(Name, "Kit Store", panel.Close, Kit.Column("Items", rows).WithSpacing(14f));
+        return PanelFrame.Wrap(parent, Name, panel, dialog);
     }
 
     static Node Row(QuillonStore store, QuillonStoreItem item)

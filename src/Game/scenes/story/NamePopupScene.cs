@@ -19,22 +19,24 @@ public static class NamePopupScene
         field.Add(KitPictures.Tray.Image());
         var typed = Kit.Text("Text", TextKind.Heading, "", out var typedLabel, new Vector2(Theme.ContentWidth - 60f, 100f));
         typedLabel.Style = typedLabel.Style with { RichText = false };
-        var hint = Kit.Text("Hint", TextKind.Caption, "3 to 10 letters", new Vector2(Theme.ContentWidth - 60f, 90f));
         typed.SetParent(field);
-        hint.SetParent(field);
-        var input = field.Add(new InputField { TextLabel = typedLabel, Placeholder = hint, CharacterLimit = 24 });
+        var input = field.Add(new InputField { TextLabel = typedLabel });
+        // Under the box and always in view, so a greyed confirm button says why.
+        var hint = Kit.Text("Hint", TextKind.Caption, "3 to 10 letters", new Vector2(Theme.ContentWidth - 60f, 60f));
         var description = Kit.Text("Description", TextKind.Body, "", out var descriptionLabel, new Vector2(Theme.ContentWidth, 120f));
         descriptionLabel.Style = descriptionLabel.Style with { RichText = false };
+        var confirm = Kit.Button("Confirm", Hue.Go, "Confirm", () => popup?.ConfirmButton());
         var dialog = Kit.Dialog("Popup", out var title, () => { },
             Kit.Picture("Cat", "Art/story/portraits/vorad.svg", new Vector2(220f)),
             description,
             field,
-            Kit.Button("Confirm", Hue.Go, "Confirm", () => popup?.ConfirmButton()));
+            hint,
+            confirm);
         title.Style = title.Style with { RichText = false };
         dialog.Find("Card/" + Kit.CloseName)?.SetActive(false);
         dialog.Name = Name;
         dialog.SetParent(parent);
-        popup = dialog.Add(new C_InputField { ui = dialog, inputField = input, title = title, description = descriptionLabel });
+        popup = dialog.Add(new C_InputField { ui = dialog, inputField = input, title = title, description = descriptionLabel, confirm = confirm.GetComponent<Button>() });
         return popup;
     }
 }
