@@ -79,7 +79,7 @@ public static class GameScene
         stage.Set(town);
         var townUi = TownUiScene.Build(homePage);
         C_CutScene.Instance!.townUi = [homePage, canvas.FindChild(CurrencyBarScene.LayerName)!];
-        C_CutScene.Instance.townCamera = town.Camera;
+        (C_CutScene.Instance.townCamera, C_CutScene.Instance.minViewSize) = (town.Camera, TownStage.MinViewSize);
         managers.Add(new TownView { town = town.Root, ui = townUi, path = [city.Root, city.Camera] });
         var (ladder, painting) = EventsScene.Build(managers, homePage.FindChild("Events")!);
         TownEventsScene.Build(loop.Scene, town.EventObjects, loop.Resources, ladder, painting);
