@@ -41,8 +41,7 @@ public sealed class TownView : Component
         foreach (var node in path)
             node.SetActive(false);
         town?.SetActive(true);
-        // A cut-scene shows the town without its interface, and gives the interface back as it ends.
-        ui?.SetActive(Story.C_CutScene.Instance is not { IsPlaying: true });
+        ui?.SetActive(true);
     }
 
     public void ShowPath()

@@ -11,6 +11,12 @@ public sealed class UiFollow : Component
     /// <summary>Added to the followed place, in the interface's world units.</summary>
     public Vector3 offset;
 
+    /// <summary>
+    /// Where on the target the element points, before its camera sees it: x along that camera's right, y straight up and
+    /// z along its view, in the target's own world units. A point over a character's head so stays over it at any zoom.
+    /// </summary>
+    public Vector3 lift;
+
     public Canvas? canvas;
 
     public UiRect? myRect;
@@ -29,7 +35,7 @@ public sealed class UiFollow : Component
     {
         if (target is null || canvas is null)
             return;
-        var world = canvas.WorldToCanvas(ViewOf(target) ?? canvas.ViewCamera, target.Position) + offset;
+        var world = PointedAt(canvas) + offset;
         if (GetComponent<UiRect>() is not { } rect || Node.Parent is not { } parent)
         {
             Node.Position = world;
@@ -41,6 +47,17 @@ public sealed class UiFollow : Component
         var local = parent.InverseTransformPoint(world);
         var now = Node.LocalPosition;
         rect.AnchoredPosition += new Vector2(local.X - now.X, local.Y - now.Y);
+    }
+
+    /// <summary>The place on the target that the element points at, carried onto the canvas plane; the target's own place without a target.</summary>
+    public Vector3 PointedAt(Canvas on)
+    {
+        if (target is null)
+            return Node.Position;
+        var camera = ViewOf(target) ?? on.ViewCamera;
+        var turn = camera.Node.Rotation;
+        var point = target.Position + Vector3.Transform(Vector3.UnitX, turn) * lift.X + Vector3.UnitY * lift.Y + Vector3.Transform(Vector3.UnitZ, turn) * lift.Z;
+        return on.WorldToCanvas(camera, point);
     }
 
     /// <summary>A world point as the main camera sees it, carried onto the canvas plane as a world point there.</summary>

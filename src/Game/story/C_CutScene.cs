@@ -14,7 +14,10 @@ namespace Wendelmoor.Story;
 public sealed class C_CutScene : Component
 {
     const float VignetteSeconds = 0.5f, WalkSettle = 0.2f, NewItemSeconds = 3f, FadeBlackSeconds = 4.5f, BackgroundSeconds = 1f;
-    const float CrossFadeShare = 0.05f;
+    const float CrossFadeShare = 0.05f, InterfaceFadeSeconds = 0.3f;
+
+    /// <summary>The zoom's pace: the whole way in half a second.</summary>
+    const float ZoomSpeed = 2f;
 
     /// <summary>How long a step waits for a walker who cannot arrive, say one boxed in by the others.</summary>
     const float WalkPatience = 20f;
@@ -34,8 +37,16 @@ public sealed class C_CutScene : Component
 
     public required ICutSceneStage stage { get; init; }
 
-    /// <summary>The town's own interface, hidden while a cut-scene plays.</summary>
-    public Node? townUi;
+    /// <summary>
+    /// The town's on-screen interface: the home screen's buttons and the currency bars over it. A cut-scene fades it away
+    /// and takes no press on it until it has faded back in at the end.
+    /// </summary>
+    public Node[] townUi = [];
+
+    /// <summary>The town camera, and the orthographic size to which a cut-scene that starts with a wider view zooms it in half a second.</summary>
+    public Camera? townCamera;
+
+    public float minViewSize = 10f;
 
     public Node? fadeBlackCanvas;
     public Label? fadeBlackText;
@@ -108,18 +119,20 @@ public sealed class C_CutScene : Component
 
     IEnumerator Run(D_CutScene cutScene)
     {
-        townUi?.SetActive(false);
+        PutInterface(away: true);
         C_HomeState.ChangeHomeState(C_HomeState.HomeState.Standby);
         stage.Follow(nameof(CharacterId.Duviv));
         var run = new RunState(cutScene.id);
         OnCutSceneStarted?.Invoke(cutScene.id);
-        var vignetteShown = false;
+        if (townCamera is { } eye && eye.OrthographicSize > minViewSize)
+            StartRoutine(ZoomIn(eye));
+        var blackVignetteShown = false;
         for (var s = 0; s < cutScene.cutSceneSequencesList.Count; s++)
         {
-            run.stop = false;
-            if (s > 0 && !vignetteShown)
+            run.stopCutScene = false;
+            if (s > 0 && !blackVignetteShown)
             {
-                vignetteShown = true;
+                blackVignetteShown = true;
                 blackVignetteAnim?.Play("In");
                 yield return Wait.Seconds(VignetteSeconds);
             }
@@ -133,17 +146,51 @@ public sealed class C_CutScene : Component
                 yield return Wait.Frame;
             sequenceDone.Clear();
             currentDialogueSequenceDoneIndex = currentSpeechBubbleSequenceDoneIndex = -1;
-            if (run.stop)
+            if (run.stopCutScene)
                 break;
         }
         blackVignetteAnim?.Play("Out");
         yield return Wait.Seconds(VignetteSeconds);
-        townUi?.SetActive(true);
+        PutInterface(away: false);
         C_HomeState.ChangeHomeState(C_HomeState.HomeState.Home);
         Playing = null;
         OnCutSceneEnded?.Invoke(cutScene.id);
         if (!IsPlaying && waiting.TryDequeue(out var next))
             Start(next);
+    }
+
+    IEnumerator ZoomIn(Camera eye)
+    {
+        var from = eye.OrthographicSize;
+        for (var t = 0f; eye.OrthographicSize > minViewSize;)
+        {
+            t = MathF.Min(1f, t + ZoomSpeed * Time.Delta);
+            eye.OrthographicSize = from + (minViewSize - from) * t;
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Takes the town's interface out of reach at once and fades it out, or fades it back and gives it back its presses.</summary>
+    void PutInterface(bool away)
+    {
+        foreach (var ui in townUi)
+        {
+            var group = ui.GetComponent<CanvasGroup>() ?? ui.Add(new CanvasGroup());
+            group.Interactable = group.BlocksRaycasts = !away;
+            StartRoutine(Fade(group, away ? 0f : 1f));
+        }
+    }
+
+    /// <summary>Fades in real time, so a paused game still gives its interface back; a later fade of the same group takes over.</summary>
+    static IEnumerator Fade(CanvasGroup group, float to)
+    {
+        var from = group.Alpha;
+        for (var t = 0f; t < 1f && group.Interactable == (to > 0f);)
+        {
+            t = MathF.Min(1f, t + MathF.Min(Time.RealDelta, Time.MaxDelta) / InterfaceFadeSeconds);
+            group.Alpha = from + (to - from) * t;
+            yield return Wait.Frame;
+        }
     }
 
     /// <summary>Starts one action; gives the seconds for which it holds the actions after it in its step.</summary>
@@ -190,7 +237,10 @@ public sealed class C_CutScene : Component
                 return action.Arg(0).Seconds;
             case K.NewItemAnimation:
                 StartRoutine(DelaySequenceDone(AddEntry(), NewItemSeconds));
-                foreach (var item in NewItem.RegisteredUnder(run.id))
+                var items = NewItem.RegisteredUnder(run.id);
+                if (items.Count == 0)
+                    Log.Warning($"{run.id}: {DB_CutScene.NoNewItem}");
+                foreach (var item in items)
                     item.Unlock();
                 return 0f;
             case K.SpeechBubble:
@@ -206,7 +256,7 @@ public sealed class C_CutScene : Component
                 var task = DB_Task.Instance?.GetTask(action.Arg(0).FirstText);
                 if (task is null)
                     Log.Warning($"{run.id}: there is no task {action.Arg(0).FirstText} to check; the cut-scene plays on.");
-                run.stop |= task is { FullCompleted: false };
+                run.stopCutScene |= task is { FullCompleted: false };
                 return 0f;
             case K.ShowStaticBackground:
                 if (stage.Picture(action.Arg(0).FirstText) is { } picture && staticBg is not null)
@@ -280,7 +330,7 @@ public sealed class C_CutScene : Component
 
     void StartDialogue(RunState run)
     {
-        var id = $"{run.id}_{run.dialogues++}";
+        var id = $"{run.id}_{run.currentDialogueIndex++}";
         if (C_Dialogue.Instance is not { } screen || DB_Dialogue.Instance?.GetDialogue(id) is null)
         {
             Log.Warning($"{run.id}: there is no dialogue {id}; passed over.");
@@ -299,10 +349,10 @@ public sealed class C_CutScene : Component
 
     void ShowSpeechBubble(RunState run, string sideText)
     {
-        var record = DB_CutSceneSpeechBubble.Instance?.GetCutSceneSpeechBubble(run.id, run.bubbles++);
+        var record = DB_CutSceneSpeechBubble.Instance?.GetCutSceneSpeechBubble(run.id, run.currentSpeechBubbleIndex++);
         if (record is null || C_SpeechBubble.Instance is not { } bubble || UiFollowTarget.GetTarget(record.targetId) is null)
         {
-            Log.Warning($"{run.id}: speech bubble {run.bubbles - 1} has no text or nobody to stand over; passed over.");
+            Log.Warning($"{run.id}: speech bubble {run.currentSpeechBubbleIndex - 1} has no text or nobody to stand over; passed over.");
             return;
         }
         var side = sideText switch
@@ -339,8 +389,8 @@ public sealed class C_CutScene : Component
     sealed class RunState(string id)
     {
         public readonly string id = id;
-        public int dialogues = 1;
-        public int bubbles = 1;
-        public bool stop;
+        public int currentDialogueIndex = 1;
+        public int currentSpeechBubbleIndex = 1;
+        public bool stopCutScene;
     }
 }

@@ -37,6 +37,15 @@ public sealed class C_SpeechBubble : Component
     public required UiFollow speechBubbleFollow { get; init; }
     public required UiRect bubbleRect { get; init; }
 
+    /// <summary>The bubble's picture, turned over for the left side so that its tail still points at the speaker.</summary>
+    public Node? art { get; init; }
+
+    /// <summary>The bubble inside its frame, moved so that the tail's tip stands on the frame's pivot.</summary>
+    public UiRect? shapeRect { get; init; }
+
+    /// <summary>Where the tail's tip lies in the bubble, from its lower left corner, in canvas units.</summary>
+    public Vector2 tailTip { get; init; }
+
     /// <summary>The line's soft shadow, a second layer of the same text behind <see cref="fgText"/>.</summary>
     public required Label bgText { get; init; }
 
@@ -47,6 +56,8 @@ public sealed class C_SpeechBubble : Component
 
     Routine? showCorou;
     D_CutSceneSpeechBubble? speechBubbleRef;
+    SpeechBubbleAnchor side;
+    Vector3 targetOffset;
     Vector2 touchPosition;
     bool blockSkipFunction = true;
 
@@ -63,14 +74,7 @@ public sealed class C_SpeechBubble : Component
         speechBubbleRef = speechBubble;
         if (UiFollowTarget.GetTarget(speechBubble.targetId) is not { } target)
             return;
-        var o = target.offset;
-        (bubbleRect.Pivot, speechBubbleFollow.offset) = anchorSide switch
-        {
-            SpeechBubbleAnchor.Left => (new Vector2(1f, 0f), new Vector3(-o.X, o.Y, o.Z)),
-            SpeechBubbleAnchor.Top => (new Vector2(0.5f, 0f), new Vector3(0f, o.Y + 1f, o.Z)),
-            _ => (Vector2.Zero, o),
-        };
-        Show(target, speechBubble.speech);
+        Show(target, anchorSide, speechBubble.speech);
     }
 
     public void ShowSpeechBubble(string targetId, string speech)
@@ -78,14 +82,15 @@ public sealed class C_SpeechBubble : Component
         speechBubbleRef = null;
         if (UiFollowTarget.GetTarget(targetId) is not { } target)
             return;
-        speechBubbleFollow.offset = target.offset;
-        Show(target, speech);
+        Show(target, SpeechBubbleAnchor.Right, speech);
     }
 
-    void Show(UiFollowTarget target, string speech)
+    void Show(UiFollowTarget target, SpeechBubbleAnchor anchorSide, string speech)
     {
         speechBubbleFollow.target = target.Node;
-        speechBubbleFollow.UpdatePosition();
+        targetOffset = target.offset;
+        Stand(anchorSide);
+        Fit();
         StopRoutine(showCorou);
         showCorou = StartRoutine(Showing(speech));
     }
@@ -101,6 +106,52 @@ public sealed class C_SpeechBubble : Component
         for (var i = 0; i < Halves; i++)
             yield return Wait.Seconds(halfSecondDelay);
         End();
+    }
+
+    /// <summary>
+    /// Stands the bubble on one side of the point over its target: its corner or its foot on the point, the target's
+    /// offset above the target, in the target's world, so that the tail points at the speaker whatever the camera's zoom.
+    /// </summary>
+    void Stand(SpeechBubbleAnchor anchorSide)
+    {
+        side = anchorSide;
+        var o = targetOffset;
+        (bubbleRect.Pivot, speechBubbleFollow.lift) = anchorSide switch
+        {
+            SpeechBubbleAnchor.Left => (new Vector2(1f, 0f), new Vector3(-o.X, o.Y, o.Z)),
+            SpeechBubbleAnchor.Top => (new Vector2(0.5f, 0f), new Vector3(0f, o.Y + 1f, o.Z)),
+            _ => (Vector2.Zero, o),
+        };
+        speechBubbleFollow.offset = Vector3.Zero;
+        art?.LocalScale = new Vector3(anchorSide == SpeechBubbleAnchor.Left ? -1f : 1f, 1f, 1f);
+        shapeRect?.AnchoredPosition = anchorSide switch
+        {
+            SpeechBubbleAnchor.Left => new Vector2(tailTip.X, -tailTip.Y),
+            SpeechBubbleAnchor.Top => new Vector2(bubbleRect.SizeDelta.X / 2f - tailTip.X, -tailTip.Y),
+            _ => -tailTip,
+        };
+    }
+
+    /// <summary>A bubble beside its speaker that would run off its side of the screen turns to the other side; what is still out is kept on screen by the follow.</summary>
+    void Fit()
+    {
+        if (side != SpeechBubbleAnchor.Top && speechBubbleFollow.canvas is { } on)
+        {
+            var x = on.Node.InverseTransformPoint(speechBubbleFollow.PointedAt(on)).X;
+            var reach = bubbleRect.SizeDelta.X - tailTip.X;
+            var half = GameScreen.ReferenceWidth / 2f;
+            if (side == SpeechBubbleAnchor.Right && x + reach > half && x - reach >= -half)
+                Stand(SpeechBubbleAnchor.Left);
+            else if (side == SpeechBubbleAnchor.Left && x - reach < -half && x + reach <= half)
+                Stand(SpeechBubbleAnchor.Right);
+        }
+        speechBubbleFollow.UpdatePosition();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsShown)
+            Fit();
     }
 
     /// <summary>A tap anywhere ends a shown bubble at once; a touch that travels is a drag and leaves it, and during its first frame taps are not taken.</summary>

@@ -9,6 +9,9 @@ public sealed class DB_CutScene : StoryTable<D_CutScene_JsonData>
 {
     static readonly string[] indexName = ["first", "second", "third", "fourth", "fifth", "sixth"];
 
+    /// <summary>A step that reveals the town's new items when nothing is registered under its cut-scene.</summary>
+    public const string NoNewItem = "<color=red>- No new item found.</color>";
+
     static DB_CutScene() => BootResets.Register(static () => Instance = null);
 
     public static DB_CutScene? Instance { get; private set; }
@@ -110,6 +113,9 @@ public sealed class DB_CutScene : StoryTable<D_CutScene_JsonData>
                 break;
             case K.CheckTaskCompletion when DB_Task.Instance?.GetTask(action.Arg(0).FirstText) is null:
                 problems.Add(DB_TaskTree.NotFound(action.Arg(0).FirstText));
+                break;
+            case K.NewItemAnimation when NewItem.RegisteredUnder(id).Count == 0:
+                problems.Add(NoNewItem);
                 break;
             case K.ShowStaticBackground when stage.Picture(action.Arg(0).FirstText) is null:
                 problems.Add($"<color=blue>{action.Arg(0).FirstText}</color> <color=red>picture not found</color>");

@@ -27,6 +27,9 @@ public sealed class CutScenePlayerTests
 
         public C_CutScene Player { get; }
 
+        /// <summary>Gives the player a town camera seeing the given orthographic size.</summary>
+        public Camera Eye(float size) => Player.townCamera = engine.Scene.Add("Eye").Add(new Camera { OrthographicSize = size });
+
         public void Seconds(float seconds) => engine.Steps((int)MathF.Round(seconds / TestEngine.FrameSeconds));
 
         public void Dispose() => engine.Dispose();
@@ -58,5 +61,20 @@ public sealed class CutScenePlayerTests
 
         Assert.False(rig.Player.IsPlaying);
         Assert.Equal(["Stuck starts at 0", "Stuck ends at 22"], rig.Events);
+    }
+
+    [Theory]
+    [InlineData(16f, 13f, 10f)]
+    [InlineData(8f, 8f, 8f)]
+    public void A_cut_scene_zooms_a_wider_town_view_in_to_its_closest_in_half_a_second(float size, float quarterSecond, float after)
+    {
+        using var rig = new Rig(("Close", "Delay,2"));
+        var eye = rig.Eye(size);
+        rig.Player.minViewSize = 10f;
+        rig.Player.StartCutScene("Close");
+        rig.Seconds(0.25f);
+        Assert.Equal(quarterSecond, eye.OrthographicSize, 0.3f);
+        rig.Seconds(1f);
+        Assert.Equal(after, eye.OrthographicSize);
     }
 }

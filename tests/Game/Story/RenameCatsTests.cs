@@ -30,7 +30,7 @@ public sealed class RenameCatsTests
         Assert.False(game.IsShown(Names));
 
         C_CutScene.Instance!.StartCutScene("S3_SweepThePorch");
-        game.Frames(2);
+        game.Seconds(0.5f);
         Assert.False(game.IsShown(Names));
         game.PlayCutScene(skip: true, static () => "Unused");
         Assert.True(game.IsShown(Names));

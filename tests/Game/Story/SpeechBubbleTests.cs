@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Story;
 using Xunit;
@@ -81,6 +82,41 @@ public sealed class SpeechBubbleTests
         using var game = WithTarget(new Vector3(1f, 2f, 0f));
         C_SpeechBubble.Instance!.ShowSpeechBubble(Record("Speaker"), side);
         Assert.Equal(new Vector2(pivotX, pivotY), C_SpeechBubble.Instance.bubbleRect.Pivot);
-        Assert.Equal(new Vector3(offsetX, offsetY, 0f), C_SpeechBubble.Instance.speechBubbleFollow.offset);
+        Assert.Equal(new Vector3(offsetX, offsetY, 0f), C_SpeechBubble.Instance.speechBubbleFollow.lift);
+    }
+
+    /// <summary>
+    /// Duviv's line in the town at a close and a wide zoom, with her in the middle of the screen and then by its right
+    /// edge: the bubble stands wholly on screen, clear above her face, its tail's tip beside her.
+    /// </summary>
+    [Theory]
+    [InlineData(6f, 0f)]
+    [InlineData(13f, 0f)]
+    [InlineData(6f, 0.85f)]
+    [InlineData(13f, -0.85f)]
+    public void A_line_stands_over_its_speakers_head_on_screen_at_any_zoom(float zoom, float towardsEdge)
+    {
+        using var game = StoryGame.AtHome(level: 8, stars: 0).Tap("Interface/Canvas/Pages/Home/Bottom/Town").Frames(5);
+        var duviv = UiFollowTarget.GetTarget("Duviv")!;
+        var eye = Wendelmoor.Home.CameraHolder.Instance!.townCamera!;
+        eye.OrthographicSize = zoom;
+        // Turn the town so that she stands near one side of the screen: the camera moves the other way.
+        var halfWidth = zoom * GameScreen.Width / GameScreen.Height;
+        var right = Vector3.Transform(Vector3.UnitX, eye.Node.Rotation);
+        eye.Node.Position = duviv.Node.Position - eye.Node.Forward * 30f - right * (towardsEdge * halfWidth);
+        C_SpeechBubble.Instance!.ShowSpeechBubble("Duviv", "A line long enough to fill the bubble.");
+        game.Frames(20);
+
+        var ui = game.Scene.Find(StoryGame.Story + "SpeechBubble")!.GetComponentInParent<Canvas>()!.ViewCamera;
+        var (a, b, c, d) = game.Scene.Find(Bubble + "/Art")!.GetComponent<UiRect>()!.WorldCorners();
+        var corners = new[] { a, b, c, d }.Select(p => ui.WorldToScreenPoint(p)).ToArray();
+        var (left, lowest, rightmost) = (corners.Min(static p => p.X), corners.Min(static p => p.Y), corners.Max(static p => p.X));
+        Assert.All(corners, static p => Assert.InRange(p.X, 0f, GameScreen.Width));
+        Assert.All(corners, static p => Assert.InRange(p.Y, 0f, GameScreen.Height));
+        // Her face stands below the top of her head, where her anchor is.
+        var face = eye.WorldToScreenPoint(duviv.Node.Position + Vector3.UnitY * (duviv.offset.Y * 0.75f));
+        Assert.True(face.Y < lowest, $"the bubble's foot at {lowest:0} stands above her face at {face.Y:0}");
+        var tip = MathF.Abs(face.X - left) < MathF.Abs(face.X - rightmost) ? left : rightmost;
+        Assert.True(MathF.Abs(face.X - tip) < GameScreen.Width * 0.2f, $"the bubble's tailed corner at {tip:0} stands beside her face at {face.X:0}");
     }
 }

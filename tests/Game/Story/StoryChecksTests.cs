@@ -9,11 +9,11 @@ namespace Wendelmoor.Tests.Game.Story;
 public sealed class StoryChecksTests
 {
     /// <summary>
-    /// The one task "T" of two stages, its cut-scenes T_1 and T_2, the dialogue T_1_1 of two sentences and the bubble 1 of
-    /// T_1, in a town that knows only Duviv, the clip Wave and pictures drawn as SVG.
+    /// The one task "T" of two stages, its cut-scenes T_1 and T_2, the dialogue T_1_1 of two sentences, the bubble 1 of
+    /// T_1 and a new item that T_1 brings, in a town that knows only Duviv, the clip Wave and pictures drawn as SVG.
     /// </summary>
     static IReadOnlyList<string> Check(Func<Node, IReadOnlyList<string>> table, string t1Script = "Dialogue", D_DialogueCharacterPosition_JsonData[]? positions = null,
-        D_TaskTree_JsonData? node = null, D_TaskNotification_JsonData? notification = null, string icon = "Art/t.svg", int[]? costs = null)
+        D_TaskTree_JsonData? node = null, D_TaskNotification_JsonData? notification = null, string icon = "Art/t.svg", int[]? costs = null, string newItemsOf = "T_1")
     {
         using var engine = new TestEngine(resets: typeof(C_CutScene).Assembly);
         using var errors = Log.Expect("");
@@ -34,6 +34,7 @@ public sealed class StoryChecksTests
         story.Add(new DB_Dialogue { records = [new() { id = "T_1_1", characterPositions = positions ?? [new() { slotPosition = 1, characterId = 1 }], sentences = "Duviv::One||Duviv::Two" }] });
         story.Add(new DB_CutSceneSpeechBubble { records = [new() { cutSceneId = "T_1", index = 1, targetId = "Duviv", speech = "Hm." }] });
         story.Add(new DB_TaskNotification { records = [notification ?? new() { taskId = "T", dialogueId = "T_1_1", dialogueSentenceIndex = 1 }] });
+        story.Add(new NewItem { cutSceneId = newItemsOf });
         story.Add(new DB_CutScene { stage = town, records = [new() { id = "T_1", strCutSceneSequencesList = t1Script }, new() { id = "T_2", strCutSceneSequencesList = "Delay,1" }] });
         engine.Step();
         return table(story);
@@ -46,7 +47,7 @@ public sealed class StoryChecksTests
     static IReadOnlyList<string> Notifications(Node story) => story.GetComponent<DB_TaskNotification>()!.CheckValueError();
 
     [Theory]
-    [InlineData("Dialogue|SpeechBubble|Delay,1|FadeBlack,Hi|Move,Duviv|Animate,Duviv,Wave|CheckTaskCompletion,T|ShowBackground,Art/a.svg|CameraMovement")]
+    [InlineData("Dialogue|SpeechBubble|Delay,1|FadeBlack,Hi|Move,Duviv|Animate,Duviv,Wave|CheckTaskCompletion,T|ShowBackground,Art/a.svg|CameraMovement|NewItem")]
     [InlineData("Dialogue||Dialogue", "<color=blue>T_1_2</color> <color=red>Dialogue not found</color>")]
     [InlineData("SpeechBubble||SpeechBubble,Top", "<color=blue>T_1 Index : 2</color> <color=red>Speech Bubble not found</color>")]
     [InlineData("CheckTaskCompletion,U", "<color=blue>U</color> <color=red>task not found in TaskDb.</color>")]
@@ -58,6 +59,13 @@ public sealed class StoryChecksTests
     {
         var lines = Check(CutScenes, t1Script: script);
         Assert.Equal(found, lines.Where(static l => !l.Contains("Checking", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_new_item_step_of_a_cut_scene_that_brings_nothing_is_found()
+    {
+        var lines = Check(CutScenes, t1Script: "Delay,1||NewItem", newItemsOf: "T_2");
+        Assert.Equal(["<color=red>- No new item found.</color>"], lines.Where(static l => !l.Contains("Checking", StringComparison.Ordinal)));
     }
 
     public static TheoryData<D_DialogueCharacterPosition_JsonData[], string[]> Positions => new()

@@ -17,17 +17,17 @@ public static class StoryTour
             game => ReadInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S1_ArriveInTown", sentence: 0), AfterSixTasks),
         new("dialogue", "a dialogue of the story in the town: Duviv and Lady Ursula at their places, the speaker grown with her name tag, the sentence on the panel",
             game => ReadInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S10_LadyUrsulasTea", sentence: 1), AfterSixTasks),
-        new("task-toast", "the new-task toast over the home screen, with the task's picture and its text",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_TaskNotification.Instance!.QueueTaskNotification(DB_TaskNotification.Instance!.TaskNotifications[5])).Seconds(1f),
+        new("task-toast", "the new-task toast sliding in over the window's cut-scene as Olive's sentence names the next task, with the task's picture and its text",
+            game => ReadUntil(StoreTour.ClaimTodaysReward(game.Frames(30)), "S6_FixTheWindow", static () => C_TaskNotification.Instance!.IsTaskNotificationActiveOrDelayed(), "the new task's toast").Seconds(1f),
             AfterSixTasks),
         new("rename-cats", "the rename panel from the town's names button: the first story cat's row with its stored name and its rename button",
             game => StoreTour.ClaimTodaysReward(game.Frames(30)).Tap(TownTour.TownButton).Frames(10).Tap(RenameButton).Seconds(1f),
             AfterSixTasks),
         new("speech-bubble", "a speech bubble in the fountain's cut-scene: Duviv, scrubbing by the dry fountain, wonders aloud over her head",
             game => BubbleInCutScene(StoreTour.ClaimTodaysReward(game.Frames(30)), "S12_CleanTheFountain_1"), AfterSixTasks, Settles: false),
-        new("name-cat", "the popup that asks for the stray cat's name, a name typed in its field",
-            game => StoreTour.ClaimTodaysReward(game.Frames(30)).Do(() => C_InputField.Instance!.Show(C_Dialogue.NameTitle, C_Dialogue.NameText)).Seconds(0.5f)
-                .Tap("Interface/Canvas/Story/NameCat/Card/Field").Type("Pebble"), AfterSixTasks),
+        new("name-cat", "the popup that asks for the stray cat's name at its moment behind the cottage's door, a name typed in its field",
+            game => ReadUntil(StoreTour.ClaimTodaysReward(game.Frames(30)), "S2_OpenTheDoor", static () => C_InputField.Instance!.IsOpen, "the cat's name to be asked for").Seconds(0.5f)
+                .Tap(StoryPlayer.NameField).Type("Pebble"), AfterSixTasks),
     ];
 
     /// <summary>A player at level 8 with a handful of stars who has finished the first six tasks and named the cat behind the door.</summary>
@@ -53,6 +53,20 @@ public static class StoryTour
         game.Seconds(0.4f);
     }
 
+    /// <summary>Plays a cut-scene, reading every sentence, until something comes to pass in it.</summary>
+    static Driver ReadUntil(Driver game, string cutScene, Func<bool> happened, string what)
+    {
+        C_CutScene.Instance!.StartCutScene(cutScene);
+        return game.Until(() =>
+        {
+            if (happened())
+                return true;
+            if (C_Dialogue.Instance!.Shown is not null && game.IsShown(StoryPlayer.DialogueTap))
+                game.Tap(StoryPlayer.DialogueTap);
+            return false;
+        }, $"{what} in {cutScene}");
+    }
+
     /// <summary>Plays a cut-scene until its first dialogue stands on screen, and taps on to the sentence.</summary>
     static void ReadInCutScene(Driver game, string cutScene, int sentence)
     {
@@ -61,11 +75,5 @@ public static class StoryTour
         for (var i = 0; i < sentence; i++)
             game.Tap(StoryPlayer.DialogueTap).Until(() => game.IsShown(StoryPlayer.DialogueTap), "the next sentence");
         game.Seconds(0.8f);
-    }
-
-    static Driver Do(this Driver game, Action act)
-    {
-        act();
-        return game;
     }
 }

@@ -53,7 +53,7 @@ public static class TownChanges
         new("S17_SharonsStall", 1, "Square/Stall/Broken", false),
         new("S17_SharonsStall", 1, "Square/Stall/Fixed", true),
         new("S18_NameCat", 1, "Zavivo", true),
-        new("S19_ZavivoMovesIn", 1, "Cottage/Inside/ZavivoBed", true),
+        new("S19_ZavivoMovesIn", 1, "Cottage/ZavivoBed", true),
         new("S20_BuildTheBandstand", 1, "Square/Timber", false),
         new("S20_BuildTheBandstand", 1, "Square/Scaffold", true),
         new("S20_BuildTheBandstand", 2, "Square/Scaffold", false),

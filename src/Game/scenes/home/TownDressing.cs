@@ -39,7 +39,7 @@ static class TownDressing
         var mend = M("Models/hometown/roofmend.model");
         Dress(roof, mend.Instantiate(ModelCoat.Parse("vane=none cockerel=none")), "Tarp", Vector3.Zero, 1f);
         Dress(roof, mend.Instantiate(ModelCoat.Parse("tarp=none rope=none")), "Vane", Vector3.Zero, 1f);
-        Dress(cottage.FindChild("Inside")!, M("Models/furniture/catbed.model").Instantiate(ModelCoat.Parse("rim=#f5a33b")), "ZavivoBed", new(-1.7f, 0.2f, 2.3f), 1f);
+        Dress(cottage, M("Models/furniture/catbed.model").Instantiate(ModelCoat.Parse("rim=#f5a33b")), "ZavivoBed", new(2f, 0f, 4.3f), 1f);
 
         var fence = M("Models/town/fence.model");
         var fences = Place(garden, new Node("Fence"), "Fence", Vector3.Zero);

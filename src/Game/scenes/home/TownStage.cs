@@ -21,7 +21,7 @@ public sealed class TownStage : ICutSceneStage
 {
     const float StepSeconds = 0.4f;
 
-    /// <summary>How small the town camera zooms for a cut-scene, so faces read.</summary>
+    /// <summary>How close the cut-scene player zooms the town camera, so faces read.</summary>
     public const float MinViewSize = 8f;
 
     /// <summary>Where a character who was not yet in the town comes on stage: the lane's end beyond the square.</summary>
@@ -49,23 +49,7 @@ public sealed class TownStage : ICutSceneStage
         C_CutScene.OnCutSceneEnded += Ended;
     }
 
-    void Started(string id)
-    {
-        TownView.Instance?.ShowTown();
-        if (town?.Camera is { OrthographicSize: > MinViewSize } camera)
-            town.Root.GetComponent<C_HomeInput>()?.StartRoutine(Zoom(camera, camera.OrthographicSize));
-    }
-
-    static IEnumerator Zoom(Camera camera, float from)
-    {
-        var t = 0f;
-        while (camera.OrthographicSize > MinViewSize)
-        {
-            t += 2f * Time.Delta;
-            camera.OrthographicSize = from + (MinViewSize - from) * MathF.Min(t, 1f);
-            yield return Wait.Frame;
-        }
-    }
+    static void Started(string id) => TownView.Instance?.ShowTown();
 
     void Ended(string id)
     {

@@ -79,7 +79,8 @@ public static class GameScene
         var town = HomeTownScene.Build(loop.Scene, loop.Resources);
         stage.Set(town);
         var townUi = TownUiScene.Build(homePage);
-        C_CutScene.Instance!.townUi = townUi;
+        C_CutScene.Instance!.townUi = [homePage, canvas.FindChild(CurrencyBarScene.LayerName)!];
+        (C_CutScene.Instance.townCamera, C_CutScene.Instance.minViewSize) = (town.Camera, TownStage.MinViewSize);
         managers.Add(new TownView { town = town.Root, ui = townUi, path = [city.Root, city.Camera] });
         var (ladder, painting) = EventsScene.Build(managers, homePage.FindChild("Events")!);
         TownEventsScene.Build(loop.Scene, town.EventObjects, loop.Resources, ladder, painting);

@@ -53,7 +53,7 @@ public static class DialogueScene
             screen?.PlayClickButton();
             screen?.NextSentence();
         });
-        var skip = Kit.At(new Vector2(0.86f, 0.94f), Kit.Button("Skip", Hue.Tool, "Skip", () => screen?.SkipDialogue(), 260f));
+        var skip = Kit.At(new Vector2(0.86f, 0.882f), Kit.Button("Skip", Hue.Tool, "Skip", () => screen?.SkipDialogue(), 260f));
         var panelPlace = Kit.At(new Vector2(0.5f, (PanelFoot + PanelHeight / 2f) / GameScreen.ReferenceHeight), panel);
         var dialogue = Kit.Layer("Screen", [Dim(), tap, panelPlace, .. portraits.Select(static p => p.Node), skip]);
         dialogue.Add(new ShownTogether { others = [eye] });

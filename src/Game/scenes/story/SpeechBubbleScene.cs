@@ -14,6 +14,10 @@ public static class SpeechBubbleScene
     public const string Name = "SpeechBubble";
 
     static readonly Vector2 TextSize = new(520f, 180f);
+    static readonly Vector2 Size = new(600f, 260f);
+
+    /// <summary>The tip of the picture's tail, from its lower left corner.</summary>
+    static readonly Vector2 TailTip = new(90f, 10f);
 
     public static C_SpeechBubble Build(Node parent, Canvas canvas)
     {
@@ -22,12 +26,13 @@ public static class SpeechBubbleScene
         shadowLabel.Style = style with { Color = Theme.LiftShadow with { A = 0.35f } };
         var text = Kit.Text("Text", TextKind.Body, "", out var label, TextSize);
         label.Style = style;
-        var body = Kit.Element("Body", new Vector2(600f, 260f), Kit.At(new Vector2(0.5f, 0.545f), shadow), Kit.At(new Vector2(0.5f, 0.56f), text));
-        body.Add(new Image { Picture = "Art/story/bubble.svg" });
+        var art = Kit.Element("Art", Size);
+        art.Add(new Image { Picture = "Art/story/bubble.svg" });
+        var body = Kit.Element("Body", Size, Kit.At(new Vector2(0.5f), art), Kit.At(new Vector2(0.5f, 0.545f), shadow), Kit.At(new Vector2(0.5f, 0.56f), text));
         body.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.6f, 1.03f) });
-        var shape = Kit.Element("Bubble", new Vector2(600f, 260f), Kit.At(new Vector2(0.5f), body));
+        var shape = Kit.Element("Bubble", Size, Kit.At(new Vector2(0.5f), body));
         var motion = shape.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PopUp() });
-        var holder = Kit.Element(Name, new Vector2(600f, 260f), Kit.At(new Vector2(0.5f), shape));
+        var holder = Kit.Element(Name, Size, Kit.At(new Vector2(0.5f), shape));
         holder.GetComponent<UiRect>()!.Pivot = Vector2.Zero;
         holder.SetParent(parent);
         var follow = holder.Add(new UiFollow { canvas = canvas, keepInside = true });
@@ -37,6 +42,9 @@ public static class SpeechBubbleScene
             speechBubbleAnim = motion,
             speechBubbleFollow = follow,
             bubbleRect = holder.GetComponent<UiRect>()!,
+            art = art,
+            shapeRect = shape.GetComponent<UiRect>(),
+            tailTip = TailTip,
             bgText = shadowLabel,
             fgText = label,
         });

@@ -29,7 +29,7 @@ public static class TaskToastScene
         card.Add(new CanvasGroup());
         var anim = card.Add(new ClipPlayer { UnscaledTime = true });
         anim.Add(StoryClips.ToastShow()).Add(StoryClips.ToastHide());
-        var holder = Kit.At(new Vector2(0.5f, 0.78f), Kit.Element(Name, new Vector2(860f, 240f), Kit.At(new Vector2(0.5f), card)));
+        var holder = Kit.At(new Vector2(0.5f, 0.765f), Kit.Element(Name, new Vector2(860f, 240f), Kit.At(new Vector2(0.5f), card)));
         holder.SetParent(parent);
         return holder.Add(new C_TaskNotification { canvas = card, panelAnim = anim, taskIconImage = image, taskNameText = label });
     }
