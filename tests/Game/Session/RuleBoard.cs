@@ -6,6 +6,7 @@ using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Session;
@@ -19,7 +20,7 @@ namespace Wendelmoor.Tests.Game.Session;
 /// rule and special chip templates in a booted engine, with no generators, so cleared slots stay empty. Characters:
 /// "R" "G" "B" "Y" "P" "O" a plain chip of that colour, "U" a universal chip, "_" an empty slot, "." a hole; red special
 /// chips: "s" square bomb, "r" row bomb, "c" column bomb, "k" rocket, "n" colour bomb; the tap rule's: "Q" gray square
-/// bomb, "H" gray row bomb, "V" gray column bomb, "N" gray colour bomb hiding red.
+/// bomb, "H" gray row bomb, "V" gray column bomb, "N" gray colour bomb hiding red; "I" a red chip under ice.
 /// </summary>
 internal sealed class RuleBoard : IDisposable
 {
@@ -60,7 +61,7 @@ internal sealed class RuleBoard : IDisposable
             cItems =
             [
                 Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<DoneGoal>("DoneGoal"), Sketch.Registered<CornerGoal>("CornerGoal"),
-                new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates,
+                new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates, .. ObstacleScene.Templates,
             ],
         });
         engine.Scene.Add("Field").Add(new FieldAssistant());
@@ -154,6 +155,7 @@ internal sealed class RuleBoard : IDisposable
         {
             '.' => null,
             '_' => [],
+            'I' => [Entry('R'), new SlotContent("Ice", SlotContent.Type.Block)],
             _ => [Entry(kind)],
         });
     }

@@ -15,7 +15,7 @@ public sealed class TapMoves(AutoplayPolicy policy, int seed)
         var groups = rule.FindMoves().Select(static group => group.Where(Slot.IsInteractive).ToList()).Where(static group => group.Count > 0).ToList();
         if (groups.Count > 0)
         {
-            var group = policy == AutoplayPolicy.Best ? groups.MaxBy(static group => group.Count + GoalWorth.Of(group))! : groups[chance.Next(groups.Count)];
+            var group = policy == AutoplayPolicy.Best ? groups.MaxBy(static group => group.Count + GoalWorth.OfBurst(group))! : groups[chance.Next(groups.Count)];
             return group[chance.Next(group.Count)].position;
         }
         var bombs = Slot.allActive.Values.Where(static slot => slot.GetCurrentContent() is IBomb && Slot.IsInteractive(slot)).ToList();
