@@ -21,6 +21,7 @@ public sealed class DesktopHost : IDisposable
     readonly FrameLimiter limiter = new(FramesPerSecond);
     readonly bool tracePointers;
     bool started;
+    bool shown;
     bool typing;
     bool keptAwake;
 
@@ -76,7 +77,14 @@ public sealed class DesktopHost : IDisposable
             OpenLinks(loop.TakeLinks());
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
+            {
                 Draw(list);
+                if (!shown)
+                {
+                    shown = true;
+                    Log.Info(LaunchClock.FirstFrameLine(LaunchClock.SinceLaunch()));
+                }
+            }
             if (!started && startup.TryFinish(window))
             {
                 started = true;

@@ -14,6 +14,7 @@ public static class Program
             TourCommand.Create(),
             AutoplayCommand.Create(),
             BenchCommand.Create(),
+            EmptyWindow.Create(),
             MonkeyCommand.Create(),
             KillCommand.Create(),
             JourneyCommand.Create(),

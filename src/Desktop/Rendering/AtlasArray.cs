@@ -31,6 +31,9 @@ public sealed unsafe class AtlasArray : IDisposable
 
     public int PageSize { get; }
 
+    /// <summary>The bytes the texture takes on the graphics device: every layer it has room for, four bytes a pixel.</summary>
+    public long Bytes => (long)capacity * PageSize * PageSize * 4;
+
     /// <summary>A white patch that plain-colour items sample.</summary>
     public AtlasRegion White { get; private set; }
 

@@ -49,6 +49,9 @@ public sealed unsafe class BatchRenderer : IDisposable
     /// <summary>GL draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The bytes of the atlas, the one texture that grows with what is drawn.</summary>
+    public long TextureBytes => atlas.Bytes;
+
     /// <summary>Draws a frame into the bound target of the list's window size; <paramref name="canvasScale"/> is pixels per canvas unit.</summary>
     public void Draw(DrawList list, float canvasScale)
     {
