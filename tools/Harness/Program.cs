@@ -15,6 +15,7 @@ public static class Program
             AutoplayCommand.Create(),
             BenchCommand.Create(),
             EmptyWindow.Create(),
+            Growth.Create(),
             MonkeyCommand.Create(),
             KillCommand.Create(),
             JourneyCommand.Create(),

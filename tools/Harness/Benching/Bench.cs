@@ -69,7 +69,7 @@ public static class Bench
                 : "memory after every view: this system reports no peak resident memory");
             var idle = IdleBytes(options);
             progress.WriteLine($"home at rest: {idle:0} bytes a frame");
-            var growth = Growth.Run(options, progress);
+            var growth = Growth.Measure(progress);
             return new Figures(start, floor, board, boardCalls, views, calls, idle, peak, growth);
         }
         finally

@@ -1,13 +1,18 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
 using Wendelmoor.AppShell;
 using Wendelmoor.Desktop;
+using Wendelmoor.Engine;
 using Wendelmoor.Profile;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Harness;
 
 /// <summary>
-/// One game played level after level as a player plays on, drawn through the real renderer once a game second: the live
-/// heap and the renderer's textures are weighed once a few levels have been played, and again after fifty more.
+/// In a process of its own, so that nothing the bench booted before weighs in: one game played level after level as a player plays on, drawn through the real renderer once a game second: the live
+/// heap and the renderer's textures are weighed once a few levels have been played, and again after fifty more. Out of
+/// lives, the player closes the game and comes back once they have refilled; the renderer stays, as the window would.
 /// </summary>
 public static class Growth
 {
@@ -37,10 +42,49 @@ public static class Growth
         static double Percent(long before, long after) => (after - before) * 100.0 / before;
     }
 
-    public static Figures Run(HostOptions options, TextWriter progress)
+    public const string CommandName = "bench-growth";
+
+    /// <summary>Longest the run may take: fifty-five levels, drawn once a game second, on a busy machine.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(30);
+
+    public static Command Create()
     {
-        using var game = Driver.Boot(options.WithLevels(100).AtLevel(FirstLevel));
-        using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);
+        var command = new Command(CommandName, "Plays one game through fifty-five levels and weighs its live heap and textures before and after the last fifty.") { Hidden = true };
+        command.SetAction(_ => CommandRun.Execute([CommandName], progress =>
+        {
+            using var screen = VirtualScreen.Open(progress);
+            try
+            {
+                var figures = Run(new HostOptions { PixelWidth = Bench.Width, PixelHeight = Bench.Height }, progress);
+                return new CommandOutcome(new JsonObject
+                {
+                    ["heapBefore"] = figures.HeapBefore,
+                    ["heapAfter"] = figures.HeapAfter,
+                    ["texturesBefore"] = figures.TexturesBefore,
+                    ["texturesAfter"] = figures.TexturesAfter,
+                }, false);
+            }
+            finally
+            {
+                SdlWindow.ShutDown();
+            }
+        }));
+        return command;
+    }
+
+    /// <summary>Runs the growth in a process of its own, passing on its progress.</summary>
+    public static Figures Measure(TextWriter progress)
+    {
+        var figures = BenchChild.Run(CommandName, Patience, progress);
+        long Read(string key) => figures[key]?.GetValue<long>() ?? throw new DriverFailure($"{CommandName} told no {key}: {figures.ToJsonString()}");
+        return new Figures(Read("heapBefore"), Read("heapAfter"), Read("texturesBefore"), Read("texturesAfter"));
+    }
+
+    static Figures Run(HostOptions options, TextWriter progress)
+    {
+        using var game = Driver.Boot(options.AtLevel(FirstLevel) with { SharesTexts = false });
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(new FolderAssetSource(options.AssetsFolder), text);
         var frames = 0;
         game.AfterEachFrame = () =>
         {
@@ -67,28 +111,44 @@ public static class Growth
         {
             if (plays >= levels * MostPlaysPerLevel)
                 throw new DriverFailure($"After {plays} plays the player is at level {progressNow.currentLevel}, short of level {target}.");
+            WaitForLife(game, progress);
             StoreTour.ClaimTodaysReward(game);
-            WaitForLife(game);
             var level = progressNow.currentLevel;
             Autoplayer.TapPlay(game);
             Autoplayer.PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             Autoplayer.LeaveEnded(game);
-            game.Until(() => StoryPlayer.AtHome(game), "the way home");
+            game.Until(() => StoryPlayer.AtHome(game) || LifeShopPanel.Instance is { IsOpen: true }, "the way home");
+            CloseLifeShop(game);
             if (!won)
                 progress.WriteLine($"growth: level {level} lost");
         }
     }
 
-    /// <summary>Out of lives, the player comes back once they have refilled, as the clock moves on.</summary>
-    static void WaitForLife(Driver game)
+    /// <summary>The life shop that a level lost with the last life opens at home, closed: the player waits for lives instead.</summary>
+    static void CloseLifeShop(Driver game)
     {
-        var user = CurrentUser.main!;
-        if (user.lifeSystem.HasLife())
+        if (LifeShopPanel.Instance is not { IsOpen: true } shop)
             return;
-        game.Host.Clock.Advance(TimeSpan.FromHours(3));
-        game.Until(() => user.lifeSystem.HasLife(), "the lives to refill");
+        var inShop = shop.shopPanelObj!.Path + "/";
+        game.Until(() => game.PressableControls().Any(c => c.Button.Name == Scenes.Kit.Kit.CloseName && c.Button.Path.StartsWith(inShop, StringComparison.Ordinal)),
+            "the life shop's close button");
+        game.Tap(game.PressableControls().First(c => c.Button.Name == Scenes.Kit.Kit.CloseName && c.Button.Path.StartsWith(inShop, StringComparison.Ordinal)).Button.Path);
+        game.Until(() => !shop.IsOpen && StoryPlayer.AtHome(game), "the life shop to close");
     }
+
+    /// <summary>Out of lives, the player closes the game and opens it again once they have all come back.</summary>
+    static void WaitForLife(Driver game, TextWriter progress)
+    {
+        if (CurrentUser.main!.lifeSystem.HasLife())
+            return;
+        progress.WriteLine($"growth: out of lives at level {LevelProgress.Instance!.currentLevel}; back in {RefillTime.TotalHours} hours");
+        game.Restart(RefillTime);
+        game.Until(static () => CurrentUser.main?.lifeSystem.HasLife() == true, "the lives to have come back");
+    }
+
+    /// <summary>Long enough for every life to come back.</summary>
+    static readonly TimeSpan RefillTime = TimeSpan.FromHours(3);
 
     /// <summary>The bytes of the live heap after a full collection, and those of the renderer's textures.</summary>
     static (long Heap, long Textures) Weigh(FrameCapture capture)

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Wendelmoor.Desktop;
 
 namespace Wendelmoor.Harness;
@@ -63,27 +61,9 @@ public static class Launches
     /// <summary>The empty window run to its end: when its first frame was shown and its peak resident bytes.</summary>
     static (double FirstFrameMs, long PeakBytes) EmptyWindowOnce()
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Wendelmoor.Harness.exe" : "Wendelmoor.Harness");
-        if (!File.Exists(executable))
-            throw new DriverFailure($"The harness's executable is missing beside it: {executable}.");
-        var start = new ProcessStartInfo(executable, [EmptyWindow.CommandName])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        using var window = Process.Start(start) ?? throw new DriverFailure("The empty window did not start.");
-        var error = window.StandardError.ReadToEndAsync();
-        var output = window.StandardOutput.ReadToEndAsync();
-        if (!window.WaitForExit(Patience))
-        {
-            window.Kill();
-            throw new DriverFailure($"The empty window was still open after {Patience.TotalSeconds} s.");
-        }
-        var last = output.GetAwaiter().GetResult().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
-        if (window.ExitCode != 0 || last is null || JsonNode.Parse(last) is not JsonObject figures
-            || figures["firstFrameMs"]?.GetValue<double>() is not { } firstFrame || figures["peakBytes"]?.GetValue<long>() is not { } peak)
-            throw new DriverFailure($"The empty window failed (exit code {window.ExitCode}): {last} {error.GetAwaiter().GetResult().Trim()}");
+        var figures = BenchChild.Run(EmptyWindow.CommandName, Patience);
+        if (figures["firstFrameMs"]?.GetValue<double>() is not { } firstFrame || figures["peakBytes"]?.GetValue<long>() is not { } peak)
+            throw new DriverFailure($"The empty window told no first frame or peak memory: {figures.ToJsonString()}");
         return (firstFrame, peak);
     }
 }
