@@ -82,14 +82,17 @@ public static class Growth
 
     static Figures Run(HostOptions options, TextWriter progress)
     {
-        using var game = Driver.Boot(options.AtLevel(FirstLevel) with { SharesTexts = false });
+        using var game = Driver.Boot(options.AtLevel(FirstLevel) with { SharesTexts = false, Draws = false });
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(new FolderAssetSource(options.AssetsFolder), text);
         var frames = 0;
+        // Only the frame to be drawn makes its draw list, as a frame without one is how a run that only plays is made.
         game.AfterEachFrame = () =>
         {
-            if (++frames % DrawEvery == 0)
+            var graphics = game.Host.Loop.Graphics;
+            if (graphics.Enabled)
                 capture.Render(game.Host.LastFrame);
+            graphics.Enabled = ++frames % DrawEvery == 0;
         };
         var moves = Moves.For(AutoplayPolicy.Best, seed: 1);
         Play(game, moves, WarmLevels, progress);
@@ -118,10 +121,32 @@ public static class Growth
             Autoplayer.PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
             Autoplayer.LeaveEnded(game);
-            game.Until(() => StoryPlayer.AtHome(game) || LifeShopPanel.Instance is { IsOpen: true }, "the way home");
-            CloseLifeShop(game);
+            GoHome(game);
             if (!won)
                 progress.WriteLine($"growth: level {level} lost");
+        }
+    }
+
+    /// <summary>
+    /// The way home from a level left: a cut-scene that begins on the way is watched to its end, its dialogues skipped,
+    /// and the life shop that a level lost with the last life opens is closed, for the player waits for lives instead.
+    /// </summary>
+    static void GoHome(Driver game)
+    {
+        try
+        {
+            while (!StoryPlayer.AtHome(game))
+            {
+                game.Until(() => StoryPlayer.AtHome(game) || LifeShopPanel.Instance is { IsOpen: true } || Story.C_CutScene.Instance is { IsPlaying: true }, "the way home");
+                if (Story.C_CutScene.Instance is { IsPlaying: true })
+                    StoryPlayer.PlayCutScene(game, skip: true, static () => "Pebble");
+                CloseLifeShop(game);
+            }
+        }
+        catch (StallException stall)
+        {
+            throw new StallException($"{stall.Message} The page is {UIAssistant.main?.GetCurrentPage()?.name ?? "none"}; pressable: "
+                + string.Join(", ", game.PressableControls().Select(static c => c.Button.Path)));
         }
     }
 
