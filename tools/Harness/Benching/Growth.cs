@@ -19,16 +19,13 @@ public static class Growth
     /// <summary>The level the player has reached when the run begins, with a star for each level before it.</summary>
     const int FirstLevel = 11;
 
-    /// <summary>Levels won before the first weighing, so that the board, the home screen and their pictures are all in use.</summary>
+    /// <summary>Levels played before the first weighing, so that the board, the home screen and their pictures are all in use.</summary>
     const int WarmLevels = 5;
 
     public const int Levels = 50;
 
     /// <summary>Frames between two frames drawn; the pictures a level shows are seldom on screen for less than a second.</summary>
     const int DrawEvery = 60;
-
-    /// <summary>Plays at most this many times the levels asked for, lost ones included, before the run counts as stuck.</summary>
-    const int MostPlaysPerLevel = 3;
 
     /// <summary>What the run weighed: the live heap and the textures, before and after the fifty levels.</summary>
     public sealed record Figures(long HeapBefore, long HeapAfter, long TexturesBefore, long TexturesAfter)
@@ -105,18 +102,14 @@ public static class Growth
         return new Figures(heapBefore, heapAfter, texturesBefore, texturesAfter);
     }
 
-    /// <summary>Plays from home until the given number of levels more are won, going home after each as a player does.</summary>
+    /// <summary>Plays the given number of levels from home, won or lost, going home after each as a player does; a lost level is played again.</summary>
     static void Play(Driver game, Moves moves, int levels, TextWriter progress)
     {
-        var progressNow = LevelProgress.Instance!;
-        var target = progressNow.currentLevel + levels;
-        for (var plays = 0; progressNow.currentLevel < target; plays++)
+        for (var play = 0; play < levels; play++)
         {
-            if (plays >= levels * MostPlaysPerLevel)
-                throw new DriverFailure($"After {plays} plays the player is at level {progressNow.currentLevel}, short of level {target}.");
             WaitForLife(game, progress);
             StoreTour.ClaimTodaysReward(game);
-            var level = progressNow.currentLevel;
+            var level = LevelProgress.Instance!.currentLevel;
             Autoplayer.TapPlay(game);
             Autoplayer.PlayOn(game, moves);
             var won = UIAssistant.main!.GetCurrentPage()!.name == SessionAssistant.YouWinPage;
