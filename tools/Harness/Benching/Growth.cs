@@ -79,7 +79,7 @@ public static class Growth
 
     static Figures Run(HostOptions options, TextWriter progress)
     {
-        using var game = Driver.Boot(options.AtLevel(FirstLevel) with { SharesTexts = false, Draws = false });
+        using var game = Driver.Boot(options.AtLevel(FirstLevel) with { SharesTexts = false, KeepsJournals = false, Draws = false });
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(new FolderAssetSource(options.AssetsFolder), text);
         var frames = 0;
@@ -94,10 +94,12 @@ public static class Growth
         var moves = Moves.For(AutoplayPolicy.Best, seed: 1);
         Play(game, moves, WarmLevels, progress);
         var (heapBefore, texturesBefore) = Weigh(capture);
-        progress.WriteLine($"growth: {heapBefore / 1048576.0:0.0} MiB live heap and {texturesBefore / 1048576.0:0} MiB of textures at level {LevelProgress.Instance!.currentLevel}");
+        progress.WriteLine($"growth: {heapBefore / 1048576.0:0.0} MiB live heap and {texturesBefore / 1048576.0:0} MiB of textures at level {LevelProgress.Instance!.currentLevel}, "
+            + $"the harness holding {game.Host.Log.Entries.Count} log lines");
         Play(game, moves, Levels, progress);
         var (heapAfter, texturesAfter) = Weigh(capture);
-        progress.WriteLine($"growth: {heapAfter / 1048576.0:0.0} MiB live heap and {texturesAfter / 1048576.0:0} MiB of textures at level {LevelProgress.Instance!.currentLevel}");
+        progress.WriteLine($"growth: {heapAfter / 1048576.0:0.0} MiB live heap and {texturesAfter / 1048576.0:0} MiB of textures at level {LevelProgress.Instance!.currentLevel}, "
+            + $"the harness holding {game.Host.Log.Entries.Count} log lines");
         game.AfterEachFrame = null;
         return new Figures(heapBefore, heapAfter, texturesBefore, texturesAfter);
     }
@@ -109,6 +111,7 @@ public static class Growth
         {
             WaitForLife(game, progress);
             StoreTour.ClaimTodaysReward(game);
+            AnswerMessage(game);
             var level = LevelProgress.Instance!.currentLevel;
             Autoplayer.TapPlay(game);
             Autoplayer.PlayOn(game, moves);
@@ -130,9 +133,11 @@ public static class Growth
         {
             while (!StoryPlayer.AtHome(game))
             {
-                game.Until(() => StoryPlayer.AtHome(game) || LifeShopPanel.Instance is { IsOpen: true } || Story.C_CutScene.Instance is { IsPlaying: true }, "the way home");
+                game.Until(() => StoryPlayer.AtHome(game) || LifeShopPanel.Instance is { IsOpen: true } || Story.C_CutScene.Instance is { IsPlaying: true }
+                    || Confirm(game) is not null, "the way home");
                 if (Story.C_CutScene.Instance is { IsPlaying: true })
                     StoryPlayer.PlayCutScene(game, skip: true, static () => "Pebble");
+                AnswerMessage(game);
                 CloseLifeShop(game);
             }
         }
@@ -141,6 +146,21 @@ public static class Growth
             throw new StallException($"{stall.Message} The page is {UIAssistant.main?.GetCurrentPage()?.name ?? "none"}; pressable: "
                 + string.Join(", ", game.PressableControls().Select(static c => c.Button.Path)));
         }
+    }
+
+    /// <summary>A message box that stands over home is read and confirmed, as a player does before playing on.</summary>
+    static void AnswerMessage(Driver game)
+    {
+        if (Confirm(game) is { } path)
+            game.Tap(path).Frames(40);
+    }
+
+    /// <summary>The confirm button of the message box standing on screen, if one does.</summary>
+    static string? Confirm(Driver game)
+    {
+        if (InfoPanel.Instance?.infoPanelObj is not { ActiveInHierarchy: true } box || !game.IsShown(box.Path))
+            return null;
+        return game.PressableControls().FirstOrDefault(c => c.Button.Name == "Confirm" && c.Button.Path.StartsWith(box.Path + "/", StringComparison.Ordinal)).Button?.Path;
     }
 
     /// <summary>The life shop that a level lost with the last life opens at home, closed: the player waits for lives instead.</summary>

@@ -48,7 +48,7 @@ public sealed class HeadlessHost : IDisposable
                 Seed = options.Seed,
                 Store = Store,
                 Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
-                Journals = name => Journals[name] = new MemoryJournal(),
+                Journals = name => options.KeepsJournals ? Journals[name] = new MemoryJournal() : new PassingJournal(),
                 Notifications = Notifications,
                 Text = text,
                 Assets = assets,

@@ -26,6 +26,12 @@ public sealed record HostOptions
     /// </summary>
     public bool SharesTexts { get; init; } = true;
 
+    /// <summary>
+    /// Whether the journals' lines are kept in memory for a test to read; a run that weighs the game's own heap lets them
+    /// pass, as the window's journal files take them off the heap.
+    /// </summary>
+    public bool KeepsJournals { get; init; } = true;
+
     /// <summary>Whether frames are drawn; a run that only plays leaves the drawing out, which is most of a frame's time.</summary>
     public bool Draws { get; init; } = true;
 
