@@ -21,10 +21,11 @@ public sealed class DesktopHost : IDisposable
     readonly FrameLimiter limiter = new(FramesPerSecond);
     readonly bool tracePointers;
     bool started;
+    bool shown;
     bool typing;
     bool keptAwake;
 
-    DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers)
+    DesktopHost(SdlWindow window, IAssetSource assets, SkiaTextMetrics text, bool tracePointers, StartupWork startup)
     {
         this.window = window;
         renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
@@ -32,12 +33,15 @@ public sealed class DesktopHost : IDisposable
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
         this.tracePointers = tracePointers;
-        startup = new StartupWork(assets);
+        this.startup = startup;
     }
 
-    /// <summary>Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>.</summary>
-    public static DesktopHost Open(IAssetSource assets, SkiaTextMetrics text, bool tracePointers) =>
-        new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers);
+    /// <summary>
+    /// Opens the window and its renderer; a missing display or OpenGL 3.3 is a <see cref="StartupFailure"/>. The start's
+    /// <paramref name="startup"/> work, already under way, is finished within the first frames.
+    /// </summary>
+    public static DesktopHost Open(IAssetSource assets, SkiaTextMetrics text, bool tracePointers, StartupWork startup) =>
+        new(SdlWindow.Open(FailureReport.Title), assets, text, tracePointers, startup);
 
     /// <summary>
     /// Runs frames until the player closes the window or the game quits. <paramref name="whenStarted"/> runs once the start is
@@ -76,7 +80,14 @@ public sealed class DesktopHost : IDisposable
             OpenLinks(loop.TakeLinks());
 
             if (!events.Minimized && events.Box.Width > 0 && events.Box.Height > 0)
+            {
                 Draw(list);
+                if (!shown)
+                {
+                    shown = true;
+                    Log.Info(LaunchClock.FirstFrameLine(LaunchClock.SinceLaunch()));
+                }
+            }
             if (!started && startup.TryFinish(window))
             {
                 started = true;

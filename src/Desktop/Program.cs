@@ -23,12 +23,14 @@ public static class Program
         try
         {
             var assets = Assets();
+            // The first picture a process draws is the slowest of all: begun now, on a worker, it is ready by the first frame.
+            var startup = new StartupWork(assets);
             using var data = OpenData(assets, clock);
             if (data is null)
                 return 1;
             data.Store.WritesHeld = true;
             using var text = new SkiaTextMetrics();
-            using var host = DesktopHost.Open(assets, text, trace);
+            using var host = DesktopHost.Open(assets, text, trace, startup);
             using var loop = new EngineLoop(new EngineSetup
             {
                 Clock = clock,

@@ -4,9 +4,9 @@ using Wendelmoor.Engine;
 namespace Wendelmoor.Desktop;
 
 /// <summary>
-/// What the start does on a worker thread while the first frames show: draws the window icon (the first SVG a process draws
-/// costs a few hundred milliseconds, paid here behind the splash) and reads every picture once, so a broken one stops the
-/// start with its file and line before the game goes on.
+/// What the start does on a worker thread from the launch on, while the window opens and the first frames show: draws the
+/// window icon (the first SVG a process draws costs a few hundred milliseconds, paid here before the first frame needs
+/// one) and reads every picture once, so a broken one stops the start with its file and line before the game goes on.
 /// </summary>
 public sealed class StartupWork
 {

@@ -175,6 +175,35 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void Frames_of_different_pictures_in_turn_keep_the_atlas_at_what_one_frame_needs()
+    {
+        static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
+        string[] colours = ["#ff0000", "#00ff00", "#0000ff"];
+        var assets = new MemoryAssetSource();
+        foreach (var colour in colours)
+            assets.Add($"Art/{colour[1..]}.svg", Filled(colour));
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(assets, text);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, 1400, 0, 1400, 0, 1);
+        long? oneFrame = null;
+        foreach (var colour in (string[])[.. colours, .. colours])
+        {
+            // Each picture fills the frame at 1400 × 1400, more than half of a layer: two never share one.
+            var list = new DrawList();
+            list.Reset(1400, 1400);
+            list.BeginPass(new DrawPass(space, new PixelRect(0, 0, 1400, 1400), true, Color.Black, true, LightSetup.Default));
+            list.AddQuad(DrawState.Flat(TextureKey.Picture($"Art/{colour[1..]}.svg")), new(0, 0, 0), new(1400, 0, 0), new(1400, 1400, 0), new(0, 1400, 0), UvRect.Full, Color.White);
+
+            var pixels = capture.Render(list);
+
+            var expected = (Convert.ToInt32(colour[1..3], 16), Convert.ToInt32(colour[3..5], 16), Convert.ToInt32(colour[5..7], 16));
+            Assert.Equal(expected, Pixel(pixels, 700, 700, 1400));
+            oneFrame ??= capture.TextureBytes;
+            Assert.Equal(oneFrame, capture.TextureBytes);
+        }
+    }
+
+    [Fact]
     public void A_clipped_item_stays_inside_its_rectangle_and_a_farther_3D_face_stays_behind_a_nearer_one_drawn_first()
     {
         using var text = new SkiaTextMetrics();

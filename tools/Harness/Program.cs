@@ -14,6 +14,8 @@ public static class Program
             TourCommand.Create(),
             AutoplayCommand.Create(),
             BenchCommand.Create(),
+            EmptyWindow.Create(),
+            Growth.Create(),
             MonkeyCommand.Create(),
             KillCommand.Create(),
             JourneyCommand.Create(),

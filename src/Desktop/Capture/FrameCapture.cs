@@ -30,6 +30,9 @@ public sealed class FrameCapture : IDisposable
     /// <summary>GL draw calls of the last frame rendered.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>The bytes of the renderer's atlas texture.</summary>
+    public long TextureBytes => renderer.TextureBytes;
+
     /// <summary>Renders one frame at the size it was laid out for and returns its pixels, top row first, RGBA.</summary>
     public byte[] Render(DrawList list)
     {

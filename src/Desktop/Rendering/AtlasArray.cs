@@ -5,7 +5,8 @@ namespace Wendelmoor.Desktop;
 
 /// <summary>
 /// Every raster of the frame (pictures, glyphs and a white patch for plain colour) on the layers of one array texture,
-/// so items batch whatever page they sit on. It grows by doubling its layers, copying what it holds, up to a limit.
+/// so items batch whatever page they sit on. It grows by doubling its layers, copying what it holds, up to a limit, while
+/// <see cref="MayGrow"/> allows it.
 /// </summary>
 public sealed unsafe class AtlasArray : IDisposable
 {
@@ -31,6 +32,15 @@ public sealed unsafe class AtlasArray : IDisposable
 
     public int PageSize { get; }
 
+    /// <summary>The bytes the texture takes on the graphics device: every layer it has room for, four bytes a pixel.</summary>
+    public long Bytes => (long)capacity * PageSize * PageSize * 4;
+
+    /// <summary>Whether the atlas takes more layers once those it has are full; when it may not, adding to full layers fails.</summary>
+    public bool MayGrow { get; set; } = true;
+
+    /// <summary>Whether the atlas holds nothing but its white patch, as after <see cref="Clear"/>.</summary>
+    public bool IsEmpty { get; private set; }
+
     /// <summary>A white patch that plain-colour items sample.</summary>
     public AtlasRegion White { get; private set; }
 
@@ -42,7 +52,7 @@ public sealed unsafe class AtlasArray : IDisposable
         {
             if (layer == packers.Count)
             {
-                if (layer >= MaxLayers)
+                if (layer >= MaxLayers || (layer >= capacity && !MayGrow))
                     return false;
                 packers.Add(new ShelfPacker(PageSize));
                 if (packers.Count > capacity)
@@ -52,6 +62,7 @@ public sealed unsafe class AtlasArray : IDisposable
             {
                 Upload(bitmap, layer, x, y);
                 region = new AtlasRegion(layer, x, y, bitmap.Width, bitmap.Height);
+                IsEmpty = false;
                 return true;
             }
         }
@@ -66,6 +77,7 @@ public sealed unsafe class AtlasArray : IDisposable
         white.Erase(SKColors.White);
         TryAdd(white, out var region);
         White = region;
+        IsEmpty = true;
     }
 
     void Upload(SKBitmap bitmap, int layer, int x, int y)

@@ -49,17 +49,24 @@ public sealed unsafe class BatchRenderer : IDisposable
     /// <summary>GL draw calls of the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>The bytes of the atlas, the one texture that grows with what is drawn.</summary>
+    public long TextureBytes => atlas.Bytes;
+
     /// <summary>Draws a frame into the bound target of the list's window size; <paramref name="canvasScale"/> is pixels per canvas unit.</summary>
     public void Draw(DrawList list, float canvasScale)
     {
         DrawCalls = 0;
         if (list.Window.Width <= 0 || list.Window.Height <= 0)
             return;
+        // Rasters stay on the atlas from frame to frame. It takes more layers only for what one frame needs: full of
+        // earlier frames' rasters, it is emptied and refilled with this frame's, so it never grows with all ever drawn.
+        atlas.MayGrow = atlas.IsEmpty;
         if (!Resolve(list, canvasScale))
         {
             atlas.Clear();
             pictures.ForgetRasters();
             glyphs.ForgetRasters();
+            atlas.MayGrow = true;
             if (!Resolve(list, canvasScale))
                 Log.Warning("The frame's pictures do not fit in the atlas; those that do not are left out.");
         }

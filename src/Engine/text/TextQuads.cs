@@ -5,6 +5,12 @@ namespace Wendelmoor.Engine;
 /// <summary>Draws a laid-out text as glyph quads, rasterised at the pixel size it shows at: outlines first, then the letters over them.</summary>
 internal static class TextQuads
 {
+    /// <summary>
+    /// The largest glyph raster a text asks for. A text shown larger, scaled up or close to its camera, is drawn from
+    /// rasters of this size stretched over its quads: a raster must fit on a page of the renderer's atlas.
+    /// </summary>
+    public const int MostGlyphPixels = 512;
+
     public static void Draw(DrawContext context, in Matrix4x4 world, TextBlock block, in TextStyle style, Vector2 origin, Color tint)
     {
         if (block.Glyphs.Count == 0 || tint.A <= 0f)
@@ -15,6 +21,12 @@ internal static class TextQuads
         var pixelsPerUnit = context.PixelsPerUnit(world);
         if (pixelsPerUnit <= 0f)
             return;
+        var largest = 0f;
+        var glyphs = block.GlyphList;
+        for (var i = 0; i < glyphs.Count; i++)
+            largest = Math.Max(largest, glyphs[i].Size);
+        if (largest * pixelsPerUnit > MostGlyphPixels)
+            pixelsPerUnit = MostGlyphPixels / largest;
         var outlinePx = style.OutlineWidth > 0f ? Math.Max(1, (int)MathF.Round(style.OutlineWidth * pixelsPerUnit)) : 0;
         if (outlinePx > 0)
             Pass(context, world, block, origin, metrics, pixelsPerUnit, outlinePx, style.OutlineColor, tint, outline: true);

@@ -68,6 +68,24 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_label_shown_huge_asks_for_rasters_no_larger_than_the_atlas_holds_and_keeps_its_size_on_screen()
+    {
+        var style = new TextStyle { Font = "Display", Size = 80f, OutlineWidth = 6f };
+        var title = Element("Title", canvas, new Vector2(600f, 200f));
+        title.Add(new Label { Text = "H", Style = style });
+        var width = QuadWidth(engine.Step().Vertices.ToArray());
+
+        title.LocalScale = new Vector3(100f);
+        var list = engine.Step();
+
+        Assert.Equal(TextQuads.MostGlyphPixels, list.Items[1].Texture.SizePx);
+        Assert.Equal(TextureKey.Glyph("Display", 'H', TextQuads.MostGlyphPixels, 38), list.Items[0].Texture);
+        Assert.InRange(QuadWidth(list.Vertices.ToArray()) / width, 95f, 105f);
+    }
+
+    static float QuadWidth(Vertex[] quads) => quads[2].Position.X - quads[0].Position.X;
+
+    [Fact]
     public void A_quarter_radial_fill_covers_the_top_right_quarter()
     {
         Element("Timer", canvas, new Vector2(200f, 200f)).Add(new Image

@@ -7,20 +7,32 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Harness;
 
 /// <summary>
-/// Times frames, logic and drawing together, through the real renderer at 540 × 960 on the virtual screen: first the floor
-/// (a frame of one backdrop and 81 sprites), then a 9 × 9 board played through its cascades, then each view, held still for a while;
-/// and counts what a resting home screen allocates.
+/// Measures the game against floors taken in the same run. It launches the built game and an empty window in turns and
+/// times each to its first frame shown. It times frames, logic and drawing together, through the real renderer at
+/// 540 × 960 on the virtual screen: first the floor (a frame of one backdrop and 81 sprites), then a 9 × 9 board played
+/// through its cascades, then each view, held still for a while; after them it reads the most memory this process has
+/// held. It counts what a resting home screen allocates, and weighs the live heap and the renderer's textures of one
+/// game before and after it has played fifty more levels.
 /// </summary>
 public static class Bench
 {
     public const int Width = 540, Height = 960;
     const int WarmFrames = 60, TimedFrames = 300;
 
-    /// <summary>What the bench found: the floor's and each view's 99th-percentile frame in milliseconds, the most draw calls a view frame took, and the bytes a resting frame allocates.</summary>
-    public sealed record Figures(double FloorMs, double BoardMs, int BoardDrawCalls, IReadOnlyDictionary<string, double> ViewMs, int ViewDrawCalls, double IdleBytesPerFrame)
+    /// <summary>
+    /// What the bench found: the start of the game and of the empty window; the floor's and each view's 99th-percentile
+    /// frame in milliseconds and the most draw calls a view frame took; the bytes a resting frame allocates; the peak
+    /// resident bytes after every view and those of the empty window; and the growth over fifty levels. A figure this
+    /// system could not give is null.
+    /// </summary>
+    public sealed record Figures(
+        Launches.Figures Start, double FloorMs, double BoardMs, int BoardDrawCalls, IReadOnlyDictionary<string, double> ViewMs, int ViewDrawCalls,
+        double IdleBytesPerFrame, long? PeakBytes, Growth.Figures Growth)
     {
+        public double StartRatio => Start.GameMs / Start.EmptyMs;
         public double BoardRatio => BoardMs / FloorMs;
         public double ViewRatio => ViewMs.Values.Max() / FloorMs;
+        public double? MemoryRatio => PeakBytes / (double)Start.EmptyPeakBytes;
     }
 
     /// <summary>The level of the board the bench plays: 9 × 9, fifty moves, every colour but one, and cascades as the chips refill.</summary>
@@ -34,6 +46,8 @@ public static class Bench
         using var screen = VirtualScreen.Open(progress);
         try
         {
+            var start = Launches.Run(progress);
+            progress.WriteLine($"start: {start.GameMs:0} ms, the empty window's {start.EmptyMs:0} ms");
             var options = new HostOptions { PixelWidth = Width, PixelHeight = Height };
             var floor = Time(Driver.Boot(options with { Boot = FloorScene }), out _);
             progress.WriteLine($"floor: {floor:0.00} ms");
@@ -49,9 +63,14 @@ public static class Bench
                 calls = Math.Max(calls, drawCalls);
                 progress.WriteLine($"{view.Name}: {views[view.Name]:0.00} ms, {drawCalls} draw calls");
             }
+            var peak = ResidentMemory.PeakBytes();
+            progress.WriteLine(peak is { } bytes
+                ? $"memory after every view: {bytes / 1048576.0:0.0} MiB at most, the empty window's {start.EmptyPeakBytes / 1048576.0:0.0} MiB"
+                : "memory after every view: this system reports no peak resident memory");
             var idle = IdleBytes(options);
             progress.WriteLine($"home at rest: {idle:0} bytes a frame");
-            return new Figures(floor, board, boardCalls, views, calls, idle);
+            var growth = Growth.Measure(progress);
+            return new Figures(start, floor, board, boardCalls, views, calls, idle, peak, growth);
         }
         finally
         {

@@ -48,7 +48,7 @@ public sealed class HeadlessHost : IDisposable
                 Seed = options.Seed,
                 Store = Store,
                 Settings = Settings(assets, options.Offline ? [] : [TimeServer.Address], options.Settings),
-                Journals = name => Journals[name] = new MemoryJournal(),
+                Journals = name => options.KeepsJournals ? Journals[name] = new MemoryJournal() : new PassingJournal(),
                 Notifications = Notifications,
                 Text = text,
                 Assets = assets,
@@ -98,7 +98,8 @@ public sealed class HeadlessHost : IDisposable
     public static HeadlessHost Boot(HostOptions? options = null)
     {
         options ??= new HostOptions();
-        var assets = new SharedTexts(options.Assets ?? new FolderAssetSource(options.AssetsFolder));
+        var files = options.Assets ?? new FolderAssetSource(options.AssetsFolder);
+        IAssetSource assets = options.SharesTexts ? new SharedTexts(files) : files;
         var log = new LogCapture();
         var text = new SkiaTextMetrics();
         try

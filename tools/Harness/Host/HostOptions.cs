@@ -20,6 +20,18 @@ public sealed record HostOptions
     /// <summary>When set, the game is told of no time server, as on a device without a network.</summary>
     public bool Offline { get; init; }
 
+    /// <summary>
+    /// Whether the texts read are shared with every other boot of the process, so that what the game parsed of them stays
+    /// for the next boot; a run that weighs the game's own heap leaves them unshared.
+    /// </summary>
+    public bool SharesTexts { get; init; } = true;
+
+    /// <summary>
+    /// Whether the journals' lines are kept in memory for a test to read; a run that weighs the game's own heap lets them
+    /// pass, as the window's journal files take them off the heap.
+    /// </summary>
+    public bool KeepsJournals { get; init; } = true;
+
     /// <summary>Whether frames are drawn; a run that only plays leaves the drawing out, which is most of a frame's time.</summary>
     public bool Draws { get; init; } = true;
 

@@ -31,7 +31,7 @@ public static class StoryTour
     ];
 
     /// <summary>A player at level 8 with a handful of stars who has finished the first six tasks and named the cat behind the door.</summary>
-    static HostOptions AfterSixTasks(HostOptions options) => options.WithSave(store =>
+    public static HostOptions AfterSixTasks(HostOptions options) => options.WithSave(store =>
     {
         store.SetText("[CAT1NAME]", "Pebble");
         store.SetInt(LevelProgress.CurrentLevelKey, 8);

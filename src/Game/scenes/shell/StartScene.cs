@@ -38,7 +38,11 @@ public static class StartScene
         var loading = Loading(out var bar);
         title.SetActive(false);
         loading.SetActive(false);
-        var splash = Splash(() => title.SetActive(true));
+        var splash = Splash(() =>
+        {
+            AddTitleCat(root, loop, title);
+            title.SetActive(true);
+        });
         title.SetParent(canvas);
         loading.SetParent(canvas);
         splash.SetParent(canvas);
@@ -47,11 +51,6 @@ public static class StartScene
         TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
-        if (TitleCatScene.Build(root, loop) is { catCamera: { } catCamera })
-        {
-            catCamera.Node.SetActive(false);
-            title.Add(new ShownTogether { others = [catCamera.Node] });
-        }
         var loader = root.Add(new SceneLoader { loadingScreen = loading, loadingBar = bar });
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
@@ -69,6 +68,18 @@ public static class StartScene
             drovaneSplashScreen = splash.FindChild("Picture"),
             skipIntroVideo = splash.FindChild("Skip"),
         });
+    }
+
+    /// <summary>
+    /// The title's cat, made as the splash hands over to the title, behind the splash's closed curtain: its model is the
+    /// heaviest thing the start reads, and made at once it held the first frame back by far the most.
+    /// </summary>
+    static void AddTitleCat(Node root, EngineLoop loop, Node title)
+    {
+        if (TitleCatScene.Build(root, loop) is not { catCamera: { } catCamera })
+            return;
+        catCamera.Node.SetActive(false);
+        title.Add(new ShownTogether { others = [catCamera.Node] });
     }
 
     /// <summary>The soft warm rim the start's camera lays round the splash, the title and the loading screen.</summary>
