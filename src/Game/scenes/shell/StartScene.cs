@@ -47,7 +47,8 @@ public static class StartScene
         TitleSocialScene.Build(menu, canvas, store);
 
         AudioScene.BuildTitle(root, store, AudioSystem.Of(loop));
-        if (TitleCatScene.Build(root, loop) is { catCamera: { } catCamera })
+        var titleCat = TitleCatScene.Build(root, loop);
+        if (titleCat is { catCamera: { } catCamera })
         {
             catCamera.Node.SetActive(false);
             title.Add(new ShownTogether { others = [catCamera.Node] });
@@ -56,6 +57,9 @@ public static class StartScene
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
         play.Click.AddListener(loader.LoadScene);
+        // The cat's camera draws over the whole canvas: it leaves with the title, before the loading screen comes in.
+        if (titleCat is not null)
+            play.Click.AddListener(titleCat.DestroyCat);
         // The stars fly over the whole canvas; none may stay to fall across the loading screen.
         play.Click.AddListener(starbust.Clear);
         title.Add(new CutSceneController(store)
