@@ -148,9 +148,9 @@ public static class StartScene
         tipCard.GetComponent<UiRect>()!.SizeDelta = new Vector2(900f, 200f);
         tipCard.Add(new RandomLoadingScreen { loadingScreenTips = tips });
         var caption = Kit.Row("Caption",
-            SpinningCoin(),
+            Kit.SpinningCoin(),
             Localize(Kit.Text("Text", TextKind.Title, "", new Vector2(460f, 120f)), "Loading..."),
-            SpinningCoin());
+            Kit.SpinningCoin());
         var column = Kit.Column("Middle", caption, Kit.ProgressBar("Bar", out bar, 720f));
         var backdrop = Kit.Backdrop(LoadingBackdrops[0]);
         backdrop.Add(new SetRandomSprite { target = backdrop.GetComponent<Image>()!, sprites = LoadingBackdrops });
@@ -162,20 +162,6 @@ public static class StartScene
 
     /// <summary>The quiet skies a loading screen may wait under, one picked each time the game starts.</summary>
     static readonly string[] LoadingBackdrops = ["Art/backdrops/dawn.svg", "Art/backdrops/dusk.svg", "Art/backdrops/meadow.svg", "Art/backdrops/seaside.svg"];
-
-    /// <summary>A paw coin that spins on the spot, riding a plain node that the interface leaves turned.</summary>
-    static Node SpinningCoin()
-    {
-        var spin = new Node("Spin");
-        spin.Add(new Rotate());
-        Kit.Picture("Picture", "Art/icons/coin.svg", new Vector2(96f)).SetParent(spin);
-        var slot = Kit.Layer("Coin");
-        var rect = slot.GetComponent<UiRect>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
-        rect.SizeDelta = new Vector2(96f);
-        spin.SetParent(slot);
-        return slot;
-    }
 
     /// <summary>The arrows that step through the languages, when there are two or more to choose from.</summary>
     static Node? LanguageChoice(EngineLoop loop)
