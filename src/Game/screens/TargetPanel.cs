@@ -7,8 +7,22 @@ namespace Wendelmoor.Screens;
 /// <summary>The level screen's goal panel: whenever it is switched on it shows one fresh counter per goal figure of the running level.</summary>
 public class TargetPanel : Component
 {
-    protected override void OnEnabled()
+    SessionInfo? shownFor;
+
+    /// <summary>Whether a new session under the open panel counts as a new level: the level screen stays shown from a lost level into its fresh start.</summary>
+    protected virtual bool FollowsSession => true;
+
+    protected override void OnEnabled() => Rebuild();
+
+    protected override void OnUpdate()
     {
+        if (FollowsSession && SessionInfo.current is { } session && session != shownFor)
+            Rebuild();
+    }
+
+    void Rebuild()
+    {
+        shownFor = SessionInfo.current;
         foreach (var child in Node.Children.ToArray())
             child.Destroy();
         foreach (var shown in EmitCounters())

@@ -9,6 +9,8 @@ public sealed class TargetPanelPreview : TargetPanel
 {
     public PreviewType type;
 
+    protected override bool FollowsSession => false;
+
     /// <summary>Counters of the selected design, one goal template at a time with its first entry; they follow no goal afterwards.</summary>
     public override List<TargetCounter> EmitCounters()
     {

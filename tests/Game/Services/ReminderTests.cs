@@ -56,10 +56,10 @@ public sealed class ReminderTests
 
         CurrentUser.main![ItemID.life] = 3;
         game.Until(() => S_Firebase.Instance!.firebaseInitialized, "the analytics service").Seconds(2f);
-        game.Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap(Switches + "Notifications/Button").Frames(5);
+        game.Tap("Interface/Canvas/Pages/Home/SettingsButton").Frames(30).Tap(Switches + "Notifications/Parts/Button").Frames(5);
         Assert.Empty(game.Host.Notifications.Pending);
 
-        game.Tap(Switches + "Notifications/Button").Frames(5);
+        game.Tap(Switches + "Notifications/Parts/Button").Frames(5);
         Assert.Equal(4, game.Host.Notifications.Pending.Count);
     }
 }

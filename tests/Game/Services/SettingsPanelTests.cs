@@ -40,16 +40,16 @@ public sealed class SettingsPanelTests
         using var game = Driver.Boot().Frames(30);
         Assert.True(Peak(game) > 0.001f, "the home tune plays");
 
-        Open(game).Tap(Switches + "Sound/Music").Tap(Switches + "Sound/Sound").Tap(Panel + "Close").Frames(30);
+        Open(game).Tap(Switches + "Sound/MusicSwitch/Parts/Music").Tap(Switches + "Sound/SoundSwitch/Parts/Sound").Tap(Panel + "Close").Frames(30);
         Assert.Equal(0f, Peak(game));
-        Assert.Equal("Art/icons/music_off.svg", game.Scene.Find(Switches + "Sound/Music/Face/Body/Icon")!.GetComponent<Image>()!.Picture);
+        Assert.Equal("Art/icons/music_off.svg", game.Scene.Find(Switches + "Sound/MusicSwitch/Parts/Music/Face/Body/Icon")!.GetComponent<Image>()!.Picture);
 
         game.Restart().Frames(30);
         Assert.Equal((1, 1), (game.Host.Store.GetInt(AudioAssistant.MusicMuteKey), game.Host.Store.GetInt(AudioAssistant.SoundMuteKey)));
         Assert.Equal(0f, Peak(game));
-        Assert.Equal("Art/icons/sound_off.svg", game.Scene.Find(Switches + "Sound/Sound/Face/Body/Icon")!.GetComponent<Image>()!.Picture);
+        Assert.Equal("Art/icons/sound_off.svg", game.Scene.Find(Switches + "Sound/SoundSwitch/Parts/Sound/Face/Body/Icon")!.GetComponent<Image>()!.Picture);
 
-        Open(game).Tap(Switches + "Sound/Music").Frames(30);
+        Open(game).Tap(Switches + "Sound/MusicSwitch/Parts/Music").Frames(30);
         Assert.True(Peak(game) > 0.001f, "the tune plays again");
     }
 
@@ -77,8 +77,8 @@ public sealed class SettingsPanelTests
     public void The_notification_button_says_what_was_stored_so_before_the_service_is_ready_it_changes_neither(string answer, string text, int stored)
     {
         using var game = Driver.Boot(With(ServicesScene.AnalyticsAnswerKey, answer));
-        Open(game).Tap(Switches + "Notifications/Button").Frames(5);
-        Assert.Equal((text, stored), (game.Label(Switches + "Notifications/State"), game.Host.Store.GetInt(S_Firebase.NotificationMuteKey)));
+        Open(game).Tap(Switches + "Notifications/Parts/Button").Frames(5);
+        Assert.Equal((text, stored), (game.Label(Switches + "Notifications/Parts/Caption/State"), game.Host.Store.GetInt(S_Firebase.NotificationMuteKey)));
     }
 
     [Fact]

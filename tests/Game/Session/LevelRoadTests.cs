@@ -5,6 +5,7 @@ using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
+using Wendelmoor.Screens;
 using Wendelmoor.Session;
 using Xunit;
 
@@ -15,6 +16,7 @@ public sealed class LevelRoadTests
 {
     const string WinNext = "Interface/Canvas/Pages/YouWin/Card/Next";
     const string FieldTitle = "Interface/Canvas/Pages/Field/TopRow/Goals/Parts/Title/Text";
+    const string FieldTargets = "Interface/Canvas/Pages/Field/TopRow/Goals/Parts/Targets";
     const string Console = "Debug/Canvas/DebugConsole";
     const string LoseHome = "Interface/Canvas/Pages/YouLose/Card/Home";
     const string LoseRestart = "Interface/Canvas/Pages/YouLose/Card/Restart";
@@ -116,7 +118,7 @@ public sealed class LevelRoadTests
     [Theory]
     [InlineData(5, 2)]
     [InlineData(1, 0)]
-    public void Trying_again_after_a_loss_counts_the_loss_and_spends_a_life_before_the_new_start_spends_another_even_the_last(int lives, int livesAfter)
+    public void Trying_again_after_a_loss_counts_the_loss_and_spends_a_life_before_the_new_start_spends_another_even_the_last_and_shows_the_goals_anew(int lives, int livesAfter)
     {
         using var game = Driver.Boot(HopelessLevel.Options);
         CurrentUser.main![ItemID.life] = lives;
@@ -128,6 +130,7 @@ public sealed class LevelRoadTests
 
         Assert.NotSame(lost, SessionInfo.current);
         Assert.Equal((livesAfter, 1), (CurrentUser.main[ItemID.life], CurrentUser.main.sessions[1].failedCount));
+        Assert.Single(game.Scene.Find(FieldTargets)!.Children, static c => c.ActiveInHierarchy && c.GetComponent<TargetCounter>() is not null);
     }
 
     [Fact]

@@ -61,11 +61,12 @@ public static partial class Kit
             chosen.SetParent(tab);
             var text = Element("Title");
             text.GetComponent<UiRect>()!.Stretch(new Border(20f, 20f, 20f, 16f));
-            var label = text.Add(new Label { Style = Theme.OnColour(Theme.HeadingSize - 8f, Theme.DarkBrown) with { Wrap = false }, Text = titles[i] });
+            var offStyle = Theme.OnColour(Theme.HeadingSize - 8f, Theme.DarkBrown) with { Wrap = false };
+            var label = text.Add(new Label { Style = offStyle, Text = titles[i] });
             text.SetParent(tab);
             tab.Add(new Engine.Button()).Click.AddListener(() => owner?.Select(index));
             tab.Add(new AppShell.ButtonSound());
-            tabs.Add(new TabGroup.Tab(chosen, label));
+            tabs.Add(new TabGroup.Tab(chosen, label, Theme.OnCream(Theme.HeadingSize - 8f) with { Wrap = false }, offStyle));
             parts[i] = tab;
         }
         var row = Row(name, parts).WithSpacing(12f);

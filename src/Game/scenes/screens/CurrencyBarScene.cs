@@ -7,13 +7,19 @@ namespace Wendelmoor.Scenes.Screens;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The currency bars over every page: the home screen's coins and stars side by side at the top, the level screen's coins above its top row, and its stars at its foot, below the winning panel.</summary>
+/// <summary>The currency bars over every page: the home screen's coins and stars side by side at the top, the level screen's coins over its header's name plate, and its stars just below the winning panel.</summary>
 public static class CurrencyBarScene
 {
     public const string LayerName = "Bars";
     const string CoinIcon = "Art/icons/coin.svg";
     const string StarIcon = "Art/icons/star.svg";
     const float HomeHeight = 0.955f;
+
+    /// <summary>Over the level header's name plate, which it covers whole while a panel holds it open, rather than half hiding the level's name.</summary>
+    const float FieldHeight = 0.931f;
+
+    /// <summary>Just below the winning panel's card, over the gap above the booster row, so the town's star lands clear of the level's buttons.</summary>
+    const float FieldStarHeight = 0.228f;
     const float PillWidth = 400f;
 
     /// <summary>The bars a screen's panels hold open.</summary>
@@ -31,8 +37,8 @@ public static class CurrencyBarScene
         var layer = Kit.Layer(LayerName,
             Kit.At(new Vector2(0.28f, HomeHeight), coins),
             Kit.At(new Vector2(0.72f, HomeHeight), stars),
-            Kit.At(new Vector2(0.5f, HomeHeight), fieldCoins),
-            Kit.At(new Vector2(0.5f, 0.045f), fieldStars));
+            Kit.At(new Vector2(0.5f, FieldHeight), fieldCoins),
+            Kit.At(new Vector2(0.5f, FieldStarHeight), fieldStars));
         layer.SetParent(parent);
         return new Bars(coinBar, starBar, fieldCoinBar, fieldStarBar);
     }

@@ -8,7 +8,7 @@ namespace Wendelmoor.Scenes.Services;
 
 using Kit = Wendelmoor.Scenes.Kit.Kit;
 
-/// <summary>The city's social reward buttons at the home screen's left, under the store's column: connect, share and invite, of which at most one shows, each with its coins beneath.</summary>
+/// <summary>The city's social reward buttons at the home screen's left, under the store's column: connect, share and invite, of which at most one shows, each with its coins on its badge.</summary>
 public static class CitySocialScene
 {
     public const string Name = "Social";
@@ -41,13 +41,12 @@ public static class CitySocialScene
         return owner;
     }
 
-    /// <summary>A round tool button with the network's picture on it and the coins it pays beneath, breathing to be noticed.</summary>
+    /// <summary>A round tool button with the network's picture on it and the coins it pays on its badge, as the free coins show theirs, breathing to be noticed.</summary>
     static Node Offer(string name, string icon, string coins, Action onClick)
     {
-        var button = Kit.ToolButton("Button", icon, onClick, out _);
-        button.Find("Face/Body/Badge")?.SetActive(false);
-        var amount = Kit.Text("Coins", TextKind.Heading, coins, new Vector2(220f, 70f));
-        var offer = Kit.At(new Vector2(0.5f, 0.5f), Kit.Column(name, button, amount).WithSpacing(0f));
+        var button = Kit.ToolButton("Button", icon, onClick, out var amount);
+        amount.Text = coins;
+        var offer = Kit.At(new Vector2(0.5f, 0.5f), Kit.Column(name, button).WithSpacing(0f));
         offer.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.8f, 1.06f) });
         offer.SetActive(false);
         return offer;

@@ -22,13 +22,16 @@ public static class SettingsScene
     public static SettingPanel BuildHome(Node home, Node canvas, StoredSettings store, string storeLink)
     {
         SettingPanel? owner = null;
-        var sound = SoundRow(() => owner?.MusicButtonOnClick(), () => owner?.SfxButtonOnClick(), out var switches);
+        var sound = SoundRow(() => owner?.MusicButtonOnClick(), () => owner?.SfxButtonOnClick(), out var switches, captions: true);
         var bellButton = Kit.ToolButton("Button", "Art/icons/bell.svg", () => owner?.NotificationButtonOnClick(), out _);
         bellButton.Find("Face/Body/Badge")?.SetActive(false);
-        var bell = Kit.Column("Notifications", bellButton, Kit.Text("State", TextKind.Heading, SettingPanel.On, out var onOff, new Vector2(200f, 70f))).WithSpacing(0f);
+        var bellState = Kit.Row("Caption",
+            Kit.Text("Name", TextKind.Caption, "News", new Vector2(110f, SwitchCaptionHeight)),
+            Kit.Text("State", TextKind.Heading, SettingPanel.On, out var onOff, new Vector2(100f, SwitchCaptionHeight))).WithSpacing(4f);
+        var bell = Switch("Notifications", bellButton, bellState, 220f);
         var settingsTab = Kit.Column("SettingsTab",
-            Kit.Text("Caption", TextKind.Caption, "Music, sounds and news", new Vector2(Theme.ContentWidth, 60f)),
-            Kit.Row("Switches", sound, bell).WithSpacing(48f));
+            Kit.Text("Caption", TextKind.Body, "Music, sounds and news", new Vector2(Theme.ContentWidth, 80f)),
+            Kit.Row("Switches", sound, bell).WithSpacing(48f)).WithSpacing(30f);
 
         var social = Kit.Button("Social", Hue.Tool, SettingPanel.ConnectText, () => owner?.FacebookButtonOnClick(), out var socialText, 560f);
         Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f))).SetParent(social.Find("Face/Body")!);
@@ -54,7 +57,7 @@ public static class SettingsScene
                 owner?.MoreGamesTabOnClick();
         }, out _);
         var pages = Kit.Element("Pages", new Vector2(Theme.ContentWidth, 640f),
-            Kit.At(new Vector2(0.5f, 0.5f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
+            Kit.At(new Vector2(0.5f, 0.62f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
         communityTab.SetActive(false);
         moreGamesTab.SetActive(false);
         var dialog = Kit.Dialog(PanelName, "Settings", () => owner?.HideSettingPanel(), tabs, pages);
@@ -125,8 +128,10 @@ public static class SettingsScene
         return owner;
     }
 
-    /// <summary>The music and sound buttons, side by side or one above the other.</summary>
-    static Node SoundRow(Action music, Action sfx, out SoundSwitches switches, bool column = false)
+    const float SwitchCaptionHeight = 60f;
+
+    /// <summary>The music and sound buttons, side by side or one above the other; on the roomy home panel each is named beneath.</summary>
+    static Node SoundRow(Action music, Action sfx, out SoundSwitches switches, bool column = false, bool captions = false)
     {
         var musicButton = Kit.ToolButton("Music", MusicPictures[1], music, out _);
         var soundButton = Kit.ToolButton("Sound", SoundPictures[1], sfx, out _);
@@ -139,8 +144,20 @@ public static class SettingsScene
             musicButtonSprite = MusicPictures,
             soundButtonSprite = SoundPictures,
         };
-        return column ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f) : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
+        if (column)
+            return Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f);
+        return captions
+            ? Kit.Row("Sound", Named(musicButton, "Music"), Named(soundButton, "Sounds")).WithSpacing(48f)
+            : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
     }
+
+    static Node Named(Node button, string name) =>
+        Switch(button.Name + "Switch", button, Kit.Text("Caption", TextKind.Caption, name, new Vector2(200f, SwitchCaptionHeight)), 200f);
+
+    /// <summary>A switch over its caption, in a slot of its own size, so the row that holds it knows its height as it is built.</summary>
+    static Node Switch(string name, Node button, Node caption, float width) =>
+        Kit.Element(name, new Vector2(width, button.GetComponent<UiRect>()!.SizeDelta.Y + 6f + SwitchCaptionHeight),
+            Kit.At(new Vector2(0.5f), Kit.Column("Parts", button, caption).WithSpacing(6f)));
 
     /// <summary>
     /// While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and

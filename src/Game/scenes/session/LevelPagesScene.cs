@@ -23,8 +23,12 @@ public static class LevelPagesScene
     {
         var backdrop = Kit.Backdrop(Backdrop);
         backdrop.Add(new HSVSprite { hue = -16f, saturation = 1.12f, value = 1.02f });
+        var emblem = Kit.Picture("Emblem", "Art/brand/emblem.svg", new Vector2(340f));
+        emblem.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.6f, 1.06f) });
+        var caption = Kit.Row("Caption", Kit.SpinningCoin(), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(460f, 120f)), Kit.SpinningCoin());
         var panel = Kit.Layer(SessionAssistant.LoadingPanel, backdrop,
-            Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Text", TextKind.Title, "Loading...", new Vector2(800f, 160f))));
+            Kit.At(new Vector2(0.5f, 0.62f), emblem),
+            Kit.At(new Vector2(0.5f, 0.47f), caption));
         var cPanel = panel.Add(new CPanel());
         panel.SetParent(parent);
         return cPanel;

@@ -21,7 +21,7 @@ public static class DebugScene
     /// <summary>The layer the console's own camera alone draws.</summary>
     public const int Layer = 6;
 
-    const float ControlWidth = 320f, CategoryWidth = 200f, LineWidth = 1000f;
+    const float ControlWidth = 320f, CategoryWidth = 250f, LineWidth = 1000f;
 
     static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
 
@@ -47,7 +47,7 @@ public static class DebugScene
 
         var categories = Kit.Row("Categories").WithSpacing(12f);
         var lines = Kit.Column("Lines").WithSpacing(6f);
-        var console = Kit.Layer("Console", controls, Top(categories, 0.8f), Top(lines, 0.71f));
+        var console = Kit.Layer("Console", controls, Top(categories, 0.772f), Top(lines, 0.71f));
         var group = console.Add(new CanvasGroup());
 
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);

@@ -55,6 +55,7 @@ public static class StartScene
         var starbust = menu.GetComponentInChildren<ParticleSystem>(includeInactive: true)!;
         var play = menu.Find("Play")!.GetComponent<Button>()!;
         play.Click.AddListener(loader.LoadScene);
+        // The cat's camera draws over the whole canvas: it leaves with the title, before the loading screen comes in.
         // The stars fly over the whole canvas; none may stay to fall across the loading screen.
         play.Click.AddListener(starbust.Clear);
         title.Add(new CutSceneController(store)
@@ -76,10 +77,12 @@ public static class StartScene
     /// </summary>
     static void AddTitleCat(Node root, EngineLoop loop, Node title)
     {
-        if (TitleCatScene.Build(root, loop) is not { catCamera: { } catCamera })
+        if (TitleCatScene.Build(root, loop) is not { catCamera: { } catCamera } cat)
             return;
         catCamera.Node.SetActive(false);
         title.Add(new ShownTogether { others = [catCamera.Node] });
+        // The cat leaves as Play is pressed; its own camera would otherwise draw it over the loading screen.
+        title.Find("Menu/Play")?.GetComponent<Button>()?.Click.AddListener(cat.DestroyCat);
     }
 
     /// <summary>The soft warm rim the start's camera lays round the splash, the title and the loading screen.</summary>
@@ -149,9 +152,9 @@ public static class StartScene
         tipCard.GetComponent<UiRect>()!.SizeDelta = new Vector2(900f, 200f);
         tipCard.Add(new RandomLoadingScreen { loadingScreenTips = tips });
         var caption = Kit.Row("Caption",
-            SpinningCoin(),
+            Kit.SpinningCoin(),
             Localize(Kit.Text("Text", TextKind.Title, "", new Vector2(460f, 120f)), "Loading..."),
-            SpinningCoin());
+            Kit.SpinningCoin());
         var column = Kit.Column("Middle", caption, Kit.ProgressBar("Bar", out bar, 720f));
         var backdrop = Kit.Backdrop(LoadingBackdrops[0]);
         backdrop.Add(new SetRandomSprite { target = backdrop.GetComponent<Image>()!, sprites = LoadingBackdrops });
@@ -163,20 +166,6 @@ public static class StartScene
 
     /// <summary>The quiet skies a loading screen may wait under, one picked each time the game starts.</summary>
     static readonly string[] LoadingBackdrops = ["Art/backdrops/dawn.svg", "Art/backdrops/dusk.svg", "Art/backdrops/meadow.svg", "Art/backdrops/seaside.svg"];
-
-    /// <summary>A paw coin that spins on the spot, riding a plain node that the interface leaves turned.</summary>
-    static Node SpinningCoin()
-    {
-        var spin = new Node("Spin");
-        spin.Add(new Rotate());
-        Kit.Picture("Picture", "Art/icons/coin.svg", new Vector2(96f)).SetParent(spin);
-        var slot = Kit.Layer("Coin");
-        var rect = slot.GetComponent<UiRect>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
-        rect.SizeDelta = new Vector2(96f);
-        spin.SetParent(slot);
-        return slot;
-    }
 
     /// <summary>The arrows that step through the languages, when there are two or more to choose from.</summary>
     static Node? LanguageChoice(EngineLoop loop)

@@ -12,7 +12,7 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>The daily reward's panel: seven day tiles, four above three, each with its own picture under a cover until its day comes, and the claim button.</summary>
 public static class DailyRewardScene
 {
-    const float TileWidth = 190f, PictureSize = 130f;
+    const float TileWidth = 190f, WideTileWidth = 320f, PictureSize = 130f, GivesHeight = 52f;
     const string Coin = "Art/icons/coin.svg";
 
     /// <summary>Each day's rewards and the pictures they fly as, first day first.</summary>
@@ -69,12 +69,28 @@ public static class DailyRewardScene
         glow.SetActive(false);
         cover = Kit.Element("Cover", new Vector2(size + 20f), Kit.At(new Vector2(0.5f), Kit.Picture("Mark", "Art/kit/icon_question.svg", new Vector2(size * 0.6f))));
         cover.Add(KitPictures.Tray.Image()).RaycastTarget = false;
-        var gives = string.Join(" + ", Days[day].Rewards.Select(static r => r.amount.ToString(CultureInfo.InvariantCulture)));
         var well = Kit.Element("Well", new Vector2(size + 50f), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), picture), Kit.At(new Vector2(0.5f), cover));
         var parts = Kit.Column("Parts",
             Kit.Text("Title", TextKind.Caption, "Day " + (day + 1), new Vector2(TileWidth, 48f)),
             well,
-            Kit.Text("Gives", TextKind.Caption, gives, new Vector2(TileWidth, 48f))).WithSpacing(2f);
-        return Kit.Element("Day" + (day + 1), new Vector2(TileWidth, size + 50f + 100f), Kit.At(new Vector2(0.5f), parts));
+            Gives(day)).WithSpacing(2f);
+        var width = Days[day].Rewards.Length > 1 ? WideTileWidth : TileWidth;
+        return Kit.Element("Day" + (day + 1), new Vector2(width, size + 50f + 100f), Kit.At(new Vector2(0.5f), parts));
     }
+
+    /// <summary>What a day gives, each reward as its own small picture and amount, so a booster or a life reads as one and not as a bare number.</summary>
+    static Node Gives(int day)
+    {
+        var (rewards, pictures) = Days[day];
+        var parts = rewards.SelectMany((reward, i) => new[]
+        {
+            Kit.Picture("Picture" + i, pictures[i], new Vector2(GivesHeight)),
+            Kit.Text("Amount" + i, TextKind.Caption, reward.amount.ToString("N0", CultureInfo.InvariantCulture), new Vector2(AmountWidth(reward.amount), GivesHeight)),
+        });
+        var width = rewards.Length > 1 ? WideTileWidth : TileWidth;
+        return Kit.Element("Gives", new Vector2(width, GivesHeight), Kit.At(new Vector2(0.5f), Kit.Row("Items", [.. parts]).WithSpacing(4f)));
+    }
+
+    /// <summary>Room for an amount's digits at the caption size, no more, so the picture stays beside its number.</summary>
+    static float AmountWidth(int amount) => 24f + 24f * amount.ToString("N0", CultureInfo.InvariantCulture).Length;
 }

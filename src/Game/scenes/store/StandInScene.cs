@@ -73,8 +73,7 @@ public static class StandInScene
         var dialog = Kit.Dialog("Ad", "Advertisement", card.CloseEarly,
             bob,
             Kit.Text("Text", TextKind.Body, "Visit the Wendelmoor bakery for fresh fish buns!", new Vector2(Theme.ContentWidth, 130f)),
-            Kit.ProgressBar("Progress", out var fill, Theme.ContentWidth - 120f),
-            Kit.Text("Countdown", TextKind.Caption, "", out var countdown),
+            Timer(out var fill, out var countdown),
             Kit.Text("Note", TextKind.Caption, "A local stand-in ad: nothing is downloaded", new Vector2(Theme.ContentWidth, 60f)));
         var player = dialog.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true });
         player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName));
@@ -86,5 +85,13 @@ public static class StandInScene
         holder.Add(card);
         holder.SetParent(layer);
         return card;
+    }
+
+    /// <summary>The bar that fills as the ad plays, with the seconds left on a rose badge at its end.</summary>
+    static Node Timer(out Image fill, out Label countdown)
+    {
+        var bar = Kit.ProgressBar("Progress", out fill, Theme.ContentWidth - 160f);
+        Kit.At(new Vector2(1f, 0.5f), Kit.Badge("Countdown", out countdown)).SetParent(bar);
+        return Kit.Element("Timer", new Vector2(Theme.ContentWidth, 100f), Kit.At(new Vector2(0.5f), bar));
     }
 }

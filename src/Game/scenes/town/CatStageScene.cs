@@ -16,7 +16,7 @@ public static class CatStageScene
     /// <summary>The layer of the showcased cat, which a camera of its own draws over the interface.</summary>
     public const int Layer = 10;
 
-    const float StageHeight = 760f;
+    const float StageHeight = 760f, StandScale = 0.78f;
 
     public static CatStageOverlay Build(Node canvas, Scene scene)
     {
@@ -36,7 +36,8 @@ public static class CatStageScene
         eye.Layer = Layer;
         eye.LocalPosition = new Vector3(0f, 0f, -100f);
         Kit.ScreenCamera(eye, depth: 11f, Layer);
-        var catParent = new Node("Cat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, 60f) };
+        // The cat keeps the showcase's own scale; its stand shrinks it to sit wholly within the card, ears and tail included.
+        var catParent = new Node("Cat") { Layer = Layer, LocalPosition = new Vector3(0f, 0f, 60f), LocalScale = new Vector3(StandScale, StandScale, 1f) };
         catParent.SetParent(eye);
         catParent.Add(new StageAnchor { over = stage.GetComponent<UiRect>(), offset = new Vector2(0f, -StageHeight / 2f + 60f) });
         eye.SetActive(false);
@@ -47,7 +48,7 @@ public static class CatStageScene
             overlayObj = overlayNode,
             overlayPlayButton = overlayNode.FindDeep("Play"),
             catParent = catParent,
-            catPosition = [new Vector3(0f, 0f, 0f), new Vector3(-110f, 0f, 0f), new Vector3(110f, 0f, 0f)],
+            catPosition = [new Vector3(0f, 0f, 0f), new Vector3(-70f, 0f, 0f), new Vector3(70f, 0f, 0f)],
             idleStates = CatStates.Showcase,
         });
         overlay.Opened += (cat, level) =>

@@ -10,8 +10,9 @@ public static class TitleCatScene
 {
     public const int Layer = 12;
 
-    static readonly Vector3[] Places = [new(370f, -800f, 0f), new(-370f, -800f, 0f)];
-    static readonly Vector3 Scale = new(300f, 300f, 1f);
+    // Beside the buttons and clear of them, on the grass near the bottom corners.
+    static readonly Vector3[] Places = [new(415f, -840f, 0f), new(-415f, -840f, 0f)];
+    static readonly Vector3 Scale = new(250f, 250f, 1f);
 
     public static TitleCat? Build(Node root, EngineLoop loop)
     {
