@@ -1,7 +1,5 @@
-using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Home;
-using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Story;
 
 namespace Wendelmoor.Scenes.Home;
@@ -111,27 +109,11 @@ public static class TownChanges
     static string CutScene(Change change) =>
         DB_Task.Instance?.GetTask(change.TaskId)?.starCosts.Length > 1 ? $"{change.TaskId}_{change.Stage}" : change.TaskId;
 
-    /// <summary>The burst of gold sparks that marks a change as it appears or goes.</summary>
+    /// <summary>The burst of gold sparks that marks a change as it appears or goes, the same as a room's new piece throws.</summary>
     static ParticleSystem Sparkle(Node town, string cutScene)
     {
-        var node = new Node("Sparkle " + cutScene) { Layer = HomeTownScene.Layer };
-        node.SetParent(town);
-        return node.Add(new ParticleSystem
-        {
-            PlayOnEnable = false,
-            Duration = 0.2f,
-            Rate = 0f,
-            Bursts = { new Burst(0f, 36) },
-            StartLifetime = new(0.6f, 1.2f),
-            StartSpeed = new(2f, 4f),
-            StartSize = new(0.18f, 0.4f),
-            ConeAngle = 70f,
-            Gravity = new Vector3(0f, -3f, 0f),
-            Drag = 0.4f,
-            SizeOverLife = (1f, 0.2f),
-            StartColor = Theme.Gold,
-            EndColor = Theme.Rose.WithAlpha(0f),
-            Picture = "Art/effects/spark.svg",
-        });
+        var sparkle = Town.RoomScene.Sparkle(town);
+        sparkle.Node.Name = "Sparkle " + cutScene;
+        return sparkle;
     }
 }
