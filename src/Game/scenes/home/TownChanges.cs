@@ -1,7 +1,5 @@
-using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Home;
-using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Story;
 
 namespace Wendelmoor.Scenes.Home;
@@ -102,7 +100,7 @@ public static class TownChanges
                 cutSceneId = stage.Key,
                 oldItemObjs = [.. stage.Where(static c => !c.After).Select(c => town.Find(c.Path))],
                 newItemObjs = [.. stage.Where(static c => c.After).Select(c => town.Find(c.Path))],
-                particle = Sparkle(town, stage.Key),
+                particle = Kit.Kit.TownSparkle(town, "Sparkle " + stage.Key, count: 36, topSpeed: 4f),
             });
         }
     }
@@ -110,28 +108,4 @@ public static class TownChanges
     /// <summary>The cut-scene of a task's stage: the task's id for a one-stage task, else the id and the stage.</summary>
     static string CutScene(Change change) =>
         DB_Task.Instance?.GetTask(change.TaskId)?.starCosts.Length > 1 ? $"{change.TaskId}_{change.Stage}" : change.TaskId;
-
-    /// <summary>The burst of gold sparks that marks a change as it appears or goes.</summary>
-    static ParticleSystem Sparkle(Node town, string cutScene)
-    {
-        var node = new Node("Sparkle " + cutScene) { Layer = HomeTownScene.Layer };
-        node.SetParent(town);
-        return node.Add(new ParticleSystem
-        {
-            PlayOnEnable = false,
-            Duration = 0.2f,
-            Rate = 0f,
-            Bursts = { new Burst(0f, 36) },
-            StartLifetime = new(0.6f, 1.2f),
-            StartSpeed = new(2f, 4f),
-            StartSize = new(0.18f, 0.4f),
-            ConeAngle = 70f,
-            Gravity = new Vector3(0f, -3f, 0f),
-            Drag = 0.4f,
-            SizeOverLife = (1f, 0.2f),
-            StartColor = Theme.Gold,
-            EndColor = Theme.Rose.WithAlpha(0f),
-            Picture = "Art/effects/spark.svg",
-        });
-    }
 }

@@ -152,27 +152,7 @@ public static class RoomScene
     }
 
     /// <summary>Gold sparks thrown up where something new appears, on the layer of the node it stands under.</summary>
-    public static ParticleSystem Sparkle(Node root)
-    {
-        var node = Child(root, "Unlocked", Vector3.Zero);
-        return node.Add(new ParticleSystem
-        {
-            PlayOnEnable = false,
-            Duration = 0.2f,
-            Rate = 0f,
-            Bursts = { new Burst(0f, 40) },
-            StartLifetime = new(0.6f, 1.2f),
-            StartSpeed = new(2f, 4.5f),
-            StartSize = new(0.18f, 0.4f),
-            ConeAngle = 70f,
-            Gravity = new Vector3(0f, -3f, 0f),
-            Drag = 0.4f,
-            SizeOverLife = (1f, 0.2f),
-            StartColor = Theme.Gold,
-            EndColor = Theme.Rose.WithAlpha(0f),
-            Picture = "Art/effects/spark.svg",
-        });
-    }
+    public static ParticleSystem Sparkle(Node root) => Kit.Kit.TownSparkle(root, "Unlocked", count: 40, topSpeed: 4.5f);
 
     /// <summary>The picture behind the rooms, drawn by a camera of its own before the room's.</summary>
     static Node Backdrop(Scene scene, out Image picture)
