@@ -30,7 +30,6 @@ public static class KitPictures
     /// <summary>The sunken well that sets a row of rewards apart on a card.</summary>
     public static readonly Skin Tray = new("Art/kit/tray.svg", Border.All(40));
 
-    /// <summary>The sparkle that sweeps across a ribbon.</summary>
     /// <summary>The round teal body of a tool button, as boosters show.</summary>
     public static readonly Skin RoundTeal = new("Art/kit/round_teal.svg");
 

@@ -45,11 +45,8 @@ public static class ShopScene
     /// <summary>Puts a shop's dialog on the screen, hidden, with its blocker and its clips.</summary>
     internal static T Frame<T>(Node parent, Node dialog, T shop) where T : ShopPanelBase
     {
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         blocker.SetActive(false);
         shop.shopPanelObj = dialog;
         shop.blocker = blocker;

@@ -54,9 +54,7 @@ public static class MessageBoxScene
         confirm.Add(new AndroidBackButton());
         var dialog = Kit.Dialog("Box", out box.infoTitle, box.CancelButtonFunction, text, box.InfoImageObj, confirm);
         box.closeButtonObj = dialog.Find(Kit.CardName + "/" + Kit.CloseName)!;
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var blocker = Kit.Blocker(dialog);
         box.blocker = blocker;
         box.infoPanelObj = dialog;
         box.showPanelClip = PanelClips.Arrive(Kit.CardName, Kit.DimmerName);

@@ -29,11 +29,8 @@ public static class TaskListScene
             Kit.Text("Caption", TextKind.Caption, "Spend your stars to bring Wendelmoor back to life.", new Vector2(Theme.ContentWidth, 70f)),
             window);
         var group = dialog.Add(new CanvasGroup());
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         var holder = Kit.Layer(Name, dialog);
         holder.SetParent(parent);
         var panel = holder.Add(new QuestPanel { panelObj = dialog, blocker = blocker, panelAnim = player });
