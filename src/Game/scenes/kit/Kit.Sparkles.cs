@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wendelmoor.Engine;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Kit;
 
@@ -37,9 +38,7 @@ public static partial class Kit
     /// </summary>
     public static ParticleSystem TownSparkle(Node parent, string name, int count, float topSpeed)
     {
-        var node = new Node(name) { Layer = parent.Layer };
-        node.SetParent(parent);
-        return node.Add(new ParticleSystem
+        return Layers.Child(parent, name).Add(new ParticleSystem
         {
             PlayOnEnable = false,
             Duration = 0.2f,

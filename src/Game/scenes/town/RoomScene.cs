@@ -32,7 +32,7 @@ public static class RoomScene
     {
         var root = scene.Add(RootName);
         root.Layer = Layer;
-        var eye = Child(root, "RoomCamera", Vector3.Zero with { Y = CameraHeight });
+        var eye = Layers.Child(root, "RoomCamera", Vector3.Zero with { Y = CameraHeight });
         eye.LocalEulerAngles = new Vector3(Slant, 0f, 0f);
         var camera = eye.Add(new Camera
         {
@@ -45,7 +45,7 @@ public static class RoomScene
             Light = LightSetup.Default,
         });
         var pan = eye.Add(new SwipeToPanCamera { cam = camera });
-        var floor = Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
+        var floor = Layers.Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
         var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.4f });
         var wandering = root.Add(new RoomCatController());
         var settling = floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
@@ -170,12 +170,5 @@ public static class RoomScene
         canvas.SetParent(eye);
         picture = image.GetComponent<Image>()!;
         return eye;
-    }
-
-    static Node Child(Node parent, string name, Vector3 at)
-    {
-        var node = new Node(name) { Layer = parent.Layer, LocalPosition = at };
-        node.SetParent(parent);
-        return node;
     }
 }
