@@ -1,6 +1,6 @@
-using Vantrel.GameCore;
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
@@ -60,14 +60,7 @@ public sealed class CatStageOverlay : Component
         StartRoutine(Meow());
     }
 
-    public IEnumerator Meow()
-    {
-        yield return Wait.Seconds(0.5f);
-        if (catAnim is { IsAlive: true })
-            catAnim.CrossFadeInFixedTime("Sit(Meows)", 0.5f);
-        yield return Wait.Seconds(0.25f);
-        AudioAssistant.Instance?.PlayMeow();
-    }
+    public IEnumerator Meow() => CatMeow.Play(() => catAnim, static () => AudioAssistant.Instance?.PlayMeow());
 
     public void OverlayPlayOnClick()
     {
