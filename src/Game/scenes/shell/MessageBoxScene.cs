@@ -10,15 +10,13 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>Builds the two message boxes from the kit: a dialog with the text, an optional picture with its amounts, the confirm button, and the round close button as cancel.</summary>
 public static class MessageBoxScene
 {
-    const string CoinPicture = "Art/icons/coin.svg";
-
     /// <summary>The coin-reward badges that callers choose by index; each sits in the run of blanks its offer's text leaves for it.</summary>
     const int CoinBadges = 3;
 
     /// <summary>The menus' box, with its coin-reward badges.</summary>
     public static InfoPanel BuildInfoPanel(Node parent)
     {
-        var badges = Enumerable.Range(0, CoinBadges).Select(i => Kit.Picture("Coin" + i, CoinPicture, new Vector2(76f))).ToArray();
+        var badges = Enumerable.Range(0, CoinBadges).Select(i => Kit.Picture("Coin" + i, KitPictures.Coin, new Vector2(76f))).ToArray();
         var box = Build(parent, new InfoPanel { textCoinObj = badges }, "InfoPanel", out var parts);
         foreach (var badge in badges)
         {

@@ -64,7 +64,7 @@ public static class TaskListScene
         var progress = Kit.Text("Progress", TextKind.Caption, "", out var progressLabel, new Vector2(110f, 56f));
         var stages = Kit.Row("Stages", [.. pips, progress]).WithSpacing(8f);
         var words = Kit.Column("Words", title, stages).WithSpacing(4f);
-        var buy = Kit.PriceButton(BuyName, "Art/icons/star.svg", out var price, () => listing?.CompleteQuest(), 230f);
+        var buy = Kit.PriceButton(BuyName, KitPictures.Star, out var price, () => listing?.CompleteQuest(), 230f);
         var row = Kit.Element(RowName, new Vector2(Theme.ContentWidth, RowHeight),
             Kit.At(new Vector2(0.14f, 0.5f), icon), Kit.At(new Vector2(0.52f, 0.5f), words), Kit.At(new Vector2(0.86f, 0.5f), buy));
         row.Add(KitPictures.Tray.Image()).RaycastTarget = false;
