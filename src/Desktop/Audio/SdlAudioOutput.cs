@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Wendelmoor.Desktop;
 
 /// <summary>Plays the engine's mix on the default playback device through an SDL audio stream fed from the main thread.</summary>
-/// <remarks>Open it once at start with <see cref="Open"/>, call <see cref="Pump"/> every frame, dispose it at shutdown.
+/// <remarks>Open it once at start with <see cref="Open"/> and dispose it at shutdown; the mixer writes to it as it mixes each frame.
 /// When no device can be opened the game runs silent and the mixer goes on keeping time by itself.</remarks>
 internal sealed unsafe class SdlAudioOutput : IAudioSink, IDisposable
 {
@@ -47,13 +47,6 @@ internal sealed unsafe class SdlAudioOutput : IAudioSink, IDisposable
         mixer.Update(0);
         SDL_ResumeAudioStreamDevice(stream);
         return output;
-    }
-
-    /// <summary>Tops the device's queue up from the mixer; call it once a frame on the main thread.</summary>
-    public void Pump()
-    {
-        if (stream is not null)
-            mixer.Update(0);
     }
 
     public void Write(ReadOnlySpan<float> stereo)

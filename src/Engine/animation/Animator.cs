@@ -27,9 +27,6 @@ public sealed class Animator : Component, IFrameTicked
 
     public bool IsInTransition => previous is not null;
 
-    /// <summary>The length in seconds of the current state's clip.</summary>
-    public float CurrentLength => current?.Length ?? 0f;
-
     public Animator Add(AnimatorState state)
     {
         states[state.Name] = state;

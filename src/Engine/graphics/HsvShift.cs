@@ -18,6 +18,4 @@ public readonly record struct HsvShift
     public float Hue { get; }
     public float Saturation => 1f + saturationOffset;
     public float Value => 1f + valueOffset;
-
-    public bool IsNone => this == None;
 }

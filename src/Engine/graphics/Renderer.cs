@@ -3,8 +3,7 @@ namespace Wendelmoor.Engine;
 /// <summary>A component that draws: each camera that sees its layer asks it for triangles, in sorting layer, then order, then distance.</summary>
 public abstract class Renderer : Component
 {
-    static readonly List<Renderer> live = [];
-    static long enabledCount;
+    static readonly EnabledList<Renderer> live = new();
 
     string sortingLayer = "Default";
 
@@ -30,23 +29,15 @@ public abstract class Renderer : Component
     /// <summary>Hides the renderer without disabling its component.</summary>
     public bool Visible { get; set; } = true;
 
-    internal static List<Renderer> Live => live;
+    internal static List<Renderer> Live => live.Items;
 
     /// <summary>When this renderer was last enabled, the final tie-break of drawing order.</summary>
     internal long Sequence { get; private set; }
 
     [ResetOnBoot]
-    static void ResetAll()
-    {
-        live.Clear();
-        enabledCount = 0;
-    }
+    static void ResetAll() => live.Clear();
 
-    private protected override void Register()
-    {
-        Sequence = ++enabledCount;
-        live.Add(this);
-    }
+    private protected override void Register() => Sequence = live.Add(this);
 
     private protected override void Unregister() => live.Remove(this);
 

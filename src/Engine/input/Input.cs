@@ -31,10 +31,6 @@ public sealed class Input
     /// <summary>Whether a mouse has been seen over the window at all.</summary>
     public bool HasPointer { get; private set; }
 
-    public bool MouseButtonDown => Find(0) is { Phase: TouchPhase.Began };
-    public bool MouseButton => Find(0) is { Phase: not (TouchPhase.Ended or TouchPhase.Canceled) };
-    public bool MouseButtonUp => Find(0) is { Phase: TouchPhase.Ended };
-
     /// <summary>The wheel turned this frame, in notches, y positive away from the user; the interface gives it to a scroll view under the pointer, or makes it a pinch.</summary>
     public Vector2 WheelDelta { get; private set; }
 
@@ -47,9 +43,6 @@ public sealed class Input
 
     /// <summary>A key pressed this frame or repeating while held, as editing keys act.</summary>
     public bool GetKeyRepeat(Key key) => pressed.Contains(key) || repeated.Contains(key);
-
-    public bool GetKey(Key key) => held.Contains(key);
-    public bool GetKeyUp(Key key) => released.Contains(key);
 
     /// <summary>The back key (Escape) went down this frame.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
@@ -208,8 +201,6 @@ public sealed class Input
         PointerPosition = e.Position;
         HasPointer = true;
     }
-
-    Touch? Find(int id) => IndexOf(id) is var i and >= 0 ? touches[i] : null;
 
     int IndexOf(int id) => touches.FindIndex(t => t.Id == id);
 

@@ -5,28 +5,19 @@ namespace Wendelmoor.Engine;
 /// <summary>A flat shape on a node, in the node's x-y plane, that point and ray casts find: what the board asks "what is at this point".</summary>
 public abstract class Collider2D : Component
 {
-    static readonly List<Collider2D> live = [];
-    static long enabledCount;
+    static readonly EnabledList<Collider2D> live = new();
 
     /// <summary>The shape's centre in the node's space.</summary>
     public Vector2 Offset { get; set; }
 
     internal long Sequence { get; private set; }
 
-    internal static List<Collider2D> Live => live;
+    internal static List<Collider2D> Live => live.Items;
 
     [ResetOnBoot]
-    static void ResetAll()
-    {
-        live.Clear();
-        enabledCount = 0;
-    }
+    static void ResetAll() => live.Clear();
 
-    private protected override void Register()
-    {
-        Sequence = ++enabledCount;
-        live.Add(this);
-    }
+    private protected override void Register() => Sequence = live.Add(this);
 
     private protected override void Unregister() => live.Remove(this);
 

@@ -28,13 +28,6 @@ public sealed class PhysicsBody : Component
     /// <summary>Pushes the body for the next step, in units a second squared, whatever its mass.</summary>
     public void AddAcceleration(Vector3 acceleration) => pending += acceleration;
 
-    /// <summary>Stops the body where it is and drops any push not yet applied.</summary>
-    public void Halt()
-    {
-        Velocity = Vector3.Zero;
-        pending = Vector3.Zero;
-    }
-
     internal void Step(float seconds)
     {
         var velocity = (Velocity + pending * seconds) * MathF.Exp(-Drag * seconds);

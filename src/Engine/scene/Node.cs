@@ -26,8 +26,6 @@ public sealed partial class Node : SceneObject
 
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
-    public int ChildCount => children.Count;
-    public Node GetChild(int index) => children[index];
 
     /// <summary>A free text that game code groups nodes by.</summary>
     public string Tag { get; set; } = "";
@@ -103,7 +101,6 @@ public sealed partial class Node : SceneObject
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Adds a component; when the node is live and active it is created and enabled at once.</summary>
     public T Add<T>(T component) where T : Component
@@ -306,7 +303,6 @@ public sealed partial class Node : SceneObject
 
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
-    internal List<Routine>? RoutineList => routines;
 
     internal void RemoveComponentNow(Component component)
     {

@@ -3,18 +3,16 @@ using System.Text;
 namespace Wendelmoor.Engine;
 
 /// <summary>A journal in the data folder, rolled over to its name plus <c>.1</c> when it grows past its bound, so the two together stay under twice the bound.</summary>
-/// <remarks>Lines may come from any thread, so writing is serialised; each is flushed, so that what a run sent survives a crash.</remarks>
+/// <remarks>Lines may come from any thread; each is flushed, so that what a run sent survives a crash.</remarks>
 public sealed class JournalFile : IJournal, IDisposable
 {
     public const long DefaultBound = 256 * 1024;
 
     readonly RollingFile file;
-    readonly Lock gate = new();
-    bool broken;
 
     JournalFile(string path, long bound)
     {
-        file = new RollingFile(path, bound);
+        file = new RollingFile(path, bound, e => Log.Warning($"Cannot write {Path.GetFileName(path)}: {e.Message}; its further lines are dropped."));
     }
 
     /// <summary>Opens (or will create, at the first line) the journal of this name in the folder.</summary>
@@ -32,33 +30,10 @@ public sealed class JournalFile : IJournal, IDisposable
     public void Append(string line)
     {
         Refuse(line);
-        var bytes = Encoding.UTF8.GetBytes(line + "\n");
-        lock (gate)
-        {
-            if (broken)
-                return;
-            try
-            {
-                file.Append(bytes);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                broken = true;
-                file.Dispose();
-                Log.Warning($"Cannot write {Path.GetFileName(file.Path)}: {e.Message}; its further lines are dropped.");
-            }
-        }
+        file.Append(Encoding.UTF8.GetBytes(line + "\n"));
     }
 
-    public void Dispose()
-    {
-        lock (gate)
-        {
-            broken = true;
-            file.Dispose();
-        }
-    }
-
+    public void Dispose() => file.Dispose();
 
     /// <summary>A journal holds one record a line, so a line that holds a break would split a record in two.</summary>
     internal static void Refuse(string line)

@@ -3,7 +3,7 @@ using System.Text;
 namespace Wendelmoor.Engine;
 
 /// <summary>Writes the log to <c>game.log</c> in the data folder, rolling it over to <c>game.log.1</c> when it grows past its bound.</summary>
-/// <remarks>Lines may come from the threads of outside services, so writing is serialised. Each line is flushed, since the line before a crash is the one wanted.</remarks>
+/// <remarks>Lines may come from the threads of outside services. Each line is flushed, since the line before a crash is the one wanted.</remarks>
 public sealed class LogFile : ILogSink, IDisposable
 {
     public const string FileName = "game.log";
@@ -11,12 +11,10 @@ public sealed class LogFile : ILogSink, IDisposable
 
     readonly RollingFile file;
     readonly TimeProvider clock;
-    readonly Lock gate = new();
-    bool closed;
 
     LogFile(string path, long bound, TimeProvider clock)
     {
-        file = new RollingFile(path, bound);
+        file = new RollingFile(path, bound, e => Console.Error.WriteLine($"Wendelmoor cannot write its log {path}: {e.Message}"));
         this.clock = clock;
     }
 
@@ -39,33 +37,8 @@ public sealed class LogFile : ILogSink, IDisposable
                 line.Append("    ").Append(frame.TrimEnd('\r')).Append('\n');
             }
         }
-        var bytes = Encoding.UTF8.GetBytes(line.ToString());
-        lock (gate)
-        {
-            if (closed)
-            {
-                return;
-            }
-            try
-            {
-                file.Append(bytes);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                closed = true;
-                file.Dispose();
-                Console.Error.WriteLine($"Wendelmoor cannot write its log {file.Path}: {e.Message}");
-            }
-        }
+        file.Append(Encoding.UTF8.GetBytes(line.ToString()));
     }
 
-    public void Dispose()
-    {
-        lock (gate)
-        {
-            closed = true;
-            file.Dispose();
-        }
-    }
-
+    public void Dispose() => file.Dispose();
 }

@@ -15,8 +15,6 @@ public static class Chance
 
     public static float Range(float min, float max) => source.Range(min, max);
 
-    public static bool Roll(float probability) => source.Chance(probability);
-
     /// <summary>A uniform signed 32-bit value, as seeds are drawn.</summary>
     public static int NextInt() => (int)source.NextUInt();
 

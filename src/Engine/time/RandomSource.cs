@@ -45,9 +45,6 @@ public sealed class RandomSource
     /// <summary>A uniform float in [min, max], both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * ((NextUInt() >> 8) * (1f / ((1 << 24) - 1)));
 
-    /// <summary>True with the given probability.</summary>
-    public bool Chance(float probability) => Value() < probability;
-
     static uint SplitMix(ref ulong state)
     {
         var z = state += 0x9E3779B97F4A7C15UL;

@@ -71,19 +71,6 @@ public sealed class Canvas : Renderer
         return ray.GetPoint(t);
     }
 
-    /// <summary>Converts a screen point to canvas units, from the canvas's centre.</summary>
-    public Vector2 ScreenToCanvas(Vector2 screen)
-    {
-        var local = Node.InverseTransformPoint(ScreenToCanvasWorld(screen));
-        return new Vector2(local.X, local.Y);
-    }
-
-    public Vector2 CanvasToScreen(Vector2 canvasPoint)
-    {
-        var screen = ViewCamera.WorldToScreenPoint(Node.TransformPoint(new Vector3(canvasPoint, 0f)));
-        return new Vector2(screen.X, screen.Y);
-    }
-
     /// <summary>Carries a world point seen by another camera onto this canvas, as a world point of the canvas plane.</summary>
     public Vector3 WorldToCanvas(Camera from, Vector3 world)
     {

@@ -29,8 +29,6 @@ public sealed class InputField : Selectable, IPointerClickHandler
     /// <summary>Heard when an edit ends, by Enter or by the field losing the focus.</summary>
     public UiEvent<string> EndEdit { get; } = new();
 
-    public bool IsFocused => EngineLoop.Current?.Interface.Focused == this;
-
     public string Text
     {
         get => text;

@@ -8,7 +8,6 @@ public abstract class Listeners<TListener> where TListener : Delegate
     public int Count => listeners.Count;
 
     public void AddListener(TListener listener) => listeners.Add(listener);
-    public void RemoveListener(TListener listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
 
     private protected void Raise(Action<TListener> call)

@@ -12,6 +12,4 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public float Top => Y + Height;
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
-
-    public static RectF FromCorners(Vector2 low, Vector2 high) => new(low.X, low.Y, high.X - low.X, high.Y - low.Y);
 }

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
 
@@ -6,22 +7,18 @@ namespace Wendelmoor.Board;
 /// <summary>The picture behind the board, chosen by the level's number so neighbouring levels differ and a level always shows the same.</summary>
 public sealed class FieldBackground : Component
 {
-    public static FieldBackground? Instance { get; private set; }
+    public static FieldBackground? Instance => Sole<FieldBackground>.Instance;
 
     /// <summary>Stands behind the board on the board camera, filling its view however the camera frames the board.</summary>
     public SpriteRenderer? fieldBackgroundImage;
     public Camera? view;
     public List<string> fieldBackgrounds = [];
 
-    [ResetOnBoot]
-    private static void Reset() => Instance = null;
-
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<FieldBackground>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<FieldBackground>.Release(this);
     }
 
     protected override void OnLateUpdate()

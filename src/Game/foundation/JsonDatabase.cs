@@ -8,10 +8,8 @@ namespace Vantrel.GameCore;
 /// </summary>
 public abstract class JsonDatabase<T> : Component
 {
-    static JsonDatabase() => BootResets.Register(static () => Instance = null);
-
     /// <summary>The first table of this kind created; a later one does not replace it.</summary>
-    public static JsonDatabase<T>? Instance { get; private set; }
+    public static JsonDatabase<T>? Instance => Sole<JsonDatabase<T>>.Instance;
 
     /// <summary>The resource name below "JsonData/", set up in the scene.</summary>
     public string jsonDataFileName = "";
@@ -21,7 +19,7 @@ public abstract class JsonDatabase<T> : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<JsonDatabase<T>>.Claim(this);
         datas = JsonArray<T>.GetJsonArray("JsonData/" + jsonDataFileName);
         if (datas is null)
             return;

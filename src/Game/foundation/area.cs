@@ -45,6 +45,18 @@ public readonly record struct area(int2 position, int2 size)
         return points;
     }
 
+    /// <summary>The smallest rectangle that holds every one of the cells; none when there are none.</summary>
+    public static area? Around(IEnumerable<int2> cells)
+    {
+        int2? low = null, high = null;
+        foreach (var cell in cells)
+        {
+            low = low is { } l ? new int2(Math.Min(l.x, cell.x), Math.Min(l.y, cell.y)) : cell;
+            high = high is { } h ? new int2(Math.Max(h.x, cell.x), Math.Max(h.y, cell.y)) : cell;
+        }
+        return low is { } from && high is { } to ? new area(from, new int2(to.x - from.x + 1, to.y - from.y + 1)) : null;
+    }
+
     public area GetClone() => this;
 
     public override string ToString() => $"position:{position} size:{size}";

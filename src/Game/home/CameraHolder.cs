@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Home;
@@ -5,18 +6,14 @@ namespace Wendelmoor.Home;
 /// <summary>Gives the screens that look at the town the scene's town camera; the first one created is the one they find.</summary>
 public sealed class CameraHolder : Component
 {
-    public static CameraHolder? Instance { get; private set; }
+    public static CameraHolder? Instance => Sole<CameraHolder>.Instance;
 
     public Camera? townCamera { get; init; }
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<CameraHolder>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<CameraHolder>.Release(this);
     }
-
-    [ResetOnBoot]
-    static void ResetInstance() => Instance = null;
 }

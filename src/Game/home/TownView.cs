@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Home;
@@ -8,7 +9,7 @@ namespace Wendelmoor.Home;
 /// </summary>
 public sealed class TownView : Component
 {
-    public static TownView? Instance { get; private set; }
+    public static TownView? Instance => Sole<TownView>.Instance;
 
     public Node? town { get; init; }
 
@@ -20,12 +21,11 @@ public sealed class TownView : Component
 
     public bool TownShown => town is { ActiveSelf: true };
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<TownView>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<TownView>.Release(this);
     }
 
     public void Toggle()
@@ -51,7 +51,4 @@ public sealed class TownView : Component
         foreach (var node in path)
             node.SetActive(true);
     }
-
-    [ResetOnBoot]
-    static void ResetInstance() => Instance = null;
 }

@@ -23,9 +23,6 @@ public sealed class CountingLabel : Component
     /// <summary>The amount the number is counting to, or shows at rest.</summary>
     public int target { get; private set; }
 
-    /// <summary>The whole number on show.</summary>
-    public int shownValue => shown;
-
     public bool IsCounting => shown != target;
 
     /// <summary>Counts to a new amount from the number on show; the first amount, or one given at once, is shown as it is.</summary>

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Session;
@@ -7,7 +8,7 @@ namespace Wendelmoor.Session;
 public sealed class LevelEnableObject : Component
 {
     /// <summary>The first one created.</summary>
-    public static LevelEnableObject? Instance { get; private set; }
+    public static LevelEnableObject? Instance => Sole<LevelEnableObject>.Instance;
 
     public List<LevelBoundedObject> levelBoundedObjects { get; init; } = [];
 
@@ -19,16 +20,12 @@ public sealed class LevelEnableObject : Component
             bounded.obj.SetActive(progress.currentLevel >= bounded.levelRequired);
     }
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<LevelEnableObject>.Claim(this);
 
     protected override void OnStarted() => Refresh();
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<LevelEnableObject>.Release(this);
     }
-
-    [ResetOnBoot]
-    static void ResetInstance() => Instance = null;
 }

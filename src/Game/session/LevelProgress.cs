@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 
@@ -13,7 +14,7 @@ public sealed class LevelProgress(StoredSettings store) : Component
     const int RoomEvery = 5;
 
     /// <summary>The first one created; the city, the rooms and the tasks read progress through it.</summary>
-    public static LevelProgress? Instance { get; private set; }
+    public static LevelProgress? Instance => Sole<LevelProgress>.Instance;
 
     /// <summary>The play button's label, which shows <see cref="currentLevel"/>.</summary>
     public Label? nextLevelButtonText { get; init; }
@@ -65,7 +66,7 @@ public sealed class LevelProgress(StoredSettings store) : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<LevelProgress>.Claim(this);
         currentLevel = store.GetInt(CurrentLevelKey, 1);
     }
 
@@ -73,10 +74,6 @@ public sealed class LevelProgress(StoredSettings store) : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<LevelProgress>.Release(this);
     }
-
-    [ResetOnBoot]
-    static void ResetInstance() => Instance = null;
 }

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Board;
 
 namespace Wendelmoor.Session;
@@ -18,18 +19,11 @@ public sealed partial class MatchChainRule
 
         public bool IsSuitable(IReadOnlyCollection<Slot> slots)
         {
-            int left = 100, bottom = 100, right = -100, top = -100;
-            foreach (var slot in slots)
-            {
-                left = Math.Min(left, slot.x);
-                right = Math.Max(right, slot.x);
-                bottom = Math.Min(bottom, slot.y);
-                top = Math.Max(top, slot.y);
-            }
-            var (columns, rows) = (right - left + 1, top - bottom + 1);
-            if (slots.Count < minCount || rows < minVCount || columns < minHCount)
+            if (area.Around(slots.Select(static slot => slot.position)) is not { } span)
                 return false;
-            return minVCount == minHCount || (columns <= rows) == vert;
+            if (slots.Count < minCount || span.height < minVCount || span.width < minHCount)
+                return false;
+            return minVCount == minHCount || (span.width <= span.height) == vert;
         }
     }
 }

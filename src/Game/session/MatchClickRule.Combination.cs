@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Board;
 
 namespace Wendelmoor.Session;
@@ -21,17 +22,9 @@ public sealed partial class MatchClickRule
 
         public bool IsSuitable(IReadOnlyCollection<ISlotContent> contents)
         {
-            int left = 100, bottom = 100, right = -100, top = -100;
-            foreach (var content in contents)
-            {
-                if (content.slot is not { } home)
-                    continue;
-                left = Math.Min(left, home.x);
-                right = Math.Max(right, home.x);
-                bottom = Math.Min(bottom, home.y);
-                top = Math.Max(top, home.y);
-            }
-            var (columns, rows) = (right - left, top - bottom);
+            if (area.Around(contents.Where(static content => content.slot is not null).Select(static content => content.slot!.position)) is not { } extent)
+                return false;
+            var (columns, rows) = (extent.width - 1, extent.height - 1);
             if (contents.Count < minCount || rows < minVCount || columns < minHCount)
                 return false;
             return minVCount == minHCount || (columns <= rows) == vert;

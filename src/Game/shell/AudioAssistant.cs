@@ -19,7 +19,7 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
     public const float mixBufferClearDelay = 0.02f;
 
     /// <summary>The first audio manager created, which the static calls play through; <see cref="AssistantBase{T}.main"/> is the last.</summary>
-    public static AudioAssistant? Instance { get; private set; }
+    public static AudioAssistant? Instance => Sole<AudioAssistant>.Instance;
 
     public required AudioPlayer music { get; init; }
 
@@ -52,7 +52,7 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<AudioAssistant>.Claim(this);
         musicValue = store.GetInt(MusicMuteKey);
         sfxValue = store.GetInt(SoundMuteKey);
         music.Volume = musicVolume;
@@ -77,8 +77,7 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<AudioAssistant>.Release(this);
         foreach (var player in AllPlayers)
             player.Release();
     }
@@ -183,9 +182,5 @@ public sealed partial class AudioAssistant(StoredSettings store) : AssistantBase
     static string FullName(string path, string name) => string.IsNullOrEmpty(path) ? name : path + "/" + name;
 
     [ResetOnBoot]
-    static void ResetStatics()
-    {
-        Instance = null;
-        mixBuffer.Clear();
-    }
+    static void ResetStatics() => mixBuffer.Clear();
 }

@@ -14,11 +14,7 @@ public sealed partial class DebugPanel
 
     Message RegisterMessage(string key, string name, string category)
     {
-        var line = textItemPrefab.Emit();
-        line.Name = key;
-        line.SetParent(logContent);
-        line.LocalScale = System.Numerics.Vector3.One;
-        var display = line.GetComponentInChildren<Label>(includeInactive: true)!;
+        Item(textItemPrefab, key, logContent, out var display);
         display.Color = ColorOf(category);
         if (!categories.ContainsKey(category))
             RegisterCategory(category);
@@ -29,11 +25,8 @@ public sealed partial class DebugPanel
 
     void RegisterCategory(string name)
     {
-        var item = categoryItemPrefab.Emit();
-        item.Name = name;
-        item.SetParent(categoryContent);
-        item.LocalScale = System.Numerics.Vector3.One;
-        item.GetComponentInChildren<Label>(includeInactive: true)!.Text = name;
+        var item = Item(categoryItemPrefab, name, categoryContent, out var label);
+        label.Text = name;
         var category = new Category(name, !hideNewCategories, item);
         categories[name] = category;
         PaintCategory(category);
@@ -42,17 +35,25 @@ public sealed partial class DebugPanel
 
     Button RegisterButton(string name)
     {
-        var item = buttonItemPrefab.Emit();
-        item.Name = name;
-        item.SetParent(logContent);
-        item.LocalScale = System.Numerics.Vector3.One;
-        item.GetComponentInChildren<Label>(includeInactive: true)!.Text = name;
+        var item = Item(buttonItemPrefab, name, logContent, out var label);
+        label.Text = name;
         if (!categories.ContainsKey(delegatesCategory))
             RegisterCategory(delegatesCategory);
         var button = item.GetComponent<Button>()!;
         buttons[name] = button;
         item.SetActive(!locked && categories[delegatesCategory].state);
         return button;
+    }
+
+    /// <summary>A new row of the console from one of its templates, named and at full size at the end of its list.</summary>
+    static Node Item(Template template, string name, Node list, out Label label)
+    {
+        var item = template.Emit();
+        item.Name = name;
+        item.SetParent(list);
+        item.LocalScale = System.Numerics.Vector3.One;
+        label = item.GetComponentInChildren<Label>(includeInactive: true)!;
+        return item;
     }
 
     static void SetCategory(Category category, bool state)

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
 using Wendelmoor.Town;
@@ -9,7 +10,7 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
 {
     public const string MaxReachedKey = "MAX_REACHED";
 
-    public static GameStateController? Instance { get; private set; }
+    public static GameStateController? Instance => Sole<GameStateController>.Instance;
 
     public Node? cityCamera { get; init; }
     public Node? roomCamera { get; init; }
@@ -57,12 +58,11 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
 
     public void ShowMainUi() => mainUi?.SetActive(true);
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<GameStateController>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<GameStateController>.Release(this);
     }
 
     void Switch(View view, IEnumerable<Row> rows)
@@ -83,7 +83,4 @@ public sealed partial class GameStateController(StoredSettings store) : Componen
         store.RequestSave();
         Services.S_Firebase.Instance?.LogMaxLevelReach();
     }
-
-    [ResetOnBoot]
-    static void ResetInstance() => Instance = null;
 }

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.AppShell;
@@ -6,7 +7,7 @@ namespace Wendelmoor.AppShell;
 public sealed class S_Audio(StoredSettings store) : Component
 {
     /// <summary>The first title audio created, which the title screen plays through.</summary>
-    public static S_Audio? Instance { get; private set; }
+    public static S_Audio? Instance => Sole<S_Audio>.Instance;
 
     public required AudioPlayer music { get; init; }
 
@@ -25,7 +26,7 @@ public sealed class S_Audio(StoredSettings store) : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<S_Audio>.Claim(this);
         music.Volume = musicVolume;
         sfx.Volume = sfxVolume;
         music.Mute = store.GetInt(AudioAssistant.MusicMuteKey) == 1;
@@ -34,8 +35,7 @@ public sealed class S_Audio(StoredSettings store) : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<S_Audio>.Release(this);
         music.Release();
         sfx.Release();
     }
@@ -59,7 +59,4 @@ public sealed class S_Audio(StoredSettings store) : Component
     public void PlayStarOutClip() => PlayOneShot(starOutClip, 1f);
     public void PlayPlayButtonClip() => PlayOneShot(playButtonClip, 1f);
     public void PlayTitleAppearClip() => PlayOneShot(titleAppearClip, 1f);
-
-    [ResetOnBoot]
-    static void ResetStatics() => Instance = null;
 }

@@ -23,9 +23,9 @@ public sealed class C_CutScene : Component
     const float WalkPatience = 20f;
     static readonly string[] SlowTurners = ["Vorad", "Zavivo"];
 
-    static C_CutScene() => BootResets.Register(static () => { Instance = null; OnCutSceneStarted = null; OnCutSceneEnded = null; });
+    static C_CutScene() => BootResets.Register(static () => { OnCutSceneStarted = null; OnCutSceneEnded = null; });
 
-    public static C_CutScene? Instance { get; private set; }
+    public static C_CutScene? Instance => Sole<C_CutScene>.Instance;
 
     public delegate void CutSceneStarted(string id);
 
@@ -67,7 +67,7 @@ public sealed class C_CutScene : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<C_CutScene>.Claim(this);
         fadeBlackCanvas?.SetActive(false);
         staticBgCanvas?.SetActive(false);
     }

@@ -23,9 +23,9 @@ public sealed class C_Dialogue(StoredSettings store) : Component
 
     public const string NameTitle = "Name The Cat", NameText = "Give the stray cat a name.";
 
-    static C_Dialogue() => BootResets.Register(static () => { Instance = null; OnSentenceEnded = null; OnDialogueEnded = null; });
+    static C_Dialogue() => BootResets.Register(static () => { OnSentenceEnded = null; OnDialogueEnded = null; });
 
-    public static C_Dialogue? Instance { get; private set; }
+    public static C_Dialogue? Instance => Sole<C_Dialogue>.Instance;
 
     public delegate void SentenceEnded(string dialogueId, int sentenceIndex, bool skipped);
 
@@ -54,7 +54,7 @@ public sealed class C_Dialogue(StoredSettings store) : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<C_Dialogue>.Claim(this);
         uiParent.SetActive(false);
         OnSentenceEnded += AskForName;
     }

@@ -13,9 +13,7 @@ public sealed class C_InputField : Component
 {
     public const int minimumLetter = 3, maximumLetter = 10;
 
-    static C_InputField() => BootResets.Register(static () => Instance = null);
-
-    public static C_InputField? Instance { get; private set; }
+    public static C_InputField? Instance => Sole<C_InputField>.Instance;
 
     public required Node ui { get; init; }
     public required InputField inputField { get; init; }
@@ -41,7 +39,7 @@ public sealed class C_InputField : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<C_InputField>.Claim(this);
         inputField.CharacterLimit = maximumLetter;
         inputField.ValueChanged.AddListener(_ => RefreshConfirm());
         ui.SetActive(false);

@@ -15,9 +15,9 @@ public sealed class C_SpeechBubble : Component
     const float halfSecondDelay = 0.5f;
     const int Halves = 4;
 
-    static C_SpeechBubble() => BootResets.Register(static () => { Instance = null; OnSpeechEnded = null; OnSpeechEndedTask = null; });
+    static C_SpeechBubble() => BootResets.Register(static () => { OnSpeechEnded = null; OnSpeechEndedTask = null; });
 
-    public static C_SpeechBubble? Instance { get; private set; }
+    public static C_SpeechBubble? Instance => Sole<C_SpeechBubble>.Instance;
 
     public delegate void SpeechEnded();
 
@@ -65,7 +65,7 @@ public sealed class C_SpeechBubble : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<C_SpeechBubble>.Claim(this);
         canvas.SetActive(false);
     }
 

@@ -17,9 +17,7 @@ public sealed class C_Task : Component
     const float BuyDelay = 1.5f, RowsLinger = 0.5f;
     static readonly Vector2 StarSize = new(150f);
 
-    static C_Task() => BootResets.Register(static () => Instance = null);
-
-    public static C_Task? Instance { get; private set; }
+    public static C_Task? Instance => Sole<C_Task>.Instance;
 
     public const string StarPicture = "Art/icons/star.svg";
 
@@ -43,7 +41,7 @@ public sealed class C_Task : Component
 
     public bool IsOpen => panel.IsOpen;
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<C_Task>.Claim(this);
 
     public void ShowTaskListings()
     {

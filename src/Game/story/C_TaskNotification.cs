@@ -10,9 +10,7 @@ public sealed class C_TaskNotification : Component
 {
     const float animDelay = 0.75f, hideDelay = 2f;
 
-    static C_TaskNotification() => BootResets.Register(static () => Instance = null);
-
-    public static C_TaskNotification? Instance { get; private set; }
+    public static C_TaskNotification? Instance => Sole<C_TaskNotification>.Instance;
 
     public required Node canvas { get; init; }
     public required ClipPlayer panelAnim { get; init; }
@@ -24,7 +22,7 @@ public sealed class C_TaskNotification : Component
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<C_TaskNotification>.Claim(this);
         canvas.SetActive(false);
     }
 

@@ -12,9 +12,7 @@ public sealed class DB_CutScene : StoryTable<D_CutScene_JsonData>
     /// <summary>A step that reveals the town's new items when nothing is registered under its cut-scene.</summary>
     public const string NoNewItem = "<color=red>- No new item found.</color>";
 
-    static DB_CutScene() => BootResets.Register(static () => Instance = null);
-
-    public static DB_CutScene? Instance { get; private set; }
+    public static DB_CutScene? Instance => Sole<DB_CutScene>.Instance;
 
     public readonly List<D_CutScene> cutScenes = [];
 
@@ -25,7 +23,7 @@ public sealed class DB_CutScene : StoryTable<D_CutScene_JsonData>
 
     protected override void Load(D_CutScene_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_CutScene>.Claim(this);
         cutScenes.Clear();
         var compiler = new CutSceneCompiler(stage);
         foreach (var data in stored.Where(static d => d.id.Length > 0))

@@ -5,9 +5,7 @@ namespace Wendelmoor.Story;
 /// <summary>The texts of the cut-scenes' speech bubbles, found by cut-scene and number.</summary>
 public sealed class DB_CutSceneSpeechBubble : StoryTable<D_CutSceneSpeechBubble>
 {
-    static DB_CutSceneSpeechBubble() => BootResets.Register(static () => Instance = null);
-
-    public static DB_CutSceneSpeechBubble? Instance { get; private set; }
+    public static DB_CutSceneSpeechBubble? Instance => Sole<DB_CutSceneSpeechBubble>.Instance;
 
     public readonly List<D_CutSceneSpeechBubble> cutSceneSpeechBubbles = [];
 
@@ -15,7 +13,7 @@ public sealed class DB_CutSceneSpeechBubble : StoryTable<D_CutSceneSpeechBubble>
 
     protected override void Load(D_CutSceneSpeechBubble[] stored)
     {
-        Instance ??= this;
+        Sole<DB_CutSceneSpeechBubble>.Claim(this);
         cutSceneSpeechBubbles.Clear();
         cutSceneSpeechBubbles.AddRange(stored);
     }

@@ -7,9 +7,7 @@ public sealed class DB_Dialogue : StoryTable<D_Dialogue_JsonData>
 {
     const int Places = 4;
 
-    static DB_Dialogue() => BootResets.Register(static () => Instance = null);
-
-    public static DB_Dialogue? Instance { get; private set; }
+    public static DB_Dialogue? Instance => Sole<DB_Dialogue>.Instance;
 
     public readonly List<D_Dialogue> dialogues = [];
 
@@ -17,7 +15,7 @@ public sealed class DB_Dialogue : StoryTable<D_Dialogue_JsonData>
 
     protected override void Load(D_Dialogue_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_Dialogue>.Claim(this);
         dialogues.Clear();
         var characters = DB_DialogueCharacter.Instance;
         foreach (var data in stored.Where(static d => d.id.Length > 0))

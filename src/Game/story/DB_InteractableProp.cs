@@ -6,9 +6,7 @@ namespace Wendelmoor.Story;
 /// <summary>The lines of the town objects that the heroine can walk up to, by the object's id.</summary>
 public sealed class DB_InteractableProp : StoryTable<D_InteractableProp_JsonData>
 {
-    static DB_InteractableProp() => BootResets.Register(static () => Instance = null);
-
-    public static DB_InteractableProp? Instance { get; private set; }
+    public static DB_InteractableProp? Instance => Sole<DB_InteractableProp>.Instance;
 
     public readonly Dictionary<string, D_InteractableProp_JsonData> props = new(StringComparer.Ordinal);
 
@@ -16,7 +14,7 @@ public sealed class DB_InteractableProp : StoryTable<D_InteractableProp_JsonData
 
     protected override void Load(D_InteractableProp_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_InteractableProp>.Claim(this);
         props.Clear();
         foreach (var prop in stored.Where(static p => p.itemId.Length > 0))
             props.TryAdd(prop.itemId, prop);

@@ -8,9 +8,9 @@ public sealed class DB_Task(StoredSettings store) : StoryTable<D_Task_JsonData>
 {
     public const string TaskCompletedPPKey = "TaskCompleted_{0}";
 
-    static DB_Task() => BootResets.Register(static () => { Instance = null; OnTaskDataLoaded = null; });
+    static DB_Task() => BootResets.Register(static () => { OnTaskDataLoaded = null; });
 
-    public static DB_Task? Instance { get; private set; }
+    public static DB_Task? Instance => Sole<DB_Task>.Instance;
 
     public delegate void TaskDataLoaded(D_Task task);
 
@@ -31,7 +31,7 @@ public sealed class DB_Task(StoredSettings store) : StoryTable<D_Task_JsonData>
 
     protected override void Load(D_Task_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_Task>.Claim(this);
         tasks.Clear();
         foreach (var data in stored.Where(static d => d.id.Length > 0))
         {

@@ -5,9 +5,7 @@ namespace Wendelmoor.Story;
 /// <summary>The moments at which a toast announces a task.</summary>
 public sealed class DB_TaskNotification : StoryTable<D_TaskNotification_JsonData>
 {
-    static DB_TaskNotification() => BootResets.Register(static () => Instance = null);
-
-    public static DB_TaskNotification? Instance { get; private set; }
+    public static DB_TaskNotification? Instance => Sole<DB_TaskNotification>.Instance;
 
     public readonly List<D_TaskNotification> taskNotifications = [];
 
@@ -17,7 +15,7 @@ public sealed class DB_TaskNotification : StoryTable<D_TaskNotification_JsonData
 
     protected override void Load(D_TaskNotification_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_TaskNotification>.Claim(this);
         taskNotifications.Clear();
         foreach (var n in stored.Where(static n => n.taskId.Length > 0))
             taskNotifications.Add(new D_TaskNotification(n.condition, n.taskId, n.dialogueId, n.dialogueSentenceIndex));

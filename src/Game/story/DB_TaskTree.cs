@@ -1,11 +1,10 @@
+using Vantrel.GameCore;
 namespace Wendelmoor.Story;
 
 /// <summary>The task tree: which tasks are on offer once the tasks of a node are all finished.</summary>
 public sealed class DB_TaskTree : StoryTable<D_TaskTree_JsonData>
 {
-    static DB_TaskTree() => Vantrel.GameCore.BootResets.Register(static () => Instance = null);
-
-    public static DB_TaskTree? Instance { get; private set; }
+    public static DB_TaskTree? Instance => Sole<DB_TaskTree>.Instance;
 
     public readonly List<(List<string> taskIds, List<string> unlockedTaskIds)> taskTrees = [];
 
@@ -13,7 +12,7 @@ public sealed class DB_TaskTree : StoryTable<D_TaskTree_JsonData>
 
     protected override void Load(D_TaskTree_JsonData[] stored)
     {
-        Instance ??= this;
+        Sole<DB_TaskTree>.Claim(this);
         taskTrees.Clear();
         foreach (var node in stored.Where(static n => n.taskIds.Length > 0))
             taskTrees.Add(([.. node.taskIds], [.. node.unlockedTaskIds]));

@@ -17,9 +17,7 @@ public sealed class QuestPlayButtonController : Component
     /// <summary>Levels won after which the nudge lets the player choose for themselves.</summary>
     public const int FreeAfterWins = 6;
 
-    static QuestPlayButtonController() => BootResets.Register(static () => Instance = null);
-
-    public static QuestPlayButtonController? Instance { get; private set; }
+    public static QuestPlayButtonController? Instance => Sole<QuestPlayButtonController>.Instance;
 
     public required Node playButton { get; init; }
     public required Node questButton { get; init; }
@@ -29,7 +27,7 @@ public sealed class QuestPlayButtonController : Component
     /// <summary>What stands and falls with the play button, such as its caption.</summary>
     public Node[] withPlayButton { get; init; } = [];
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<QuestPlayButtonController>.Claim(this);
 
     protected override void OnEnabled()
     {
@@ -48,8 +46,7 @@ public sealed class QuestPlayButtonController : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<QuestPlayButtonController>.Release(this);
     }
 
     void CutSceneEnded(string id) => Check();

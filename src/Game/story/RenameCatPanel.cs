@@ -13,9 +13,7 @@ public sealed class RenameCatPanel : SlidePanel
     /// <summary>The task that brings the first story cat, and the stored count of ladder cats brought down.</summary>
     public const string FirstCatTask = "S2_OpenTheDoor", TindralIndexKey = "CURRENT_TINDRAL_INDEX";
 
-    static RenameCatPanel() => BootResets.Register(static () => Instance = null);
-
-    public static RenameCatPanel? Instance { get; private set; }
+    public static RenameCatPanel? Instance => Sole<RenameCatPanel>.Instance;
 
     public required StoredSettings store { get; init; }
     public IReadOnlyList<CatRenameListing> listings { get; init; } = [];
@@ -27,7 +25,7 @@ public sealed class RenameCatPanel : SlidePanel
 
     protected override void OnCreated()
     {
-        Instance ??= this;
+        Sole<RenameCatPanel>.Claim(this);
         base.OnCreated();
     }
 

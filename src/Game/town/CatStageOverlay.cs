@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
@@ -12,7 +13,7 @@ namespace Wendelmoor.Town;
 /// </summary>
 public sealed class CatStageOverlay : Component
 {
-    public static CatStageOverlay? Instance { get; private set; }
+    public static CatStageOverlay? Instance => Sole<CatStageOverlay>.Instance;
 
     public Node? overlayObj { get; init; }
     public Node? overlayPlayButton { get; init; }
@@ -29,12 +30,11 @@ public sealed class CatStageOverlay : Component
     /// <summary>Tells the stage's backdrop which cat and level it shows.</summary>
     public event Action<Cat, int>? Opened;
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<CatStageOverlay>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<CatStageOverlay>.Release(this);
     }
 
     /// <summary>Opens the stage for a cat of the catalogue and a level; opened again, it shows the new cat in place of the old one.</summary>
@@ -60,14 +60,7 @@ public sealed class CatStageOverlay : Component
         StartRoutine(Meow());
     }
 
-    public IEnumerator Meow()
-    {
-        yield return Wait.Seconds(0.5f);
-        if (catAnim is { IsAlive: true })
-            catAnim.CrossFadeInFixedTime("Sit(Meows)", 0.5f);
-        yield return Wait.Seconds(0.25f);
-        AudioAssistant.Instance?.PlayMeow();
-    }
+    public IEnumerator Meow() => CatMeow.Play(() => catAnim, static () => AudioAssistant.Instance?.PlayMeow());
 
     public void OverlayPlayOnClick()
     {

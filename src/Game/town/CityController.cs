@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
 
@@ -19,7 +20,7 @@ public sealed class CityController : Component
 
     const float NearEnough = 5f;
 
-    public static CityController? Instance { get; private set; }
+    public static CityController? Instance => Sole<CityController>.Instance;
 
     public Node? cityCamera { get; init; }
     public Node? pawParticle { get; init; }
@@ -38,12 +39,11 @@ public sealed class CityController : Component
     public readonly Dictionary<int, string> roomCatLevelRewardSprite = [];
     public readonly Dictionary<int, Node> cityRoomCatObj = [];
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<CityController>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<CityController>.Release(this);
     }
 
     protected override void OnStarted() => BuildPath();

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Town;
@@ -5,18 +6,17 @@ namespace Wendelmoor.Town;
 /// <summary>Holds the heroine's navigation agent for whoever needs to find her; the first holder made is the one kept.</summary>
 public sealed class NavMeshHolder : Component
 {
-    public static NavMeshHolder? Instance { get; private set; }
+    public static NavMeshHolder? Instance => Sole<NavMeshHolder>.Instance;
 
     public NavAgent? duviv { get; init; }
 
     /// <summary>Every agent held, in a new list: the heroine alone.</summary>
     public List<NavAgent> AllAgents => duviv is null ? [] : [duviv];
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<NavMeshHolder>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<NavMeshHolder>.Release(this);
     }
 }

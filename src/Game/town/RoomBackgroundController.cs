@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Town;
@@ -5,17 +6,16 @@ namespace Wendelmoor.Town;
 /// <summary>The picture behind the room view, one for each room.</summary>
 public sealed class RoomBackgroundController : Component
 {
-    public static RoomBackgroundController? Instance { get; private set; }
+    public static RoomBackgroundController? Instance => Sole<RoomBackgroundController>.Instance;
 
     public string[] RoomBackground { get; init; } = [];
     public Image? RoomBackgroundImage { get; init; }
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<RoomBackgroundController>.Claim(this);
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<RoomBackgroundController>.Release(this);
     }
 
     public void ChangeRoomBackground(int index)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Services;
@@ -15,7 +16,7 @@ public sealed class RoomController : Component
 {
     public const float OpenSize = 7.25f;
 
-    public static RoomController? Instance { get; private set; }
+    public static RoomController? Instance => Sole<RoomController>.Instance;
 
     public Camera? roomCamera { get; init; }
 
@@ -40,7 +41,7 @@ public sealed class RoomController : Component
     /// <summary>Raised with each room once it and its cats are shown, so that its floor can be walked and its cats given places on it.</summary>
     public event Action<Node>? RoomShown;
 
-    protected override void OnCreated() => Instance ??= this;
+    protected override void OnCreated() => Sole<RoomController>.Claim(this);
 
     /// <summary>Makes the rooms and cats once, all hidden.</summary>
     void Furnish()
@@ -54,8 +55,7 @@ public sealed class RoomController : Component
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Sole<RoomController>.Release(this);
     }
 
     static int CurrentLevel => LevelProgress.Instance?.currentLevel ?? 1;

@@ -21,12 +21,10 @@ public sealed class TitleCat : Component
             StartRoutine(Meow());
     }
 
-    public IEnumerator Meow()
+    public IEnumerator Meow() => CatMeow.Play(() => catAnim, PlayMeow);
+
+    void PlayMeow()
     {
-        yield return Wait.Seconds(0.5f);
-        if (catAnim is { IsAlive: true })
-            catAnim.CrossFadeInFixedTime("Sit(Meows)", 0.5f);
-        yield return Wait.Seconds(0.25f);
         if (meow?.Pick() is { } clip)
             S_Audio.Instance?.sfx.PlayOneShot(clip);
     }

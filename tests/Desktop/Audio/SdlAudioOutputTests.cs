@@ -32,7 +32,7 @@ public sealed class SdlAudioOutputTests : IDisposable
             var clock = System.Diagnostics.Stopwatch.StartNew();
             while (clock.Elapsed < TimeSpan.FromSeconds(1))
             {
-                output.Pump();
+                mixer.Update(0);
                 Thread.Sleep(10);
             }
         }

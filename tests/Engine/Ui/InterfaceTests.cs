@@ -219,41 +219,6 @@ public sealed class InterfaceTests : IDisposable
         Assert.False(check.ActiveSelf);
     }
 
-    [Fact]
-    public void A_drop_down_opens_its_list_and_a_tap_on_a_row_chooses_that_option()
-    {
-        var field = Panel("Language", canvas, new Vector2(0f, 600f), new Vector2(400f, 130f));
-        var caption = Panel("Caption", field, Vector2.Zero, new Vector2(400f, 130f)).Add(new Label());
-        var list = Panel("List", canvas, Vector2.Zero, new Vector2(400f, 600f));
-        list.Add(new LayoutGroup());
-        var rowTemplate = new Template("Row", () =>
-        {
-            var row = new Node();
-            row.Add(new UiRect().Anchor(new Vector2(0.5f), new Vector2(400f, 130f)));
-            row.Add(new Image());
-            row.Add(new Button());
-            var text = new Node("Text");
-            text.Add(new UiRect().Stretch());
-            text.Add(new Label());
-            text.SetParent(row);
-            return row;
-        });
-        var dropdown = field.Add(new Dropdown { Caption = caption, List = list, RowTemplate = rowTemplate });
-        dropdown.Options.AddRange(["English", "Deutsch", "Français"]);
-        engine.Step();
-        Assert.False(list.ActiveSelf);
-
-        Tap(WindowPoint(field));
-        engine.Step();
-        Assert.True(dropdown.IsOpen);
-        var second = list.Children[1];
-        Assert.Equal("Deutsch", second.GetComponentInChildren<Label>()!.Text);
-        Tap(WindowPoint(second));
-        engine.Step();
-
-        Assert.Equal((1, "Deutsch", false), (dropdown.Value, caption.Text, dropdown.IsOpen));
-    }
-
     /// <summary>Closes its panel when the back key reaches it.</summary>
     sealed class CloseOnBack : Component, IBackHandler
     {

@@ -1,15 +1,12 @@
 using System.Text;
 using Vantrel.GameCore;
-using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Chips;
 using Wendelmoor.Goals;
-using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Goals;
 using Wendelmoor.Scenes.Session;
-using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
 using Wendelmoor.Tests.Game.Session;
@@ -37,21 +34,12 @@ internal sealed class ObstacleBoard : IDisposable
         Action<LevelDesign>? design = null, int seed = 1)
     {
         engine = new TestEngine(seed, resets: [typeof(Content).Assembly]);
-        engine.Scene.Add("Project").Add(new Project());
-        engine.Scene.Add("Content").Add(new Content
-        {
-            cItems =
-            [
-                .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"),
-                .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. GoalScene.Templates(), .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
-            ],
-        });
-        engine.Scene.Add("Analytics").Add(new QuillonAnalytics());
-        engine.Scene.Add("Field").Add(new FieldAssistant());
-        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
+        SketchedLevel.Boot(engine,
+        [
+            .. BoardScene.Templates, new(ChipScene.SimpleChip), new(SessionScene.Swap), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"),
+            .. ObstacleScene.Templates, .. PlainKindScene.Templates, .. GoalScene.Templates(), .. ObstacleGoalScene.Templates(), .. AddOnScene.Templates,
+        ], analytics: true);
         engine.Scene.Add("Sessions").Add(new SessionAssistant());
-        CurrentUser.main = new CurrentUser();
-        Project.randomSeed = 77;
         var level = Design(chips, covers ?? [.. chips.Select(row => new string(' ', row.Length))], moves, goals ?? [("NeverDoneGoal", [])]);
         design?.Invoke(level);
         engine.Scene.Add("Levels").Add(new LevelAssistant(engine.Loop.Resources)).designs.Add(level);
@@ -147,15 +135,7 @@ internal sealed class ObstacleBoard : IDisposable
 
     private static LevelDesign Design(string[] chips, string[] covers, int moves, (string name, (string key, int value)[] values)[] goals)
     {
-        var design = new LevelDesign
-        {
-            type = Content.GetPrefab("Swap"),
-            fieldSize = new int2(chips[0].Length, chips.Length),
-            movesCount = moves,
-            randomizeColors = false,
-            colorCount = 6,
-            number = 1,
-        };
+        var design = SketchedLevel.Design("Swap", chips, moves);
         foreach (var (name, values) in goals)
         {
             var goal = new LevelGoalInfo(Content.GetPrefab(name));

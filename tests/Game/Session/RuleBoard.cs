@@ -5,7 +5,6 @@ using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Goals;
 using Wendelmoor.Harness;
-using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Board;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
@@ -55,19 +54,11 @@ internal sealed class RuleBoard : IDisposable
     {
         sketch = rows;
         engine = new TestEngine(assets: new FolderAssetSource(GameFiles.DefaultAssetsFolder()), resets: [typeof(Content).Assembly]);
-        engine.Scene.Add("Project").Add(new Project());
-        engine.Scene.Add("Content").Add(new Content
-        {
-            cItems =
-            [
-                Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<DoneGoal>("DoneGoal"), Sketch.Registered<CornerGoal>("CornerGoal"),
-                new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates, .. ObstacleScene.Templates,
-            ],
-        });
-        engine.Scene.Add("Field").Add(new FieldAssistant());
-        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
-        CurrentUser.main = new CurrentUser();
-        Project.randomSeed = 77;
+        SketchedLevel.Boot(engine,
+        [
+            Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<DoneGoal>("DoneGoal"), Sketch.Registered<CornerGoal>("CornerGoal"),
+            new(SessionScene.Swap), new(SessionScene.Tap), new(SessionScene.Chain), .. EffectScene.Templates, .. BombScene.Templates, .. ObstacleScene.Templates,
+        ]);
         session = new SessionInfo(Design(rule, rows, moves, bonus, goal));
         SessionInfo.current = session;
         this.rule = session.rule!;
@@ -139,17 +130,9 @@ internal sealed class RuleBoard : IDisposable
 
     private static LevelDesign Design(string rule, string[] rows, int moves, string bonus, string goal)
     {
-        var design = new LevelDesign
-        {
-            type = Content.GetPrefab(rule),
-            bonus = bonus.Length > 0 ? Content.GetPrefab(bonus) : null,
-            fieldSize = new int2(rows[0].Length, rows.Length),
-            movesCount = moves,
-            randomizeColors = false,
-            colorCount = 6,
-            number = 1,
-            thirdStarScore = 1000,
-        };
+        var design = SketchedLevel.Design(rule, rows, moves);
+        design.bonus = bonus.Length > 0 ? Content.GetPrefab(bonus) : null;
+        design.thirdStarScore = 1000;
         design.goals.Add(new LevelGoalInfo(Content.GetPrefab(goal)));
         return Sketch.AddSlots(design, rows, kind => kind switch
         {

@@ -3,7 +3,6 @@ using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Goals;
-using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Scenes.Session;
 using Wendelmoor.Screens;
@@ -37,21 +36,12 @@ internal sealed class SwapBoard : IDisposable
     public SwapBoard(string[] rows, int moves = 10, int seed = 1, int colorCount = 6, string goal = nameof(NeverDoneGoal), Action<MatchThreeSwapRule>? tune = null, bool throughFile = false)
     {
         engine = new TestEngine(seed, resets: [typeof(Content).Assembly]);
-        engine.Scene.Add("Project").Add(new Project());
-        engine.Scene.Add("Content").Add(new Content
-        {
-            cItems =
-            [
-                Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<SlotGenerator>("Generator"),
-                Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<FailedGoal>("FailedGoal"),
-                new(SessionScene.Swap), Sketch.Registered<Gem>("Gem"),
-            ],
-        });
-        engine.Scene.Add("Analytics").Add(new QuillonAnalytics()).integrations.Add(events);
-        engine.Scene.Add("Field").Add(new FieldAssistant());
-        engine.Scene.Add("Progress").Add(new LevelProgress(engine.Loop.Store));
-        CurrentUser.main = new CurrentUser();
-        Project.randomSeed = 77;
+        SketchedLevel.Boot(engine,
+        [
+            Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<SlotGenerator>("Generator"),
+            Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<FailedGoal>("FailedGoal"),
+            new(SessionScene.Swap), Sketch.Registered<Gem>("Gem"),
+        ], analytics: true)!.integrations.Add(events);
         var design = Design(rows, moves, colorCount, goal);
         if (throughFile)
             design = LevelDesign.Read(design.Serialize().ToString(), "sketch.xml");
@@ -115,15 +105,7 @@ internal sealed class SwapBoard : IDisposable
 
     private static LevelDesign Design(string[] rows, int moves, int colorCount, string goal)
     {
-        var design = new LevelDesign
-        {
-            type = Content.GetPrefab("Swap"),
-            fieldSize = new int2(rows[0].Length, rows.Length),
-            movesCount = moves,
-            randomizeColors = false,
-            colorCount = colorCount,
-            number = 1,
-        };
+        var design = SketchedLevel.Design("Swap", rows, moves, colorCount);
         if (goal.Length > 0)
             design.goals.Add(new LevelGoalInfo(Content.GetPrefab(goal)));
         return Sketch.AddSlots(design, rows, Contents);

@@ -15,7 +15,6 @@ public static class StoryPlayer
     public const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
     public const string Story = "Interface/Canvas/Story/";
     public const string FirstBuy = Story + "Tasks/Panel/Card/List/Rows/Task/Buy";
-    public const string TasksClose = Story + "Tasks/Panel/Card/Close";
     public const string DialogueTap = Story + "Dialogue/Screen/Tap";
     public const string DialogueSkip = Story + "Dialogue/Screen/Skip";
     public const string NameField = Story + "NameCat/Card/Field";

@@ -108,7 +108,7 @@ public static class LadderScene
     /// <summary>The ladder's win page: the cat's tree with the step just won, the coins, and the present a step brings, with Olive cheering.</summary>
     public static CPanel WinPanel(Node parent, RewardContent[][] presents)
     {
-        var panel = new TindralWinningPanel { winningCoinAmount = 40, coinSprite = "Art/icons/coin.svg", catOnTreeSprites = Cats };
+        var panel = new TindralWinningPanel { winningCoinAmount = 40, coinSprite = KitPictures.Coin, catOnTreeSprites = Cats };
         var continueButton = WinningPanelScene.ContinueButton(panel);
         var climb = BuildClimb(380f);
         panel.treeObj = climb.Node;

@@ -27,7 +27,7 @@ public static class PresentScene
             presentCoverSprites = [.. Sizes.Select(static size => Folder + "present_" + size + "_lid.svg")],
             pawtraitSprites = [.. contents.Select(static present => new RewardContentSprite { sprites = [.. present.Select(static c => WinningPanelScene.RewardPictures.GetValueOrDefault(c.reward, ""))] })],
         };
-        var glow = Kit.Picture("Glow", "Art/screens/glow.svg", new Vector2(BoxSize + 140f));
+        var glow = Kit.Picture("Glow", KitPictures.Glow, new Vector2(BoxSize + 140f));
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.4f, 1.1f) });
         var box = Kit.Picture("Box", presents.presentBoxSprites[0], new Vector2(BoxSize), out presents.presentBox);
         var lid = Kit.Picture("Lid", presents.presentCoverSprites[0], new Vector2(BoxSize, BoxSize / 2f), out presents.presentCover);
@@ -40,7 +40,7 @@ public static class PresentScene
         presents.presentAnim.Add(EventClips.PresentArrive()).Add(EventClips.PresentOpen("Lid")).Add(EventClips.Rest());
         var burst = new Node("Burst") { Layer = layer };
         burst.SetParent(present);
-        presents.presentStarbust = burst.Add(Kit.Sparkles("Art/icons/star.svg", 24, looping: false));
+        presents.presentStarbust = burst.Add(Kit.Sparkles(KitPictures.Star, 24, looping: false));
         presents.present = present;
         presents.presentRewards = [.. contents.Select((held, i) => Held(i, held))];
         var caption = Kit.Text("Caption", TextKind.Heading, "A present for you!");

@@ -54,25 +54,25 @@ public static class TownEventsScene
 
     public static void Build(Scene scene, Node spot, Resources resources, Tindral ladder, CatPainting painting)
     {
-        var corner = Child(spot, "Corner", Vector3.Zero);
+        var corner = Layers.Child(spot, "Corner", Vector3.Zero);
         corner.LocalEulerAngles = new Vector3(0f, Turn, 0f);
         var burst = RoomScene.Sparkle(corner);
         var before = new ToggleBeforeCutScene();
         var reveals = scene.Add("EventReveals");
 
-        var wall = Place(corner, resources.Model("Models/hometown/gallery.model").Instantiate(), "Portraits", WallAt, 0f, 1f);
+        var wall = Layers.Place(corner, resources.Model("Models/hometown/gallery.model").Instantiate(), "Portraits", WallAt, 0f, 1f);
         wall.Add(new NavObstacle { Size = new Vector2(3.8f, 0.6f) });
         for (var i = 0; i < painting.Portraits && i < Frames.Length; i++)
         {
-            var portrait = Child(wall, "Portrait" + Number(i), Vector3.Zero);
+            var portrait = Layers.Child(wall, "Portrait" + Number(i), Vector3.Zero);
             portrait.LocalPosition = Frames[i];
             portrait.Add(new SpriteRenderer { Picture = painting.catPotraits[i], Size = PortraitSize });
             portrait.Add(new UnlockByPaintingEvent { paintingIndex = i });
             Reveal(reveals, before, burst, Indexed(CatPainting.EndCutScene, i), portrait);
         }
 
-        var easel = Place(corner, resources.Model("Models/hometown/easel.model").Instantiate(), "Easel", EaselAt, -25f, 1.1f);
-        var canvas = Child(easel, "Painting", Vector3.Zero);
+        var easel = Layers.Place(corner, resources.Model("Models/hometown/easel.model").Instantiate(), "Easel", EaselAt, -25f, 1.1f);
+        var canvas = Layers.Child(easel, "Painting", Vector3.Zero);
         canvas.LocalPosition = new Vector3(0f, 1.2f, 0.1f);
         easel.Add(new EaselPortrait { painting = canvas.Add(new SpriteRenderer { Size = new Vector2(0.56f, 0.68f) }) });
         easel.Add(new NavObstacle { Size = new Vector2(0.9f), Round = true });
@@ -82,7 +82,7 @@ public static class TownEventsScene
         var bed = resources.Model("Models/furniture/catbed.model");
         for (var i = 0; i < ladder.Cats && i < BedsAt.Length; i++)
         {
-            var home = Place(corner, bed.Instantiate(), "CatBed" + Number(i), BedsAt[i], (1 - i) * 15f, 1.1f);
+            var home = Layers.Place(corner, bed.Instantiate(), "CatBed" + Number(i), BedsAt[i], (1 - i) * 15f, 1.1f);
             if (CharacterModels.Create(CastLooks.CatLook(CharacterId.None, CatCoats[i], 0.62f)) is not { } cat)
                 continue;
             cat.Node.Name = "LadderCat" + Number(i);
@@ -108,23 +108,4 @@ public static class TownEventsScene
     static string Indexed(string key, int index) => key + Number(index);
 
     static string Number(int i) => i.ToString(CultureInfo.InvariantCulture);
-
-    static Node Place(Node parent, Node model, string name, Vector3 at, float turn, float scale)
-    {
-        model.Name = name;
-        Layers.SetDeep(model, parent.Layer);
-        model.SetParent(parent);
-        model.LocalPosition = at;
-        model.LocalEulerAngles = new Vector3(0f, turn, 0f);
-        model.LocalScale = new Vector3(scale);
-        return model;
-    }
-
-    static Node Child(Node parent, string name, Vector3 at)
-    {
-        var node = new Node(name) { Layer = parent.Layer };
-        node.SetParent(parent);
-        node.LocalPosition = at;
-        return node;
-    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Story;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Home;
 
@@ -79,8 +80,8 @@ public static class CutSceneWayPoints
         var back = eye.Position - look;
         foreach (var (cutScene, name, spot) in Table)
         {
-            var holder = holders.FindChild(cutScene) ?? Child(holders, cutScene);
-            var wayPoint = Child(holder, name);
+            var holder = holders.FindChild(cutScene) ?? Layers.Child(holders, cutScene);
+            var wayPoint = Layers.Child(holder, name);
             var at = spot.AtCottage ? cottage.TransformPoint(spot.At) with { Y = 0f } : spot.At;
             if (name.StartsWith(CutSceneCompiler.Camera + "_", StringComparison.Ordinal))
             {
@@ -93,12 +94,5 @@ public static class CutSceneWayPoints
             wayPoint.EulerAngles = new Vector3(0f, MathF.Atan2(faces.X, faces.Z) * 180f / MathF.PI, 0f);
         }
         return holders;
-    }
-
-    static Node Child(Node parent, string name)
-    {
-        var node = new Node(name) { Layer = parent.Layer };
-        node.SetParent(parent);
-        return node;
     }
 }

@@ -100,7 +100,7 @@ public static class TownChanges
                 cutSceneId = stage.Key,
                 oldItemObjs = [.. stage.Where(static c => !c.After).Select(c => town.Find(c.Path))],
                 newItemObjs = [.. stage.Where(static c => c.After).Select(c => town.Find(c.Path))],
-                particle = Sparkle(town, stage.Key),
+                particle = Kit.Kit.TownSparkle(town, "Sparkle " + stage.Key, count: 36, topSpeed: 4f),
             });
         }
     }
@@ -108,12 +108,4 @@ public static class TownChanges
     /// <summary>The cut-scene of a task's stage: the task's id for a one-stage task, else the id and the stage.</summary>
     static string CutScene(Change change) =>
         DB_Task.Instance?.GetTask(change.TaskId)?.starCosts.Length > 1 ? $"{change.TaskId}_{change.Stage}" : change.TaskId;
-
-    /// <summary>The burst of gold sparks that marks a change as it appears or goes, the same as a room's new piece throws.</summary>
-    static ParticleSystem Sparkle(Node town, string cutScene)
-    {
-        var sparkle = Town.RoomScene.Sparkle(town);
-        sparkle.Node.Name = "Sparkle " + cutScene;
-        return sparkle;
-    }
 }

@@ -7,7 +7,7 @@ namespace Wendelmoor.Scenes.Kit;
 public static partial class Kit
 {
     /// <summary>The names of a dialog's parts, which its clips and its callers address.</summary>
-    public const string DimmerName = "Dimmer", CardName = "Card", CloseName = "Close", RibbonName = "Ribbon";
+    public const string DimmerName = "Dimmer", CardName = "Card", CloseName = "Close", RibbonName = "Ribbon", BlockerName = "Blocker";
 
     const float RibbonWidth = 800f, RibbonHeight = 176f, RibbonRise = 96f;
 
@@ -33,11 +33,24 @@ public static partial class Kit
     /// <summary>A dialog that comes and goes as a page's panel: it arrives whenever it is switched on and leaves through its hide clip.</summary>
     public static Node PagePanel(Node dialog)
     {
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true });
-        player.Add(PanelClips.Arrive(CardName, DimmerName)).Add(PanelClips.Leave(CardName, DimmerName));
+        var player = PanelPlayer(dialog);
+        player.PlayOnEnable = true;
         player.DefaultClip = player[PanelClips.Show]!.Clip;
         dialog.Add(new CPanel { hide = PanelClips.Hide, show = PanelClips.Show });
         return dialog;
+    }
+
+    /// <summary>The player of a dialog's arrive and leave clips, in real time so that a paused game still moves it.</summary>
+    public static ClipPlayer PanelPlayer(Node dialog) =>
+        dialog.Add(new ClipPlayer { UnscaledTime = true }).Add(PanelClips.Arrive(CardName, DimmerName)).Add(PanelClips.Leave(CardName, DimmerName));
+
+    /// <summary>A clear layer over a dialog that takes every tap while the dialog comes and goes.</summary>
+    public static Node Blocker(Node dialog)
+    {
+        var blocker = Layer(BlockerName);
+        blocker.Add(new Image { Color = Color.Clear });
+        blocker.SetParent(dialog);
+        return blocker;
     }
 
     /// <summary>Dims the screen behind a panel, deeper towards its foot, and takes the taps meant for it.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Wendelmoor.Engine;
+using Wendelmoor.Town;
 
 namespace Wendelmoor.Scenes.Kit;
 
@@ -29,4 +31,29 @@ public static partial class Kit
         Space = ParticleSpace.Local,
         SortingOrder = 10,
     };
+
+    /// <summary>
+    /// A burst of <paramref name="count"/> gold sparks thrown up in the world from a new child of <paramref name="parent"/>,
+    /// on the parent's layer, for something that appears or goes in the town or a room.
+    /// </summary>
+    public static ParticleSystem TownSparkle(Node parent, string name, int count, float topSpeed)
+    {
+        return Layers.Child(parent, name).Add(new ParticleSystem
+        {
+            PlayOnEnable = false,
+            Duration = 0.2f,
+            Rate = 0f,
+            Bursts = { new Burst(0f, count) },
+            StartLifetime = new(0.6f, 1.2f),
+            StartSpeed = new(2f, topSpeed),
+            StartSize = new(0.18f, 0.4f),
+            ConeAngle = 70f,
+            Gravity = new Vector3(0f, -3f, 0f),
+            Drag = 0.4f,
+            SizeOverLife = (1f, 0.2f),
+            StartColor = Theme.Gold,
+            EndColor = Theme.Rose.WithAlpha(0f),
+            Picture = "Art/effects/spark.svg",
+        });
+    }
 }

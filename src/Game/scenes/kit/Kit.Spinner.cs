@@ -11,7 +11,7 @@ public static partial class Kit
     {
         var spin = new Node("Spin");
         spin.Add(new Rotate());
-        Picture("Picture", "Art/icons/coin.svg", new Vector2(size)).SetParent(spin);
+        Picture("Picture", KitPictures.Coin, new Vector2(size)).SetParent(spin);
         var slot = Layer("Coin");
         var rect = slot.GetComponent<UiRect>()!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);

@@ -5,6 +5,9 @@ namespace Wendelmoor.Scenes.Kit;
 /// <summary>The kit's pictures and their nine-slice corners, in each picture's own units, as the pictures are drawn.</summary>
 public static class KitPictures
 {
+    /// <summary>The pictures of a coin, a star and the glow behind a reward, which screens everywhere show.</summary>
+    public const string Coin = "Art/icons/coin.svg", Star = "Art/icons/star.svg", Glow = "Art/screens/glow.svg";
+
     public static readonly Skin Card = new("Art/kit/card.svg", Border.All(48));
     public static readonly Skin Frame = new("Art/kit/frame.svg", new Border(56, 64, 56, 56), 1.6f);
 
@@ -30,7 +33,6 @@ public static class KitPictures
     /// <summary>The sunken well that sets a row of rewards apart on a card.</summary>
     public static readonly Skin Tray = new("Art/kit/tray.svg", Border.All(40));
 
-    /// <summary>The sparkle that sweeps across a ribbon.</summary>
     /// <summary>The round teal body of a tool button, as boosters show.</summary>
     public static readonly Skin RoundTeal = new("Art/kit/round_teal.svg");
 

@@ -31,14 +31,12 @@ public static class Theme
 
     public static readonly Color Cream = Color.FromHex("#fff7e6");
     public static readonly Color CreamShade = Color.FromHex("#f2e0bd");
-    public static readonly Color Wood = Color.FromHex("#a8672f");
     public static readonly Color Brown = Color.FromHex("#6b3f1f");
     public static readonly Color DarkBrown = Color.FromHex("#47270f");
     public static readonly Color Rose = Color.FromHex("#e8507a");
     public static readonly Color RoseDark = Color.FromHex("#9c2148");
     public static readonly Color Green = Color.FromHex("#62c93b");
     public static readonly Color GreenDark = Color.FromHex("#2e6d17");
-    public static readonly Color Teal = Color.FromHex("#2fb8bf");
     public static readonly Color TealDark = Color.FromHex("#145e66");
     public static readonly Color Gold = Color.FromHex("#f7c531");
 

@@ -14,10 +14,8 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>The boosters around a level: the round buttons under the board, the bar while one is aimed, the menu before the level, and the booster shop.</summary>
 public static class BoosterPanelScene
 {
-    const string Coin = "Art/icons/coin.svg";
     const string Plus = "Art/icons/plus.svg";
     const string Check = "Art/icons/check.svg";
-    const string Glow = "Art/screens/glow.svg";
 
     /// <summary>The rows stand a little smaller than other tool buttons, so the in-level row fits between the board and the foot of the screen.</summary>
     const float RowScale = 0.9f;
@@ -38,7 +36,7 @@ public static class BoosterPanelScene
     static BoosterButton Button()
     {
         BoosterButton? made = null;
-        var node = Kit.ToolButton("Booster", Coin, () => made?.OnClick(), out var count);
+        var node = Kit.ToolButton("Booster", KitPictures.Coin, () => made?.OnClick(), out var count);
         var face = node.Find("Face/Body")!;
         var plus = Kit.At(new Vector2(0.85f, 0.15f), Kit.Picture("Plus", Plus, new Vector2(84f)));
         plus.SetParent(face);
@@ -107,16 +105,16 @@ public static class BoosterPanelScene
     public static FieldShopPanel Shop(Node parent, List<BoosterPanel> rows)
     {
         var shop = new FieldShopPanel { fieldBoosterRectTransform = slot => ButtonOf(rows, slot) };
-        var picture = Kit.Picture("Picture", Coin, new Vector2(240f), out var image);
+        var picture = Kit.Picture("Picture", KitPictures.Coin, new Vector2(240f), out var image);
         shop.itemImage = image;
         var item = Kit.Element("Item", new Vector2(420f, 280f),
-            Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Glow", Glow, new Vector2(400f))),
+            Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Glow", KitPictures.Glow, new Vector2(400f))),
             Kit.At(new Vector2(0.5f, 0.55f), picture),
             Kit.At(new Vector2(0.82f, 0.12f), Kit.Text("Amount", TextKind.Title, "", out var amount, new Vector2(200f, 110f))));
         shop.itemAmount = amount;
         var description = Kit.Text("Description", TextKind.Body, "", out var words, new Vector2(Theme.ContentWidth, 150f));
         shop.descriptionText = words;
-        var buy = Kit.PriceButton("Buy", Coin, out var price, () => shop.BuyButtonOnClick());
+        var buy = Kit.PriceButton("Buy", KitPictures.Coin, out var price, () => shop.BuyButtonOnClick());
         shop.itemPrice = price;
         var dialog = Kit.Dialog(ShopScene.BoosterShopName, "Boosters", () => shop.HideFieldShopPanel(), item, description, buy);
         return ShopScene.Frame(parent, dialog, shop);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
+using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Scenes.Screens;
@@ -11,8 +12,6 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class CurrencyBarScene
 {
     public const string LayerName = "Bars";
-    const string CoinIcon = "Art/icons/coin.svg";
-    const string StarIcon = "Art/icons/star.svg";
     const float HomeHeight = 0.955f;
 
     /// <summary>Over the level header's name plate, which it covers whole while a panel holds it open, rather than half hiding the level's name.</summary>
@@ -46,18 +45,18 @@ public static class CurrencyBarScene
     /// <summary>A coin bar; its burst draws in the canvas's layer, as the canvas draws only its own widgets.</summary>
     static Node Coin<T>(string name, int layer, out T bar) where T : CoinBarBase<T>, new()
     {
-        var pill = Pill(name, CoinIcon, out var display, out var anim);
+        var pill = Pill(name, KitPictures.Coin, out var display, out var anim);
         pill.Add(new ItemAmount { itemID = ItemID.coin, display = display });
         var sparkles = new Node("Starbust") { Layer = layer };
         sparkles.SetParent(pill.FindChild("Icon"));
-        var burst = sparkles.Add(Kit.Sparkles(StarIcon, 14, looping: false));
+        var burst = sparkles.Add(Kit.Sparkles(KitPictures.Star, 14, looping: false));
         bar = pill.Add(new T { anim = anim, coinBarRectTransform = pill.GetComponent<UiRect>(), coinBarStarbust = burst });
         return pill;
     }
 
     static Node Star<T>(string name, out T bar) where T : CurrencyBar<T>, new()
     {
-        var pill = Pill(name, StarIcon, out var display, out var anim);
+        var pill = Pill(name, KitPictures.Star, out var display, out var anim);
         pill.Add(new UiCurrencyStar { starDisplay = display });
         bar = pill.Add(new T { anim = anim });
         return pill;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Screens;
 
 namespace Wendelmoor.Scenes.Screens;
@@ -12,7 +13,6 @@ public static class FlyingObjectPoolScene
     /// <summary>More pictures than any reward of the game flies at once.</summary>
     public const int PoolSize = 40;
 
-    const string Coin = "Art/icons/coin.svg";
 
     /// <summary>The screen is ten of the screen space's units high, as the bends of curved flights are given.</summary>
     const float BendUnit = Engine.GameScreen.ReferenceHeight / 10f;
@@ -23,7 +23,7 @@ public static class FlyingObjectPoolScene
     {
         var pool = Pool<FlyingObjectPool>("FlyingObjects", parent);
         pool.testing = true;
-        pool.temp = Coin;
+        pool.temp = KitPictures.Coin;
         return pool;
     }
 
@@ -41,7 +41,7 @@ public static class FlyingObjectPoolScene
 
     static FlyingObject Picture(Node layer, int index)
     {
-        var node = Kit.Picture("Flying" + index, Coin, new Vector2(120f), out var image);
+        var node = Kit.Picture("Flying" + index, KitPictures.Coin, new Vector2(120f), out var image);
         var flying = node.Add(new FlyingObject
         {
             icon = image,

@@ -19,7 +19,7 @@ public static class GoalCounterScene
 
     public static IEnumerable<Content.Item> Templates() =>
     [
-        new(new Template(StarsCounter, () => Counter(new TargetCounter(), "Art/icons/star.svg"))),
+        new(new Template(StarsCounter, () => Counter(new TargetCounter(), KitPictures.Star))),
         new(new Template(TimerCounter, () => Counter(new TargetCounter(), "Art/screens/clock.svg"))),
         new(new Template(ColorCounter, () => Counter(new TargetCounterColor
         {

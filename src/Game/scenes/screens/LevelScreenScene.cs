@@ -24,7 +24,6 @@ public static class LevelScreenScene
     static readonly Border CreamInset = new(26f, 42f, 26f, 26f);
 
     const float StarSize = 78f;
-    const string Star = "Art/icons/star.svg";
 
     /// <summary>The ribbons under the level's title: an ordinary level's, and a hard level's.</summary>
     public static readonly string[] TitleRibbons = ["Art/screens/title_plain.svg", "Art/screens/title_hard.svg"];
@@ -132,9 +131,9 @@ public static class LevelScreenScene
     /// <summary>A notch at a star's score carrying the star's mark: a faint socket, and the lit star that pops in.</summary>
     static Node Notch(StarType star)
     {
-        var socket = Kit.Picture("Socket", Star, new Vector2(StarSize - 14f), out var hollow);
+        var socket = Kit.Picture("Socket", KitPictures.Star, new Vector2(StarSize - 14f), out var hollow);
         hollow.Color = Theme.Brown.WithAlpha(0.4f);
-        var lit = Kit.Picture("Lit", Star, new Vector2(StarSize), out var image);
+        var lit = Kit.Picture("Lit", KitPictures.Star, new Vector2(StarSize), out var image);
         var mark = new Node("Mark");
         lit.SetParent(mark);
         var pop = PopIn();

@@ -12,15 +12,13 @@ public static class ShopScene
 {
     public const string LifeShopName = "LifeShop";
     public const string BoosterShopName = "BoosterShop";
-    const string Coin = "Art/icons/coin.svg";
     const string Heart = "Art/icons/heart.svg";
-    const string Glow = "Art/screens/glow.svg";
 
     /// <summary>The life shop over the home screen, whose hearts fly to the lives display.</summary>
     public static LifeShopPanel LifeShop(Node parent, Node homePanel, Node livesIcon)
     {
         var shop = new LifeShopPanel { mainUI = homePanel, lifeSprite = Heart, lifeBarIconRectTransform = livesIcon };
-        var glow = Kit.Picture("Glow", Glow, new Vector2(420f));
+        var glow = Kit.Picture("Glow", KitPictures.Glow, new Vector2(420f));
         glow.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = PanelClips.Breathe(1.6f, 1.1f) });
         var heart = Kit.Element("Heart", new Vector2(420f, 300f),
             Kit.At(new Vector2(0.5f, 0.5f), glow),
@@ -33,7 +31,7 @@ public static class ShopScene
         shop.timeRemainingText = timerText;
         var full = Kit.Text("Full", TextKind.Body, "Every life is here. Off you go!", new Vector2(Theme.ContentWidth, 90f));
         shop.lifeFullText = full;
-        var buy = Kit.PriceButton("Buy", Coin, out var price, () => shop.BuyButtonOnClick());
+        var buy = Kit.PriceButton("Buy", KitPictures.Coin, out var price, () => shop.BuyButtonOnClick());
         shop.itemPrice = price;
         var offer = Kit.Column("Offer", Kit.Text("Caption", TextKind.Caption, "Refill all lives", new Vector2(Theme.ContentWidth, 60f)), buy).WithSpacing(0f);
         shop.buyButton = offer;
@@ -45,11 +43,8 @@ public static class ShopScene
     /// <summary>Puts a shop's dialog on the screen, hidden, with its blocker and its clips.</summary>
     internal static T Frame<T>(Node parent, Node dialog, T shop) where T : ShopPanelBase
     {
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         blocker.SetActive(false);
         shop.shopPanelObj = dialog;
         shop.blocker = blocker;

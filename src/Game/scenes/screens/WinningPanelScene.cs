@@ -14,15 +14,12 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>The winning panel over the board: slow rays behind a card whose stage shows, in turn, the win's coins, the level's rewards and the star, over the won level's leaderboard.</summary>
 public static class WinningPanelScene
 {
-    const string Coin = "Art/icons/coin.svg";
-    const string Star = "Art/icons/star.svg";
-    const string Glow = "Art/screens/glow.svg";
     const string Rays = "Art/screens/rays.svg";
 
     /// <summary>The pictures of the rewards a level pays.</summary>
     public static readonly IReadOnlyDictionary<ItemID, string> RewardPictures = new Dictionary<ItemID, string>
     {
-        [ItemID.coin] = Coin,
+        [ItemID.coin] = KitPictures.Coin,
         [ItemID.life] = "Art/icons/heart.svg",
         [ItemID.extramoves] = "Art/icons/booster_moves.svg",
         [ItemID.paint] = "Art/icons/booster_brush.svg",
@@ -40,7 +37,7 @@ public static class WinningPanelScene
 
     public static CPanel Build(Node parent)
     {
-        var panel = new WinningPanel { coinSprite = Coin, starSprite = Star };
+        var panel = new WinningPanel { coinSprite = KitPictures.Coin, starSprite = KitPictures.Star };
         var continueButton = ContinueButton(panel);
         var next = Kit.Button("Next", Hue.Go, "Next level", () => panel.PlayNextLevel());
         panel.nextLevelButton = next;
@@ -85,10 +82,10 @@ public static class WinningPanelScene
         panel.levelCompleteCoinText = coinText;
         panel.levelCompleteCoinTextAnim = count.Add(new ClipPlayer { UnscaledTime = true });
         panel.levelCompleteCoinTextAnim.Add(Wobble());
-        var coin = Kit.Picture("Coin", Coin, new Vector2(190f));
+        var coin = Kit.Picture("Coin", KitPictures.Coin, new Vector2(190f));
         var burst = new Node("CoinBurst") { Layer = layer };
         burst.SetParent(coin);
-        panel.coinBurst = burst.Add(Kit.Sparkles(Coin, 10, looping: true));
+        panel.coinBurst = burst.Add(Kit.Sparkles(KitPictures.Coin, 10, looping: true));
         var strip = Kit.Layer("Strip", Kit.At(new Vector2(0.5f, 0.5f), Kit.Column("Parts", level, Kit.Row("Amount", coin, count)).WithSpacing(20f)));
         strip.Add(new CanvasGroup());
         panel.levelCompleteStripAnim = strip.Add(new ClipPlayer { UnscaledTime = true });
@@ -113,7 +110,7 @@ public static class WinningPanelScene
 
     static Node Row(int index, WinningPanel panel)
     {
-        var picture = Kit.Picture("Picture", Coin, new Vector2(130f), out var image);
+        var picture = Kit.Picture("Picture", KitPictures.Coin, new Vector2(130f), out var image);
         var coins = Kit.Text("Coins", TextKind.Heading, "", out var coinAmount, new Vector2(200f, 64f));
         var amount = Kit.Text("Amount", TextKind.Heading, "", out var itemAmount, new Vector2(200f, 64f));
         var texts = Kit.Element("Texts", new Vector2(200f, 64f), coins, amount);
@@ -126,12 +123,12 @@ public static class WinningPanelScene
     /// <summary>The star the win adds to the town, glowing and turning slowly before it flies to the star bar.</summary>
     static Node Prize(WinningPanel panel, int layer)
     {
-        var glow = Kit.Picture("Glow", Glow, new Vector2(360f));
+        var glow = Kit.Picture("Glow", KitPictures.Glow, new Vector2(360f));
         glow.Add(new ClipPlayer { UnscaledTime = true, PlayOnEnable = true, DefaultClip = PanelClips.Breathe(1.8f, 1.08f) });
-        var star = Kit.Picture("Star", Star, new Vector2(230f));
+        var star = Kit.Picture("Star", KitPictures.Star, new Vector2(230f));
         var sparkles = new Node("Starbust") { Layer = layer };
         sparkles.SetParent(star);
-        panel.starbust = sparkles.Add(Kit.Sparkles(Star, 18, looping: false));
+        panel.starbust = sparkles.Add(Kit.Sparkles(KitPictures.Star, 18, looping: false));
         var holder = Kit.Layer("Prize",
             Kit.At(new Vector2(0.5f, 0.6f), Kit.Element("Sun", new Vector2(360f), glow, Kit.At(new Vector2(0.5f, 0.5f), star))),
             Kit.At(new Vector2(0.5f, 0.1f), Kit.Text("Caption", TextKind.Heading, "A star for your town!")));

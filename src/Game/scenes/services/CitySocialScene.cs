@@ -12,7 +12,6 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class CitySocialScene
 {
     public const string Name = "Social";
-    const string Coin = "Art/icons/coin.svg";
 
     /// <summary>The buttons on the home screen, their coins flying to the city's coin bar.</summary>
     public static FacebookController Build(Node home, StoredSettings store, CityCoinBar? bar)
@@ -33,7 +32,7 @@ public static class CitySocialScene
             connectSprite = SocialScene.Logo,
             shareSprite = "Art/icons/share.svg",
             notifySprite = "Art/icons/invite.svg",
-            coinSprite = Coin,
+            coinSprite = KitPictures.Coin,
             mainCoinBarRectTransform = bar?.coinBarRectTransform,
             mainCoinBarAnim = bar?.anim,
             coinStarBust = bar?.coinBarStarbust,

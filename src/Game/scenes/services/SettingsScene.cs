@@ -61,9 +61,7 @@ public static class SettingsScene
         communityTab.SetActive(false);
         moreGamesTab.SetActive(false);
         var dialog = Kit.Dialog(PanelName, "Settings", () => owner?.HideSettingPanel(), tabs, pages);
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var blocker = Kit.Blocker(dialog);
         var show = PanelClips.Arrive(Kit.CardName, Kit.DimmerName);
         var hide = PanelClips.Leave(Kit.CardName, Kit.DimmerName);
         var anim = dialog.Add(new ClipPlayer { UnscaledTime = true }).Add(show).Add(hide);

@@ -14,7 +14,6 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class LevelPagesScene
 {
     const string Backdrop = "Art/backdrops/dawn.svg";
-    const string Coin = "Art/icons/coin.svg";
 
     public const string ExitPanel = "FieldExit";
 
@@ -46,7 +45,7 @@ public static class LevelPagesScene
 
     public static CPanel YouLose(Node parent)
     {
-        var retry = Kit.PriceButton("Retry", Coin, out var price, static () => SessionAssistant.main?.RetryLevel());
+        var retry = Kit.PriceButton("Retry", KitPictures.Coin, out var price, static () => SessionAssistant.main?.RetryLevel());
         price.Text = SessionAssistant.RetryPrice.ToString(CultureInfo.InvariantCulture);
         var offer = Kit.Column("Offer", Kit.Text("Caption", TextKind.Caption, "Five more moves", new Vector2(Theme.ContentWidth, 60f)), retry).WithSpacing(0f);
         var dialog = Kit.Dialog(SessionAssistant.YouLosePage, out var title, Leave,

@@ -10,15 +10,13 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>Builds the two message boxes from the kit: a dialog with the text, an optional picture with its amounts, the confirm button, and the round close button as cancel.</summary>
 public static class MessageBoxScene
 {
-    const string CoinPicture = "Art/icons/coin.svg";
-
     /// <summary>The coin-reward badges that callers choose by index; each sits in the run of blanks its offer's text leaves for it.</summary>
     const int CoinBadges = 3;
 
     /// <summary>The menus' box, with its coin-reward badges.</summary>
     public static InfoPanel BuildInfoPanel(Node parent)
     {
-        var badges = Enumerable.Range(0, CoinBadges).Select(i => Kit.Picture("Coin" + i, CoinPicture, new Vector2(76f))).ToArray();
+        var badges = Enumerable.Range(0, CoinBadges).Select(i => Kit.Picture("Coin" + i, KitPictures.Coin, new Vector2(76f))).ToArray();
         var box = Build(parent, new InfoPanel { textCoinObj = badges }, "InfoPanel", out var parts);
         foreach (var badge in badges)
         {
@@ -54,9 +52,7 @@ public static class MessageBoxScene
         confirm.Add(new AndroidBackButton());
         var dialog = Kit.Dialog("Box", out box.infoTitle, box.CancelButtonFunction, text, box.InfoImageObj, confirm);
         box.closeButtonObj = dialog.Find(Kit.CardName + "/" + Kit.CloseName)!;
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var blocker = Kit.Blocker(dialog);
         box.blocker = blocker;
         box.infoPanelObj = dialog;
         box.showPanelClip = PanelClips.Arrive(Kit.CardName, Kit.DimmerName);

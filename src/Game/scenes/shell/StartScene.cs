@@ -232,7 +232,7 @@ public static class StartScene
             SizeOverLife = (1f, 0.4f),
             StartColor = Color.White,
             EndColor = Color.White.WithAlpha(0f),
-            Picture = "Art/icons/star.svg",
+            Picture = KitPictures.Star,
             Space = ParticleSpace.Local,
             Seed = 7,
         });

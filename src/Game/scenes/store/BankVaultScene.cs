@@ -19,7 +19,7 @@ public static class BankVaultScene
         ring.Blend = BlendMode.Additive;
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.6f, 1.12f) });
         var door = Kit.Element("Door", new Vector2(380f), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), Kit.Picture("Vault", "Art/store/vault.svg", new Vector2(300f))));
-        var amount = Kit.Row("Amount", Kit.Picture("Coin", "Art/icons/coin.svg", new Vector2(96f)), Kit.Text("Number", TextKind.Counter, "", out info.amountText, new Vector2(360f, 120f))).WithSpacing(10f);
+        var amount = Kit.Row("Amount", Kit.Picture("Coin", KitPictures.Coin, new Vector2(96f)), Kit.Text("Number", TextKind.Counter, "", out info.amountText, new Vector2(360f, 120f))).WithSpacing(10f);
         var offer = Kit.Column("GreatOffer",
             Kit.Text("Title", TextKind.Heading, "Great Offer!"),
             Kit.Row("Ends", Kit.Picture("Clock", "Art/screens/clock.svg", new Vector2(72f)), Kit.Text("Timer", TextKind.Heading, "--:--", out var timer, new Vector2(300f, 90f)))).WithSpacing(0f);
@@ -46,7 +46,7 @@ public static class BankVaultScene
         step.amountAnim = number.Add(new ClipPlayer { UnscaledTime = true });
         step.amountAnim.Add(bounce);
         var strip = Kit.Column("Vault",
-            Kit.Row("Amount", Kit.Picture("Vault", "Art/store/vault.svg", new Vector2(110f)), Kit.Picture("Coin", "Art/icons/coin.svg", new Vector2(70f)), number).WithSpacing(12f),
+            Kit.Row("Amount", Kit.Picture("Vault", "Art/store/vault.svg", new Vector2(110f)), Kit.Picture("Coin", KitPictures.Coin, new Vector2(70f)), number).WithSpacing(12f),
             Kit.Text("Strip", TextKind.Caption, "", out step.strip, new Vector2(Theme.ContentWidth, 56f))).WithSpacing(0f);
         var holder = Kit.Element("VaultStep", new Vector2(Theme.ContentWidth, 170f), Kit.At(new Vector2(0.5f), strip));
         holder.Add(new BankVaultWinStrip { strip = strip, step = step });

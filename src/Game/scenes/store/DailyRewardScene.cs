@@ -13,18 +13,17 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class DailyRewardScene
 {
     const float TileWidth = 190f, WideTileWidth = 320f, PictureSize = 130f, GivesHeight = 52f;
-    const string Coin = "Art/icons/coin.svg";
 
     /// <summary>Each day's rewards and the pictures they fly as, first day first.</summary>
     static readonly (DailyReward[] Rewards, string[] Flies)[] Days =
     [
-        ([new(ItemID.coin, 100)], [Coin]),
-        ([new(ItemID.coin, 200)], [Coin]),
+        ([new(ItemID.coin, 100)], [KitPictures.Coin]),
+        ([new(ItemID.coin, 200)], [KitPictures.Coin]),
         ([new(ItemID.firework, 1)], ["Art/icons/booster_firework.svg"]),
-        ([new(ItemID.coin, 400)], [Coin]),
+        ([new(ItemID.coin, 400)], [KitPictures.Coin]),
         ([new(ItemID.life, 1)], ["Art/icons/heart.svg"]),
-        ([new(ItemID.coin, 800)], [Coin]),
-        ([new(ItemID.coin, 1500), new(ItemID.spin, 1)], [Coin, "Art/icons/spin.svg"]),
+        ([new(ItemID.coin, 800)], [KitPictures.Coin]),
+        ([new(ItemID.coin, 1500), new(ItemID.spin, 1)], [KitPictures.Coin, "Art/icons/spin.svg"]),
     ];
 
     public static DailyRewardPanel Build(Node parent)

@@ -12,7 +12,6 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class IapStoreScene
 {
     const float TileWidth = 252f, PictureSize = 140f, TileHeight = PictureSize + 48f + Theme.ButtonHeight + 8f;
-    const string Coin = "Art/icons/coin.svg";
 
     /// <summary>A product's look in the store: its picture, its name, and the pictures its reward flies as.</summary>
     public sealed record Look(string productId, string picture, string name, string[] flies);
@@ -22,15 +21,15 @@ public static class IapStoreScene
     /// <summary>The tiles in the order the panel shows them: packs first, then coins from small to large.</summary>
     public static readonly IReadOnlyList<Look> Looks =
     [
-        new("pennigard_starterpack", "Art/store/products/starterpack.svg", "Starter Pack", [Coin, .. Boosters]),
-        new("pennigard_kittenpack", "Art/store/products/kittenpack.svg", "Kitten Pack", [Coin, .. Boosters]),
-        new("pennigard_catbagpack", "Art/store/products/catbagpack.svg", "Cat Bag", [Coin, .. Boosters]),
-        new("pennigard_1000coin", "Art/store/products/coins_1000.svg", "Coins", [Coin]),
-        new("pennigard_5500coin", "Art/store/products/coins_5500.svg", "Coin Stack", [Coin]),
-        new("pennigard_12000coin", "Art/store/products/coins_12000.svg", "Coin Tower", [Coin]),
-        new("pennigard_53000coin", "Art/store/products/coins_53000.svg", "Coin Sack", [Coin]),
-        new("pennigard_110000coin", "Art/store/products/coins_110000.svg", "Coin Cart", [Coin]),
-        new("pennigard_treasurechest", "Art/store/products/treasurechest.svg", "Treasure Chest", [Coin, .. Boosters]),
+        new("pennigard_starterpack", "Art/store/products/starterpack.svg", "Starter Pack", [KitPictures.Coin, .. Boosters]),
+        new("pennigard_kittenpack", "Art/store/products/kittenpack.svg", "Kitten Pack", [KitPictures.Coin, .. Boosters]),
+        new("pennigard_catbagpack", "Art/store/products/catbagpack.svg", "Cat Bag", [KitPictures.Coin, .. Boosters]),
+        new("pennigard_1000coin", "Art/store/products/coins_1000.svg", "Coins", [KitPictures.Coin]),
+        new("pennigard_5500coin", "Art/store/products/coins_5500.svg", "Coin Stack", [KitPictures.Coin]),
+        new("pennigard_12000coin", "Art/store/products/coins_12000.svg", "Coin Tower", [KitPictures.Coin]),
+        new("pennigard_53000coin", "Art/store/products/coins_53000.svg", "Coin Sack", [KitPictures.Coin]),
+        new("pennigard_110000coin", "Art/store/products/coins_110000.svg", "Coin Cart", [KitPictures.Coin]),
+        new("pennigard_treasurechest", "Art/store/products/treasurechest.svg", "Treasure Chest", [KitPictures.Coin, .. Boosters]),
     ];
 
     /// <summary>The menus' store, with a button that restores earlier purchases; it shows only where the purchase service can restore them.</summary>
@@ -58,7 +57,7 @@ public static class IapStoreScene
     {
         var places = new Node?[Products.All.Max(static p => p.flyIndex) + 1];
         var sprites = new string[places.Length][];
-        Array.Fill(sprites, [Coin]);
+        Array.Fill(sprites, [KitPictures.Coin]);
         var tiles = new List<Node>();
         foreach (var look in Looks)
         {
@@ -89,7 +88,7 @@ public static class IapStoreScene
         var button = Kit.Button("Buy", Hue.Go, "-", buyer.BuyProduct, out var price, TileWidth);
         button.Add(buyer);
         price.Node.Add(new LocalizedPrice { productId = product.id, priceText = price });
-        var pays = Kit.Row("Pays", Kit.Picture("Coin", Coin, new Vector2(44f)), Kit.Text("Amount", TextKind.Caption, Amount(product.coins), new Vector2(TileWidth - 60f, 48f))).WithSpacing(4f);
+        var pays = Kit.Row("Pays", Kit.Picture("Coin", KitPictures.Coin, new Vector2(44f)), Kit.Text("Amount", TextKind.Caption, Amount(product.coins), new Vector2(TileWidth - 60f, 48f))).WithSpacing(4f);
         var parts = Kit.Column("Parts", picture, pays, button).WithSpacing(4f);
         return Kit.Element(product.id, new Vector2(TileWidth, TileHeight), Kit.At(new Vector2(0.5f), parts));
     }

@@ -16,7 +16,6 @@ public static class KitStoreScene
 {
     public const string Name = "KitStore";
 
-    const string Coin = "Art/icons/coin.svg";
 
     static readonly List<QuillonStoreGroup> Catalogue =
     [
@@ -29,7 +28,7 @@ public static class KitStoreScene
         new("Extras",
         [
             new("A life", "Art/icons/heart.svg", [new(Payment.RewardedAd, 0, "", [(ItemID.life, 1)])]),
-            new("Coins", Coin, [new(Payment.RealMoney, 0, "pennigard_1000coin", [])]),
+            new("Coins", KitPictures.Coin, [new(Payment.RealMoney, 0, "pennigard_1000coin", [])]),
         ]),
     ];
 
@@ -57,7 +56,7 @@ public static class KitStoreScene
         switch (pack.payment)
         {
             case Payment.Coins:
-                var button = Kit.PriceButton(name, Coin, out var price, Buy, 340f);
+                var button = Kit.PriceButton(name, KitPictures.Coin, out var price, Buy, 340f);
                 price.Text = pack.price.ToString(CultureInfo.InvariantCulture);
                 return button;
             case Payment.RealMoney:

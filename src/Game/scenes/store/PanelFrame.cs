@@ -1,5 +1,4 @@
 using Wendelmoor.Engine;
-using Wendelmoor.Scenes.Kit;
 using Wendelmoor.Store;
 
 namespace Wendelmoor.Scenes.Store;
@@ -9,16 +8,13 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>Sets a kit dialog up as a store panel: a holder that stays on and carries the panel's behaviour, the dialog as the panel with its show and hide clips, and a blocker over the dialog.</summary>
 static class PanelFrame
 {
-    public const string PanelName = "Panel", BlockerName = "Blocker";
+    public const string PanelName = "Panel";
 
     public static T Wrap<T>(Node parent, string name, T panel, Node dialog) where T : SlidePanel
     {
         dialog.Name = PanelName;
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer(BlockerName);
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         var holder = Kit.Layer(name, dialog);
         panel.panelObj = dialog;
         panel.blocker = blocker;

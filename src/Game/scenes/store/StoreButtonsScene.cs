@@ -13,7 +13,6 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class StoreButtonsScene
 {
     public const string HomeName = "StoreButtons", FieldName = "FieldStoreButtons";
-    const string Coin = "Art/icons/coin.svg";
 
     /// <summary>The home screen's buttons stand on both sides of the emblem, clear of the logo below it; the level screen's at its foot.</summary>
     public const float HomeHeight = 0.76f, ButtonSpacing = 20f;
@@ -23,7 +22,7 @@ public static class StoreButtonsScene
     /// <summary>Store and vault on the home screen's left, spin wheel and the city's free coins on its right; the vault shows only while it is offered.</summary>
     public static void Home(Node homePanel)
     {
-        var coins = new CityGoldRewardAds { coinSprite = Coin };
+        var coins = new CityGoldRewardAds { coinSprite = KitPictures.Coin };
         var vault = new BankVault();
         var vaultButton = Tool("Vault", "Art/store/vault.svg", static () => BankVaultInfo.Instance?.Show(), out var full);
         full.Text = "!";
@@ -36,7 +35,7 @@ public static class StoreButtonsScene
         vault.timerText = dealTime;
         var spin = Tool("Spin", "Art/icons/spin.svg", static () => SpinWheel.Instance?.Open(), out var spins);
         spins.Node.Add(new ItemCounter { itemID = ItemID.spin });
-        var coinButton = Tool("FreeCoins", Coin, coins.ShowRewardedAds, out var amount);
+        var coinButton = Tool("FreeCoins", KitPictures.Coin, coins.ShowRewardedAds, out var amount);
         amount.Text = "+" + coins.rewardAmount;
         coinButton.Add(coins);
         coins.buttonRect = coinButton;
@@ -50,8 +49,8 @@ public static class StoreButtonsScene
     /// <summary>The level screen's store and free coins, side by side at its foot.</summary>
     public static void Field(Node fieldPanel)
     {
-        var coins = new FieldGoldRewardAds { coinSprite = Coin };
-        var coinButton = Tool("FreeCoins", Coin, coins.ShowRewardedAds, out var amount);
+        var coins = new FieldGoldRewardAds { coinSprite = KitPictures.Coin };
+        var coinButton = Tool("FreeCoins", KitPictures.Coin, coins.ShowRewardedAds, out var amount);
         amount.Text = "+" + coins.rewardAmount;
         coinButton.Add(coins);
         coins.buttonRect = coinButton;
@@ -62,7 +61,7 @@ public static class StoreButtonsScene
     /// <summary>The menus' free coins, a button under the store's products: a video for coins that fly to the menus' coin bar.</summary>
     public static Node MenuCoins()
     {
-        var coins = new GoldRewardAds { coinSprite = Coin };
+        var coins = new GoldRewardAds { coinSprite = KitPictures.Coin };
         var button = Kit.Button("FreeCoins", Hue.Tool, "Watch a video: +" + coins.rewardAmount, coins.ShowRewardedAds, 640f);
         button.Add(coins);
         coins.buttonRect = button;

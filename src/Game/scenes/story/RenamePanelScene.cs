@@ -32,11 +32,8 @@ public static class RenamePanelScene
         var dialog = Kit.Dialog("Panel", "Cat Names", () => panel?.Close(),
             Kit.Text("Caption", TextKind.Caption, "Every cat deserves a good name.", new Vector2(Theme.ContentWidth, 70f)),
             rows);
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         var holder = Kit.Layer(Name, dialog);
         holder.SetParent(parent);
         panel = holder.Add(new RenameCatPanel

@@ -29,11 +29,8 @@ public static class TaskListScene
             Kit.Text("Caption", TextKind.Caption, "Spend your stars to bring Wendelmoor back to life.", new Vector2(Theme.ContentWidth, 70f)),
             window);
         var group = dialog.Add(new CanvasGroup());
-        var player = dialog.Add(new ClipPlayer { UnscaledTime = true });
-        player.Add(PanelClips.Arrive(Kit.CardName, Kit.DimmerName)).Add(PanelClips.Leave(Kit.CardName, Kit.DimmerName));
-        var blocker = Kit.Layer("Blocker");
-        blocker.Add(new Image { Color = Color.Clear });
-        blocker.SetParent(dialog);
+        var player = Kit.PanelPlayer(dialog);
+        var blocker = Kit.Blocker(dialog);
         var holder = Kit.Layer(Name, dialog);
         holder.SetParent(parent);
         var panel = holder.Add(new QuestPanel { panelObj = dialog, blocker = blocker, panelAnim = player });
@@ -67,7 +64,7 @@ public static class TaskListScene
         var progress = Kit.Text("Progress", TextKind.Caption, "", out var progressLabel, new Vector2(110f, 56f));
         var stages = Kit.Row("Stages", [.. pips, progress]).WithSpacing(8f);
         var words = Kit.Column("Words", title, stages).WithSpacing(4f);
-        var buy = Kit.PriceButton(BuyName, "Art/icons/star.svg", out var price, () => listing?.CompleteQuest(), 230f);
+        var buy = Kit.PriceButton(BuyName, KitPictures.Star, out var price, () => listing?.CompleteQuest(), 230f);
         var row = Kit.Element(RowName, new Vector2(Theme.ContentWidth, RowHeight),
             Kit.At(new Vector2(0.14f, 0.5f), icon), Kit.At(new Vector2(0.52f, 0.5f), words), Kit.At(new Vector2(0.86f, 0.5f), buy));
         row.Add(KitPictures.Tray.Image()).RaycastTarget = false;

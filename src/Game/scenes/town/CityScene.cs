@@ -58,8 +58,8 @@ public static class CityScene
             .Select(i => Stretch(resources, StreetTheme.All[i / StretchesPerLook % StreetTheme.All.Length], i, i == Stretches - 1, camera)).ToArray();
         foreach (var stretch in stretches)
             stretch.SetParent(root);
-        var buttons = Child(root, "Buttons");
-        var beside = Child(root, "CatsAndRooms");
+        var buttons = Layers.Child(root, "Buttons");
+        var beside = Layers.Child(root, "CatsAndRooms");
         beside.LocalScale = new Vector3(0.15f);
         var sign = ComingSoon(resources);
         sign.SetParent(root);
@@ -83,11 +83,11 @@ public static class CityScene
     /// <summary>The camera's rig rides the street's middle at the current level; the eye sits behind and above it, looking up the street.</summary>
     static Node Rig(Node root)
     {
-        var rig = Child(root, "CityCamera");
+        var rig = Layers.Child(root, "CityCamera");
         var body = rig.Add(new PhysicsBody { Drag = 2.2f });
         rig.Add(new SwipeToMoveCamera { camRigidbody = body });
         rig.Add(new SphereCollider { Radius = 0.5f });
-        var eye = Child(rig, "Eye");
+        var eye = Layers.Child(rig, "Eye");
         eye.LocalPosition = new Vector3(0f, 3.5f, -14f);
         eye.LocalEulerAngles = new Vector3(24f, 0f, 0f);
         eye.Add(new Camera
@@ -116,7 +116,7 @@ public static class CityScene
         node.SetActive(false);
         node.Add(new MeshRenderer { Lit = true });
         node.Add(new DressOnFirstShow { bake = () => Dress(resources, theme, index, from, to) });
-        var trigger = Child(node, "Entry");
+        var trigger = Layers.Child(node, "Entry");
         trigger.Position = new Vector3(0f, 0f, (from + to) / 2f);
         trigger.Add(new BoxCollider { Size = new Vector3(20f, 40f, to - from), IsTrigger = true });
         trigger.Add(new CityCollider { index = index, watched = camera });
@@ -177,7 +177,7 @@ public static class CityScene
         Layers.SetDeep(ring, Layer);
         ring.SetParent(node);
         ring.Add(new ClipPlayer { PlayOnEnable = true, DefaultClip = PanelClips.Breathe(1.4f, 1.06f) });
-        var label = Child(node, "Number");
+        var label = Layers.Child(node, "Number");
         label.LocalPosition = new Vector3(0f, -0.08f, -0.4f);
         var text = label.Add(new TextRenderer { Text = "", Box = new Vector2(1.6f, 0.9f), Style = Theme.OnColour(0.62f, Theme.DarkBrown) with { MinSize = 0.3f } });
         var press = node.Add(new BoxCollider { Size = new Vector3(1.7f, 1.7f, 0.6f) });
@@ -202,7 +202,7 @@ public static class CityScene
         Layers.SetDeep(sign, Layer);
         sign.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         sign.LocalScale = new Vector3(1.6f);
-        var words = Child(sign.FindChild("Board")!, "Words");
+        var words = Layers.Child(sign.FindChild("Board")!, "Words");
         words.LocalPosition = new Vector3(0f, 0f, 0.1f);
         words.LocalEulerAngles = new Vector3(0f, 180f, 0f);
         words.Add(new TextRenderer { Text = "More levels coming soon!", Box = new Vector2(3f, 1.1f), Style = Theme.OnCream(0.42f) with { MinSize = 0.2f } });
@@ -231,13 +231,6 @@ public static class CityScene
             EndColor = Theme.Gold.WithAlpha(0f),
             Picture = "Art/effects/spark.svg",
         });
-        return node;
-    }
-
-    static Node Child(Node parent, string name)
-    {
-        var node = new Node(name) { Layer = parent.Layer };
-        node.SetParent(parent);
         return node;
     }
 }

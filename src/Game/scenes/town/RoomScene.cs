@@ -32,7 +32,7 @@ public static class RoomScene
     {
         var root = scene.Add(RootName);
         root.Layer = Layer;
-        var eye = Child(root, "RoomCamera", Vector3.Zero with { Y = CameraHeight });
+        var eye = Layers.Child(root, "RoomCamera", Vector3.Zero with { Y = CameraHeight });
         eye.LocalEulerAngles = new Vector3(Slant, 0f, 0f);
         var camera = eye.Add(new Camera
         {
@@ -45,7 +45,7 @@ public static class RoomScene
             Light = LightSetup.Default,
         });
         var pan = eye.Add(new SwipeToPanCamera { cam = camera });
-        var floor = Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
+        var floor = Layers.Child(root, "Floor", new Vector3(0f, 0f, FloorZ));
         var surface = floor.Add(new NavSurface { Size = new Vector2(HalfWidth * 2f - 0.3f, HalfDepth * 2f - 0.3f), CellSize = 0.2f, AgentRadius = 0.4f });
         var wandering = root.Add(new RoomCatController());
         var settling = floor.Add(new RoomFloor { surface = surface, wandering = wandering, candidates = Spots() });
@@ -152,27 +152,7 @@ public static class RoomScene
     }
 
     /// <summary>Gold sparks thrown up where something new appears, on the layer of the node it stands under.</summary>
-    public static ParticleSystem Sparkle(Node root)
-    {
-        var node = Child(root, "Unlocked", Vector3.Zero);
-        return node.Add(new ParticleSystem
-        {
-            PlayOnEnable = false,
-            Duration = 0.2f,
-            Rate = 0f,
-            Bursts = { new Burst(0f, 40) },
-            StartLifetime = new(0.6f, 1.2f),
-            StartSpeed = new(2f, 4.5f),
-            StartSize = new(0.18f, 0.4f),
-            ConeAngle = 70f,
-            Gravity = new Vector3(0f, -3f, 0f),
-            Drag = 0.4f,
-            SizeOverLife = (1f, 0.2f),
-            StartColor = Theme.Gold,
-            EndColor = Theme.Rose.WithAlpha(0f),
-            Picture = "Art/effects/spark.svg",
-        });
-    }
+    public static ParticleSystem Sparkle(Node root) => Kit.Kit.TownSparkle(root, "Unlocked", count: 40, topSpeed: 4.5f);
 
     /// <summary>The picture behind the rooms, drawn by a camera of its own before the room's.</summary>
     static Node Backdrop(Scene scene, out Image picture)
@@ -190,12 +170,5 @@ public static class RoomScene
         canvas.SetParent(eye);
         picture = image.GetComponent<Image>()!;
         return eye;
-    }
-
-    static Node Child(Node parent, string name, Vector3 at)
-    {
-        var node = new Node(name) { Layer = parent.Layer, LocalPosition = at };
-        node.SetParent(parent);
-        return node;
     }
 }
