@@ -8,8 +8,9 @@ namespace Wendelmoor.Harness;
 /// <summary>
 /// The peak memory of one game that has shown every view, in a process of its own so that nothing else the bench does
 /// weighs in. One player far along the path and the story goes, by pointer and keys, from home (the city path) to a room,
-/// back home, to the town, a cut-scene, and, once they have closed and opened the game again, to a cat's stage and on through it to play its board; every frame is drawn
-/// through the real renderer, as the window draws it. Then the process reads the most it held.
+/// back home and to the town; there the story plays a cut-scene, started from outside as the timed views start it; then,
+/// once they have closed and opened the game again, the player goes to a cat's stage and on through it to play its board.
+/// Every frame is drawn through the real renderer, as the window draws it. Then the process reads the most it held.
 /// </summary>
 public static class ViewMemory
 {
@@ -66,7 +67,8 @@ public static class ViewMemory
         var options = new HostOptions { PixelWidth = Bench.Width, PixelHeight = Bench.Height }.WithLevels(100).AtLevel(Level);
         using var game = Driver.Boot(StoryTour.AfterSixTasks(options).AtLevel(Level));
         using var capture = FrameCapture.Open(game.Host.Assets, game.Host.Text);
-        game.AfterEachFrame = () => capture.Render(game.Host.LastFrame);
+        // Drawn as the window draws, and never read back: the window keeps no copy of its picture, so none may weigh in here.
+        game.AfterEachFrame = () => capture.Draw(game.Host.LastFrame);
         void Shown(string view) => progress.WriteLine($"memory: {view} shown, {(ResidentMemory.PeakBytes() ?? 0) / 1048576.0:0.0} MiB at most so far");
 
         StoreTour.ClaimTodaysReward(game.Frames(30)).Seconds(4.5f);
