@@ -29,7 +29,7 @@ public sealed class DesktopHost : IDisposable
     {
         this.window = window;
         renderer = new BatchRenderer(window.Gl, assets, text.Glyphs);
-        canvas = new CanvasTarget(window.Gl, samples: 4);
+        canvas = new CanvasTarget(window.Gl, samples: 4, mipmapped: true);
         presenter = new Presenter(window.Gl);
         events = new EventTranslator();
         this.tracePointers = tracePointers;

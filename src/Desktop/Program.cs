@@ -30,8 +30,8 @@ public static class Program
                 return 1;
             data.Store.WritesHeld = true;
             using var text = new SkiaTextMetrics();
-            using var host = DesktopHost.Open(assets, text, trace, startup);
-            using var loop = new EngineLoop(new EngineSetup
+            // The start scene is built on a worker while the window and its renderer open here; the two take about as long.
+            var booting = Task.Run(() => new EngineLoop(new EngineSetup
             {
                 Clock = clock,
                 Seed = Environment.TickCount,
@@ -46,7 +46,9 @@ public static class Program
                 Development = development,
                 SystemLanguage = SystemLanguage(),
                 Boot = GameBoot.Start,
-            });
+            }));
+            using var host = OpenHost(assets, text, trace, startup, booting);
+            using var loop = booting.GetAwaiter().GetResult();
             SdlAudioOutput? sound = null;
             try
             {
@@ -83,6 +85,26 @@ public static class Program
         finally
         {
             SdlWindow.ShutDown();
+        }
+    }
+
+    /// <summary>
+    /// Opens the window and its renderer. When they cannot be opened, the game booting beside them is let finish and closed
+    /// before the failure goes on: that failure is the one line the player is told, as no game can be shown without a window.
+    /// </summary>
+    static DesktopHost OpenHost(IAssetSource assets, SkiaTextMetrics text, bool trace, StartupWork startup, Task<EngineLoop> booting)
+    {
+        try
+        {
+            return DesktopHost.Open(assets, text, trace, startup);
+        }
+        catch
+        {
+            // A boot that failed has closed itself already, and its fault waits for a start that has a window to show it in.
+            ((IAsyncResult)booting).AsyncWaitHandle.WaitOne();
+            if (booting.IsCompletedSuccessfully)
+                booting.Result.Dispose();
+            throw;
         }
     }
 

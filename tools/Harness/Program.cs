@@ -16,6 +16,7 @@ public static class Program
             BenchCommand.Create(),
             EmptyWindow.Create(),
             Growth.Create(),
+            ViewMemory.Create(),
             MonkeyCommand.Create(),
             KillCommand.Create(),
             JourneyCommand.Create(),

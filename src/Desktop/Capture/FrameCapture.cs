@@ -36,10 +36,16 @@ public sealed class FrameCapture : IDisposable
     /// <summary>Renders one frame at the size it was laid out for and returns its pixels, top row first, RGBA.</summary>
     public byte[] Render(DrawList list)
     {
+        Draw(list);
+        return target.ReadPixels();
+    }
+
+    /// <summary>Renders one frame at the size it was laid out for, as the window would, and reads nothing back.</summary>
+    public void Draw(DrawList list)
+    {
         target.Bind(list.Window.Width, list.Window.Height);
         renderer.Draw(list, list.Window.Height / GameScreen.ReferenceHeight);
         target.Resolve();
-        return target.ReadPixels();
     }
 
     /// <summary>Renders one frame and writes it to a PNG file, creating its folder.</summary>

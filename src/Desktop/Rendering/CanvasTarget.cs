@@ -5,7 +5,8 @@ namespace Wendelmoor.Desktop;
 /// <summary>The offscreen picture a frame is drawn into (colour with mipmaps for the blurred margins, and depth for 3D), sized to the letterbox in pixels.</summary>
 /// <remarks>
 /// With samples asked for, drawing goes to a multisampled picture so that the edges of models and meshes are smoothed, and
-/// <see cref="Resolve"/> folds it into the texture before anyone reads it.
+/// <see cref="Resolve"/> folds it into the texture before anyone reads it. A mipmapped target is sampled through its
+/// smaller levels, which whoever samples it makes from the finished picture first; the others are read at full size.
 /// </remarks>
 public sealed unsafe class CanvasTarget : IDisposable
 {
@@ -13,11 +14,13 @@ public sealed unsafe class CanvasTarget : IDisposable
 
     readonly uint depth;
     readonly int samples;
+    readonly bool mipmapped;
     readonly uint multisampled, multisampledColour, multisampledDepth;
 
-    public CanvasTarget(GL gl, int samples = 0)
+    public CanvasTarget(GL gl, int samples = 0, bool mipmapped = false)
     {
         this.gl = gl;
+        this.mipmapped = mipmapped;
         Framebuffer = gl.GenFramebuffer();
         Texture = gl.GenTexture();
         depth = gl.GenRenderbuffer();
@@ -67,11 +70,11 @@ public sealed unsafe class CanvasTarget : IDisposable
         (Width, Height) = (width, height);
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        // No levels are made here: making them from an empty picture costs a software renderer a shader of its own, on the first frame.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(mipmapped ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

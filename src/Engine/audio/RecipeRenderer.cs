@@ -18,27 +18,30 @@ public static class RecipeRenderer
         var notes = recipe.Variants[variant];
         var ringing = notes.Count == 0 ? 0 : notes.Max(n => n.Start + NoteSynth.Duration(n));
         var frames = (int)Math.Round((recipe.Length ?? ringing) * rate);
-        var buffer = RenderNotes(recipe, variant, (Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * AudioFormat.Channels);
-
         var samples = new float[frames * AudioFormat.Channels];
+        var length = (Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * AudioFormat.Channels;
+        // Only a loop keeps what rings on past its end, folded back onto its start; a tune is never held twice over.
+        var tail = RenderNotes(recipe, variant, length, samples, keepTail: recipe.Loops);
         if (recipe.Loops)
         {
-            for (var i = 0; i < buffer.Length; i++)
-                samples[i % samples.Length] += buffer[i];
+            for (var i = 0; i < tail.Length; i++)
+                samples[i % samples.Length] += tail[i];
         }
-        else
+        else if (recipe.Length < ringing)
         {
-            Array.Copy(buffer, samples, samples.Length);
-            if (recipe.Length < ringing)
-                FadeOut(samples, (int)(CutFade * rate));
+            FadeOut(samples, (int)(CutFade * rate));
         }
         KeepUnderCeiling(samples);
         var name = recipe.Variants.Count == 1 ? recipe.Name : $"{recipe.Name}#{variant + 1}";
         return new SoundClip(name, samples, recipe.Loops);
     }
 
-    /// <summary>Renders stretches of time side by side, each into its own buffer, and adds them up in order, so the result never depends on scheduling.</summary>
-    static float[] RenderNotes(SoundRecipe recipe, int variant, int length)
+    /// <summary>
+    /// Renders stretches of time side by side, each into its own buffer, and adds them up in order, so the result never
+    /// depends on scheduling: into <paramref name="samples"/> as far as it reaches, and what lies past it into the tail that
+    /// is returned when it is kept (the whole render being <paramref name="length"/> samples long).
+    /// </summary>
+    static float[] RenderNotes(SoundRecipe recipe, int variant, int length, float[] samples, bool keepTail)
     {
         const int rate = AudioFormat.SampleRate;
         var notes = recipe.Variants[variant];
@@ -53,18 +56,24 @@ public static class RecipeRenderer
         {
             var first = (int)Math.Round(stretches[s].Min(n => n.note.Start) * rate);
             var last = (int)Math.Ceiling(stretches[s].Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
-            var samples = new float[Math.Min(last - first, (length / 2) - first) * 2];
+            var part = new float[Math.Min(last - first, (length / 2) - first) * 2];
             foreach (var (note, index) in stretches[s])
-                NoteSynth.Render(note, samples, (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
-            parts[s] = (first, samples);
+                NoteSynth.Render(note, part, (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
+            parts[s] = (first, part);
         });
-        var buffer = new float[length];
-        foreach (var (first, samples) in parts)
+        var tail = new float[keepTail ? Math.Max(0, length - samples.Length) : 0];
+        foreach (var (first, part) in parts)
         {
-            for (var i = 0; i < samples.Length; i++)
-                buffer[(first * 2) + i] += samples[i];
+            for (var i = 0; i < part.Length; i++)
+            {
+                var at = (first * 2) + i;
+                if (at < samples.Length)
+                    samples[at] += part[i];
+                else if (keepTail)
+                    tail[at - samples.Length] += part[i];
+            }
         }
-        return buffer;
+        return tail;
     }
 
     /// <summary>A recipe cut short by its length would stop mid-note and click; this closes it softly.</summary>

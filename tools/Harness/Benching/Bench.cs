@@ -10,8 +10,8 @@ namespace Wendelmoor.Harness;
 /// Measures the game against floors taken in the same run. It launches the built game and an empty window in turns and
 /// times each to its first frame shown. It times frames, logic and drawing together, through the real renderer at
 /// 540 × 960 on the virtual screen: first the floor (a frame of one backdrop and 81 sprites), then a 9 × 9 board played
-/// through its cascades, then each view, held still for a while; after them it reads the most memory this process has
-/// held. It counts what a resting home screen allocates, and weighs the live heap and the renderer's textures of one
+/// through its cascades, then each view, held still for a while. It reads the most memory one game held once it had shown
+/// every view, counts what a resting home screen allocates, and weighs the live heap and the renderer's textures of one
 /// game before and after it has played fifty more levels.
 /// </summary>
 public static class Bench
@@ -63,10 +63,8 @@ public static class Bench
                 calls = Math.Max(calls, drawCalls);
                 progress.WriteLine($"{view.Name}: {views[view.Name]:0.00} ms, {drawCalls} draw calls");
             }
-            var peak = ResidentMemory.PeakBytes();
-            progress.WriteLine(peak is { } bytes
-                ? $"memory after every view: {bytes / 1048576.0:0.0} MiB at most, the empty window's {start.EmptyPeakBytes / 1048576.0:0.0} MiB"
-                : "memory after every view: this system reports no peak resident memory");
+            var peak = ViewMemory.Measure(progress);
+            progress.WriteLine($"memory after every view: {peak / 1048576.0:0.0} MiB at most, the empty window's {start.EmptyPeakBytes / 1048576.0:0.0} MiB");
             var idle = IdleBytes(options);
             progress.WriteLine($"home at rest: {idle:0} bytes a frame");
             var growth = Growth.Measure(progress);
