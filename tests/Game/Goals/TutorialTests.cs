@@ -1,10 +1,13 @@
+using System.Collections;
 using System.Security;
+using System.Xml.Linq;
 using Vantrel.GameCore;
 using Wendelmoor.Board;
 using Wendelmoor.Chips;
 using Wendelmoor.Goals.Tutorial;
 using Wendelmoor.Harness;
 using Wendelmoor.Session;
+using Wendelmoor.Tests.Engine;
 using Wendelmoor.Tests.Game.Session;
 using Xunit;
 
@@ -101,12 +104,56 @@ public sealed class TutorialTests
         Assert.Equal(5, SessionInfo.current.GetMovesCount());
     }
 
+    [Fact]
+    public void A_tutorial_killed_as_its_step_ends_starts_no_further_step()
+    {
+        using var engine = new TestEngine();
+        var heard = new List<string>();
+        var dialogue = engine.Scene.Add("Dialogue").Add(new Dialogue { actions = [new Heard(1, heard), new Heard(2, heard)] });
+        dialogue.Show();
+        // The first step ends in this frame, after the script was looked at; the script would go on in the next.
+        engine.Step();
+        Assert.Equal(["1 starts", "1 runs", "1 ends"], heard);
+
+        dialogue.Kill();
+        engine.Steps(2);
+        Assert.Equal(["1 starts", "1 runs", "1 ends", "1 hears the end", "2 hears the end"], heard);
+        Assert.False(dialogue.IsAlive);
+    }
+
     [Theory]
     [InlineData("ActionWaitNextMove", "Wait Next Move")]
     [InlineData("ActionSay", "Say")]
     [InlineData("Helper", "Helper")]
     public void A_steps_name_drops_its_prefix_and_spaces_its_words(string className, string name) =>
         Assert.Equal(name, ActionInfo.GetName(className));
+
+    /// <summary>A step that tells what it hears of its own moments, and runs for one frame.</summary>
+    sealed class Heard(int number, List<string> heard) : ActionInfo
+    {
+        public override IEnumerator Logic()
+        {
+            heard.Add($"{number} runs");
+            yield return null;
+            heard.Add($"{number} ends");
+        }
+
+        public override void OnActionStart(ActionInfo step)
+        {
+            if (step == this)
+                heard.Add($"{number} starts");
+        }
+
+        public override void OnDialogueComplete() => heard.Add($"{number} hears the end");
+
+        public override void Serialize(XElement element)
+        {
+        }
+
+        public override void Deserialize(XElement element)
+        {
+        }
+    }
 
     /// <summary>Level 1 with the script as its tutorial, and level 2 without one.</summary>
     static FixtureLevels Levels(string script)

@@ -98,9 +98,14 @@ public sealed class Dialogue : ILevelExtension, IAnimated
             session.settings.allowsToSave = !on;
     }
 
+    /// <remarks>
+    /// The node goes only at the frame's end, so the script stops here: left to run, it would start its remaining
+    /// steps in this frame on a dialogue that has already ended.
+    /// </remarks>
     public override void OnKill()
     {
         Project.onLevelDialogueReady -= Show;
+        StopAllRoutines();
         Complete();
     }
 
