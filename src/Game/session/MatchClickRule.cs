@@ -113,7 +113,10 @@ public sealed partial class MatchClickRule : LevelRule
         _ => [colors.Count > 0 ? Utils.GetRandom(colors) : Utils.GetRandom(nears.Values.Distinct().ToList())],
     };
 
-    private static bool Locked() => ISlotContent.gravityLockers.Exists(static locker => Exists(locker));
+    /// <summary>Something is still going: a locker holds the chips, or a content has begun its destroying sequence and takes the lock on its next frame.</summary>
+    /// <remarks>A special chip tapped alone is hit in the frame the board input reads the tap, and the matching mode looks before its sequence has locked anything.</remarks>
+    private static bool Locked() =>
+        ISlotContent.gravityLockers.Exists(static locker => Exists(locker)) || Contains<ISlotContent>(static content => content.destroying);
 
     protected override void ForgetLastLevel()
     {

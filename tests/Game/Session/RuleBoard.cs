@@ -65,6 +65,8 @@ internal sealed class RuleBoard : IDisposable
         if (this.rule is MatchThreeSwapRule swap)
             swap.hint_delay = 0f;
         Project.onSlotContentPrepareToDestroy += content => destroyed.TryAdd(content.slot!.position, Time.Seconds);
+        if (this.rule is MatchClickRule)
+            AddFinger();
         this.rule.Run(retry: false);
         RunUntilWaiting();
     }
@@ -73,12 +75,25 @@ internal sealed class RuleBoard : IDisposable
 
     public T Rule<T>() where T : LevelRule => (T)rule;
 
-    /// <summary>The player taps the cell of a tap level; the game plays on until it waits again or ends.</summary>
+    /// <summary>The player taps the cell of a tap level, through the board input in the frame it reads; the game plays on until it waits again or ends.</summary>
     public RuleBoard Tap(int x, int y)
     {
-        rule.StartRoutine(Rule<MatchClickRule>().Match(this[x, y]));
+        finger = Point((x, y));
+        engine.Step();
+        finger = null;
         return RunUntilWaiting();
     }
+
+    /// <summary>Where the finger touches the board in the present frame, if it does.</summary>
+    private System.Numerics.Vector2? finger;
+
+    /// <summary>The board input, started before the session as the game starts it, reading the finger instead of the screen.</summary>
+    private void AddFinger() => engine.Scene.Add("BoardInput").Add(new ControlAssistant
+    {
+        isBegan = () => finger is not null,
+        isPress = () => finger is not null,
+        getPoint = () => finger ?? System.Numerics.Vector2.Zero,
+    });
 
     /// <summary>The finger goes down on the first cell, moves over the others one a frame, and lifts unless told to stay.</summary>
     public RuleBoard Chain(bool lift, params (int x, int y)[] cells)

@@ -1,5 +1,8 @@
 using Vantrel.GameCore;
+
+using Wendelmoor.Board;
 using Wendelmoor.Chips;
+using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Chips;
 using Wendelmoor.Session;
 using Xunit;
@@ -35,6 +38,30 @@ public sealed class TapRuleTests
 
         Assert.Equal(["xxxxx", "xxxxx", "xxQQx", "xxxxx", "xxxxx"], board.Hits());
         Assert.Equal(9, board.session.GetMovesCount());
+    }
+
+    [Theory]
+    [InlineData(10, PlayingMode.Wait)]
+    [InlineData(1, PlayingMode.YouLose)]
+    public void A_tapped_rocket_lands_before_the_board_moves_on_to_its_reactions_waits_or_counts_its_last_move(int moves, PlayingMode reached)
+    {
+        // The rocket in the top right corner has no special neighbour, so it flies alone, to the lower left cell the goal values.
+        using var board = new RuleBoard("Tap", ["GBk", "BGB", "RBG"], moves, goal: nameof(CornerGoal));
+        var landed = float.NaN;
+        var later = new List<(PlayingMode mode, float at)>();
+        Wendelmoor.AppShell.Project.onPlayingModeChanged += mode => later.Add((mode, Time.Seconds));
+        Wendelmoor.AppShell.Project.onSlotContentPrepareToDestroy += content =>
+        {
+            if (content.slot?.position == int2.zero)
+                landed = Time.Seconds;
+        };
+
+        board.Tap(2, 2);
+
+        Assert.Contains(reached, later.Select(static entry => entry.mode));
+        Assert.Empty(ISlotContent.gravityLockers);
+        Assert.All(later.Where(static entry => entry.mode is not (PlayingMode.Matching or PlayingMode.Gravity)),
+            entry => Assert.True(entry.at >= landed, $"{entry.mode} began at {entry.at} s, the rocket landed at {landed} s"));
     }
 
     [Fact]
