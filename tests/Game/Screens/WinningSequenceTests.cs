@@ -4,6 +4,7 @@ using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
+using Wendelmoor.Tests.Game.Scenes;
 using Wendelmoor.Tests.Game.Session;
 using Xunit;
 
@@ -70,6 +71,23 @@ public sealed class WinningSequenceTests
         Assert.Equal((CoinsAfter, Lives, Gloves + 1, 1, 2), paid);
         Assert.Equal(paid, Paid());
         Assert.False(game.Host.Loop.Store.HasKey(WinOwed.Key));
+    }
+
+    [Fact]
+    public void When_the_star_has_landed_no_currency_bar_covers_the_card_its_ribbon_or_the_buttons_that_lead_on()
+    {
+        using var game = Won();
+        Step(game);
+        Step(game);
+        Step(game);
+
+        var bars = new[] { "FieldCoinBar", "FieldStarBar" }.Select(static bar => "Interface/Canvas/Bars/" + bar).Where(game.IsShown).ToArray();
+        Assert.NotEmpty(bars);
+        foreach (var part in new[] { "", "/Ribbon" })
+        {
+            var card = OnScreen.Box(game.Scene.Find(WinningPanelPath("").TrimEnd('/') + part)!);
+            Assert.All(bars, bar => Assert.False(OnScreen.Overlap(OnScreen.Box(game.Scene.Find(bar)!), card), $"{bar} covers the card{part}"));
+        }
     }
 
     [Fact]
