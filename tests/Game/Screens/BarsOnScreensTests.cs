@@ -51,7 +51,10 @@ public sealed class BarsOnScreensTests
         Assert.True(FieldCoinBar.Instance!.IsShown, $"the coin bar over {page}");
         var bar = OnScreen.Box(FieldCoinBar.Instance.Node);
         foreach (var part in new[] { "Card", "Card/Ribbon" })
-            Assert.False(OnScreen.Overlap(bar, OnScreen.Box(game.Scene.Find($"Interface/Canvas/Pages/{page}/{part}")!)), $"the coin bar covers {page}'s {part}");
+        {
+            var box = OnScreen.Box(game.Scene.Find($"Interface/Canvas/Pages/{page}/{part}")!);
+            Assert.False(OnScreen.Overlap(bar, box), $"the coin bar at {bar} covers {page}'s {part} at {box}");
+        }
     }
 
     [Theory]
