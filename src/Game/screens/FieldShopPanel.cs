@@ -69,6 +69,8 @@ public sealed class FieldShopPanel : ShopPanelBase
 
     public void HideFieldShopPanel() => StartHide();
 
+    protected override void OpenCoinStore() => Store.FieldIapStore.Instance?.OpenFieldStore();
+
     /// <summary>Takes the price once and adds the items, then flies them to their button.</summary>
     public void BuyButtonOnClick()
     {

@@ -75,6 +75,8 @@ public sealed class LifeShopPanel : ShopPanelBase
 
     public void HideShopPanel() => StartHide();
 
+    protected override void OpenCoinStore() => Store.IapStore.Instance?.OpenStore();
+
     /// <summary>Refills every missing life for the price, stores it, and flies a heart for each life that was missing.</summary>
     public void BuyButtonOnClick()
     {

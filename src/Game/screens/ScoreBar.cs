@@ -14,13 +14,20 @@ public sealed class ScoreBar : Component
 
     public Image? image;
 
+    /// <summary>The ring the bar belongs to, with its marks and its number; set in the scene.</summary>
+    public Node? ring;
+
     /// <summary>The star count already announced.</summary>
     public float current;
+
+    /// <summary>The session the ring shows.</summary>
+    private SessionInfo? shown;
 
     protected override void OnCreated() => image = GetComponent<Image>();
 
     protected override void OnEnabled()
     {
+        shown = SessionInfo.current;
         if (SessionInfo.current is { } session)
             current = session.GetStarCount();
     }
@@ -29,6 +36,12 @@ public sealed class ScoreBar : Component
     {
         if (SessionInfo.current is not { } session)
             return;
+        if (session != shown && ring is not null)
+        {
+            // A level begun again stays on this screen: its ring starts afresh, as when the screen is shown.
+            ring.SetActive(false);
+            ring.SetActive(true);
+        }
         var third = session.design.thirdStarScore;
         image?.FillAmount = third > 0 ? session.GetScore() / (float)third : 1f;
         var stars = session.GetStarCount();

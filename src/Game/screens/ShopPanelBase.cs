@@ -78,14 +78,17 @@ public abstract class ShopPanelBase : Component
 
     float ClipSeconds(string state) => shopPanelAnim?[state]?.Length ?? 0f;
 
-    /// <summary>Takes the price when the panel is open and the player has it; a player short of coins is sent to the coin store, which comes with the purchases.</summary>
+    /// <summary>Opens the coin store of this panel's screen over it, for a player short of the price; the panel stays open under it.</summary>
+    protected abstract void OpenCoinStore();
+
+    /// <summary>Takes the price when the panel is open and the player has it; a player short of coins is sent to the coin store.</summary>
     protected bool TakePrice()
     {
         if (!IsOpen || Profile.CurrentUser.main is not { } user)
             return false;
         if (user[Profile.ItemID.coin] < currentItemPrice)
         {
-            Log.Info($"{currentItemPrice} coins are wanted and {user[Profile.ItemID.coin]} are there; the coin store opens once purchases are in the game.");
+            OpenCoinStore();
             return false;
         }
         user[Profile.ItemID.coin] -= currentItemPrice;

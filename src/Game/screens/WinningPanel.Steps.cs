@@ -190,6 +190,9 @@ public sealed partial class WinningPanel
             bar.Receive(pool, winningHolder.Position, 1, StarIconSize, starSprite, spin: false);
             yield return Wait.Seconds(1.5f);
             pool.OnReach -= reach;
+            // The star has landed and counted; the bar leaves before the buttons that lead on grow the card over its place.
+            bar.HideFieldStarBar();
+            starBarShown = false;
         }
         else
             yield return Wait.Seconds(1.5f);

@@ -67,8 +67,17 @@ public abstract partial class LevelRule
         Project.onStartWaitingNextMove.Invoke();
     }
 
+    /// <remarks>
+    /// The praise for a long cascade is paid as the wait begins, after the goals were last tested, and its points may
+    /// complete them: the level is then won there and then rather than after a move the player no longer needs.
+    /// </remarks>
     private IEnumerator WaitForMove()
     {
+        if (!targetIsReached && session.IsCompleteTarget())
+        {
+            yield return PlayingMode.TargetChecking;
+            yield break;
+        }
         while (GetMode() == PlayingMode.Wait)
         {
             if (session.mBooster is not null)

@@ -3,6 +3,8 @@ using Wendelmoor.Engine;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Screens;
+using Wendelmoor.Session;
+using Wendelmoor.Tests.Game.Scenes;
 using Wendelmoor.Tests.Game.Session;
 using Xunit;
 
@@ -29,6 +31,30 @@ public sealed class BarsOnScreensTests
         game.Until(Autoplayer.Ended, "the lose page").Frames(2);
         Assert.True(FieldCoinBar.Instance.IsShown);
         Assert.Equal("640", Number(FieldCoinBar.Instance));
+    }
+
+    [Fact]
+    public void The_menu_before_a_level_and_the_lose_page_stand_clear_of_the_coin_bar_held_open_over_them()
+    {
+        using var game = Driver.Boot(HopelessLevel.Options);
+        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the menu before the level").Seconds(1f);
+        AssertClearOfCoins(game, SessionAssistant.BoostersMenuPage);
+
+        Autoplayer.PressMenuPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(Autoplayer.Ended, "the lose page").Seconds(1f);
+        AssertClearOfCoins(game, SessionAssistant.YouLosePage);
+    }
+
+    static void AssertClearOfCoins(Driver game, string page)
+    {
+        Assert.True(FieldCoinBar.Instance!.IsShown, $"the coin bar over {page}");
+        var bar = OnScreen.Box(FieldCoinBar.Instance.Node);
+        foreach (var part in new[] { "Card", "Card/Ribbon" })
+        {
+            var box = OnScreen.Box(game.Scene.Find($"Interface/Canvas/Pages/{page}/{part}")!);
+            Assert.False(OnScreen.Overlap(bar, box), $"the coin bar at {bar} covers {page}'s {part} at {box}");
+        }
     }
 
     [Theory]

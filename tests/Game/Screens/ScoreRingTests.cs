@@ -1,4 +1,5 @@
 using Wendelmoor.AppShell;
+using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
@@ -9,7 +10,9 @@ namespace Wendelmoor.Tests.Game.Screens;
 
 public sealed class ScoreRingTests : IDisposable
 {
-    private readonly LevelScreenRig rig = new(LevelScreenRig.Level("""<goal type="StarsGoal" />"""));
+    private static readonly string Level = LevelScreenRig.Level("""<goal type="StarsGoal" />""");
+
+    private readonly LevelScreenRig rig = new(Level);
 
     public void Dispose() => rig.Dispose();
 
@@ -64,6 +67,24 @@ public sealed class ScoreRingTests : IDisposable
         Assert.Equal("210", Score);
         Assert.Equal([true, true, false], Lit());
         Assert.False(Mark(StarType.First).anim!.IsPlaying());
+    }
+
+    [Fact]
+    public void A_level_begun_again_on_the_same_screen_starts_with_an_empty_ring_and_pops_its_first_star_again()
+    {
+        rig.session.score = 150;
+        rig.game.Frames(1);
+        Assert.Equal([true, false, false], Lit());
+
+        SessionInfo.current = new SessionInfo(LevelDesign.Read(Level, "test.xml")) { isPlaying = true };
+        rig.game.Seconds(0.5f);
+        Assert.Equal([false, false, false], Lit());
+        Assert.Equal((0f, "0"), (Fill, Score));
+
+        SessionInfo.current.score = 150;
+        rig.game.Frames(1);
+        Assert.Equal([true, false, false], Lit());
+        Assert.True(Mark(StarType.First).anim!.IsPlaying("StarPop"));
     }
 
     [Theory]

@@ -19,17 +19,33 @@ public sealed class ShopTests
     static readonly FixtureLevels HopelessLevel = new(("a.xml", FixtureLevels.Level(1, moves: 1, thirdStar: 1000)));
 
     [Theory]
-    [InlineData(900, 0, 5)]
-    [InlineData(899, 899, 1)]
-    public void Refilling_lives_costs_900_coins(int coins, int coinsAfter, int livesAfter)
+    [InlineData(900, 0, 5, false)]
+    [InlineData(899, 899, 1, true)]
+    public void Refilling_lives_costs_900_coins_and_a_player_short_of_them_is_shown_the_coin_store(int coins, int coinsAfter, int livesAfter, bool store)
     {
         using var game = Driver.Boot();
         Prepare(coins, lives: 1);
 
         game.Tap(Lives).Until(() => game.IsShown(LifeBuy), "the life shop").Tap(LifeBuy).Frames(30);
+        Assert.Equal(store, Wendelmoor.Store.IapStore.Instance!.IsOpen);
         game.Restart();
 
         Assert.Equal((coinsAfter, livesAfter), (CurrentUser.main![ItemID.coin], CurrentUser.main[ItemID.life]));
+    }
+
+    [Fact]
+    public void A_booster_bought_short_of_its_price_before_a_level_shows_the_coin_store_over_its_shop()
+    {
+        const string BoosterBuy = "Interface/Canvas/Pages/BoosterShopHolder/BoosterShop/Card/Buy";
+        using var game = Driver.Boot(HopelessLevel.Options);
+        game.Tap(Autoplayer.PlayButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the menu before the level");
+
+        game.Tap($"Interface/Canvas/Pages/{SessionAssistant.BoostersMenuPage}/Card/Boosters/ExtraMovesBooster").Until(() => game.IsShown(BoosterBuy), "the booster shop");
+        game.Tap(BoosterBuy).Frames(30);
+
+        Assert.True(Wendelmoor.Store.FieldIapStore.Instance!.IsOpen);
+        Assert.True(game.IsShown(BoosterBuy));
+        Assert.Equal(500, CurrentUser.main![ItemID.coin]);
     }
 
     [Fact]

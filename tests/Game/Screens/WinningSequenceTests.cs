@@ -4,6 +4,7 @@ using Wendelmoor.Harness;
 using Wendelmoor.Profile;
 using Wendelmoor.Screens;
 using Wendelmoor.Session;
+using Wendelmoor.Tests.Game.Scenes;
 using Wendelmoor.Tests.Game.Session;
 using Xunit;
 
@@ -70,6 +71,35 @@ public sealed class WinningSequenceTests
         Assert.Equal((CoinsAfter, Lives, Gloves + 1, 1, 2), paid);
         Assert.Equal(paid, Paid());
         Assert.False(game.Host.Loop.Store.HasKey(WinOwed.Key));
+    }
+
+    [Fact]
+    public void While_the_star_flies_and_once_it_has_landed_no_currency_bar_covers_the_card_its_ribbon_or_its_buttons()
+    {
+        const string StarBar = "Interface/Canvas/Bars/FieldStarBar";
+        using var game = Won();
+        Step(game);
+        Step(game);
+        game.Tap(Autoplayer.WinContinue).Until(() => game.IsShown(StarBar), "the star bar to come for the star").Seconds(0.5f);
+        AssertClearOfBars(game);
+
+        game.Until(() => game.IsShown(Autoplayer.WinContinue), "the star to land");
+        AssertClearOfBars(game);
+    }
+
+    static void AssertClearOfBars(Driver game)
+    {
+        var bars = new[] { "FieldCoinBar", "FieldStarBar" }.Select(static bar => "Interface/Canvas/Bars/" + bar).Where(game.IsShown).ToArray();
+        Assert.NotEmpty(bars);
+        foreach (var part in new[] { "", "/Ribbon" })
+        {
+            var card = OnScreen.Box(game.Scene.Find(WinningPanelPath("").TrimEnd('/') + part)!);
+            Assert.All(bars, bar =>
+            {
+                var box = OnScreen.Box(game.Scene.Find(bar)!);
+                Assert.False(OnScreen.Overlap(box, card), $"{bar} at {box} covers the card{part} at {card}");
+            });
+        }
     }
 
     [Fact]

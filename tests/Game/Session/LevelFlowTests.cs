@@ -29,6 +29,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void Goals_completed_as_the_board_begins_to_wait_win_the_level_without_another_move()
+    {
+        using var board = new SwapBoard(["BGBY.POP", "RRGR.OPO"], goal: nameof(SwitchedGoal));
+        var goal = (SwitchedGoal)board.session.goals.Single();
+        // The praise for a cascade is paid just here, after the goals were last tested.
+        Project.onStartWaitingNextMove += () => goal.done = board.session.GetMovesCount() < 10;
+
+        // The swap's play stops as the wait is entered; the wait itself has yet to run.
+        board.Swap(3, 0, Side.Left).RunUntilWaiting();
+
+        Assert.True(board.modes.TakeLast(3).SequenceEqual([PlayingMode.Bonus, PlayingMode.YouWin, PlayingMode.NA]), string.Join(", ", board.modes));
+        Assert.Equal((9, 2), (board.session.GetMovesCount(), LevelProgress.Instance!.currentLevel));
+    }
+
+    [Fact]
     public void A_move_that_leaves_no_move_is_dealt_again_and_the_level_waits_once_the_dealt_chips_have_landed()
     {
         // The three reds go and nothing refills: "___YBG" over "YBGGPO" offers no swap, but its three greens can make one.

@@ -39,7 +39,7 @@ internal sealed class SwapBoard : IDisposable
         SketchedLevel.Boot(engine,
         [
             Sketch.Registered<Slot>("Slot"), new(ChipScene.SimpleChip), Sketch.Registered<SlotGenerator>("Generator"),
-            Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<FailedGoal>("FailedGoal"),
+            Sketch.Registered<NeverDoneGoal>("NeverDoneGoal"), Sketch.Registered<FailedGoal>("FailedGoal"), Sketch.Registered<SwitchedGoal>("SwitchedGoal"),
             new(SessionScene.Swap), Sketch.Registered<Gem>("Gem"),
         ], analytics: true)!.integrations.Add(events);
         var design = Design(rows, moves, colorCount, goal);
@@ -202,4 +202,14 @@ internal sealed class FailedGoal : QuietGoal
     public override bool IsComplete() => false;
 
     public override bool IsFailed() => true;
+}
+
+/// <summary>A goal that a test completes when it chooses, as points paid at some moment of the level would complete a score goal.</summary>
+internal sealed class SwitchedGoal : QuietGoal
+{
+    public bool done;
+
+    public override bool IsComplete() => done;
+
+    public override bool IsFailed() => false;
 }

@@ -11,6 +11,9 @@ public static partial class Kit
 
     const float RibbonWidth = 800f, RibbonHeight = 176f, RibbonRise = 96f;
 
+    /// <summary>Where a card's middle stands: a little below the screen's, so that the ribbon of a tall card clears the currency bar over the top.</summary>
+    static readonly Vector2 CardCentre = new(0.5f, 0.46f);
+
     /// <summary>
     /// A panel: a dimmer over what is behind, a wooden-framed cream card that grows to hold the content, a rose ribbon
     /// with the title, and a round close button that Escape presses.
@@ -20,7 +23,7 @@ public static partial class Kit
         var card = Card(CardName, content);
         Ribbon(out title).SetParent(card);
         CloseButton(onClose).SetParent(card);
-        return Layer(name, Dimmer(), card);
+        return Layer(name, Dimmer(), At(CardCentre, card));
     }
 
     public static Node Dialog(string name, string title, Action onClose, params Node[] content)

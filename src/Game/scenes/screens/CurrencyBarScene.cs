@@ -17,8 +17,8 @@ public static class CurrencyBarScene
     /// <summary>Over the level header's name plate, which it covers whole while a panel holds it open, rather than half hiding the level's name.</summary>
     const float FieldHeight = 0.931f;
 
-    /// <summary>Just below the winning panel's card, over the gap above the booster row, so the town's star lands clear of the level's buttons.</summary>
-    const float FieldStarHeight = 0.228f;
+    /// <summary>Just below the winning panel's card while its star flies, over the dimmed booster row, so the town's star lands clear of the card.</summary>
+    const float FieldStarHeight = 0.17f;
     const float PillWidth = 400f;
 
     /// <summary>The bars a screen's panels hold open.</summary>

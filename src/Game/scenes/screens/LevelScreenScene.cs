@@ -104,7 +104,7 @@ public static class LevelScreenScene
     {
         var fill = Kit.Layer("Fill");
         fill.Add(new Image { Picture = "Art/screens/score_fill.svg", Style = PictureStyle.Filled(FillMethod.Radial, 0f), RaycastTarget = false });
-        fill.Add(new ScoreBar());
+        var bar = fill.Add(new ScoreBar());
         var score = Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Score", TextKind.Heading, "0", out var label, new Vector2(150f, 80f)));
         score.Add(new ScoreCounter { label = label });
         var ring = Kit.Layer("ScoreRing",
@@ -115,6 +115,7 @@ public static class LevelScreenScene
             Notch(StarType.First),
             Notch(StarType.Second),
             Notch(StarType.Third));
+        bar.ring = ring;
         var rect = ring.GetComponent<UiRect>()!;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
         rect.SizeDelta = new Vector2(RingSize);

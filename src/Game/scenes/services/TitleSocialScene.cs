@@ -16,9 +16,10 @@ public static class TitleSocialScene
     public static void Build(Node menu, Node canvas, StoredSettings store)
     {
         MenuController? owner = null;
-        var connect = Kit.Button(ConnectName, Hue.Tool, "", () => owner?.ConnectButtonOnClick(), out var label, 560f);
+        // Narrower than the play button above it, so that the title's cat, sitting at either side, stands clear of it.
+        var connect = Kit.Button(ConnectName, Hue.Tool, "", () => owner?.ConnectButtonOnClick(), out var label, 480f);
         label.Text = "Connect";
-        var logo = Kit.At(new Vector2(0.12f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f)));
+        var logo = Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f)));
         logo.SetParent(connect.Find("Face/Body")!);
         Kit.At(new Vector2(0.5f, 0.11f), connect).SetParent(menu);
         owner = menu.Add(new MenuController(store) { connectButton = connect, connectSprite = SocialScene.Logo });

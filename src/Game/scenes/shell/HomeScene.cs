@@ -28,6 +28,9 @@ public static class HomeScene
     const float RoundSize = 180f;
     const float LivesRow = 0.885f;
 
+    /// <summary>The height of the round buttons along the bottom, high enough that the names under them stand whole above the screen's edge.</summary>
+    const float BottomRow = 0.085f;
+
     /// <summary>What the view switcher turns on and off of the home screen.</summary>
     public sealed record Parts(CPanel Panel, Label LevelNumber, Node[] CityOnly, Node RoomButton, Node RoomOnly, Node CityButton, Node Previous, Node Next);
 
@@ -42,7 +45,7 @@ public static class HomeScene
         Node[] cityOnly =
         [
             Kit.At(new Vector2(0.5f, 0.22f), Kit.Column("Start", caption, play)),
-            Kit.At(new Vector2(0.5f, 0.075f), Kit.Row("Bottom",
+            Kit.At(new Vector2(0.5f, BottomRow), Kit.Row("Bottom",
                 tasks,
                 Round("Town", "Art/icons/town.svg", "Town", static () => TownView.Instance?.Toggle()),
                 rooms).WithSpacing(36f)),
@@ -54,7 +57,7 @@ public static class HomeScene
         var roomOnly = Kit.Layer("RoomOnly",
             Kit.At(new Vector2(0.09f, 0.42f), previous),
             Kit.At(new Vector2(0.91f, 0.42f), next),
-            Kit.At(new Vector2(0.5f, 0.075f), cityButton));
+            Kit.At(new Vector2(0.5f, BottomRow), cityButton));
         roomOnly.SetActive(false);
         var panel = Kit.Layer(PanelName,
             [Kit.At(new Vector2(0.5f, LivesRow), Lives()), .. cityOnly, roomOnly]);

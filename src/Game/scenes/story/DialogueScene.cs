@@ -25,10 +25,19 @@ public static class DialogueScene
     const string LeftPanel = "Art/story/panel_left.svg", RightPanel = "Art/story/panel_right.svg";
 
     /// <summary>The models are cut off at the panel's top, as if standing behind it; their tags hang on the panel just below.</summary>
-    const float ModelFloor = PanelFoot + PanelHeight - PanelRim, TagDrop = TagHeight / 2f - 10f;
+    const float ModelFloor = PanelFoot + PanelHeight - PanelRim, TagDrop = TagHeight / 2f - 30f;
 
     /// <summary>How far below its rectangle's top the panel's picture begins.</summary>
     const float PanelRim = 28f;
+
+    /// <summary>
+    /// The sentence's box, its middle as a share of the panel's height: it ends below the tags, also below the tag of a
+    /// speaker drawn larger while talking, so that a third line never runs under one.
+    /// </summary>
+    const float SentenceHeight = 200f, SentenceMiddle = 0.38f;
+
+    /// <summary>How far a tag is drawn from its speaker's middle towards the panel's, per unit of the speaker's offset, so that an outer speaker's tag stays on the panel.</summary>
+    const float TagPull = 120f;
 
     static readonly (SlotPosition Slot, float X, float Turn)[] Places =
     [
@@ -40,11 +49,11 @@ public static class DialogueScene
         C_Dialogue? screen = null;
         var eye = PortraitCamera(root);
         var portraits = Places.Select(p => Portrait(p.Slot, p.X, p.Turn, eye)).ToArray();
-        var text = Kit.Text("Sentence", TextKind.Body, "", out var sentence, new Vector2(880f, 260f));
+        var text = Kit.Text("Sentence", TextKind.Body, "", out var sentence, new Vector2(880f, SentenceHeight));
         sentence.Style = sentence.Style with { RichText = false };
         var next = Kit.At(new Vector2(0.92f, 0.16f), Kit.Picture("Next", "Art/icons/play.svg", new Vector2(80f)));
         next.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(0.9f, 1.15f) });
-        var panel = Kit.Element("Panel", new Vector2(1000f, PanelHeight), Kit.At(new Vector2(0.5f, 0.45f), text), next);
+        var panel = Kit.Element("Panel", new Vector2(1000f, PanelHeight), Kit.At(new Vector2(0.5f, SentenceMiddle), text), next);
         var bg = panel.Add(new Image { Picture = RightPanel, RaycastTarget = false });
         var tap = Kit.Layer("Tap");
         tap.Add(new Image { Color = Color.Clear });
@@ -107,7 +116,7 @@ public static class DialogueScene
         var tagText = Kit.Text("Name", TextKind.Heading, "", out var label, new Vector2(290f, 72f));
         label.Style = Theme.OnColour(Theme.CaptionSize + 6f, Theme.RoseDark) with { Wrap = false, RichText = false };
         var tag = Kit.At(new Vector2(0.5f, 0f), Kit.Element("Tag", new Vector2(320f, TagHeight), Kit.At(new Vector2(0.5f, 0.5f), tagText)));
-        tag.GetComponent<UiRect>()!.AnchoredPosition = new Vector2(0f, -TagDrop);
+        tag.GetComponent<UiRect>()!.AnchoredPosition = new Vector2((0.5f - x) * TagPull, -TagDrop);
         tag.Add(KitPictures.ButtonRose.Image()).RaycastTarget = false;
         var middle = (ModelFloor + PortraitSize / 2f) / GameScreen.ReferenceHeight;
         var place = Kit.At(new Vector2(x, middle), Kit.Element(slot.ToString(), new Vector2(PortraitSize), tag));

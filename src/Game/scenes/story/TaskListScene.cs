@@ -51,7 +51,7 @@ public static class TaskListScene
     {
         QuestListing? listing = null;
         var icon = Kit.Picture("Icon", "", new Vector2(IconSize), out var iconImage);
-        var title = Kit.Text("Title", TextKind.Body, "", out var titleLabel, new Vector2(390f, 150f));
+        var title = Kit.Text("Title", TextKind.Body, "", out var titleLabel, new Vector2(320f, 150f));
         titleLabel.Style = Theme.OnCream(Theme.CaptionSize + 4f, TextAlign.Left) with { RichText = false };
         var pips = new Node[(int)Stages];
         var ticks = new Node[(int)Stages];
@@ -66,7 +66,7 @@ public static class TaskListScene
         var words = Kit.Column("Words", title, stages).WithSpacing(4f);
         var buy = Kit.PriceButton(BuyName, KitPictures.Star, out var price, () => listing?.CompleteQuest(), 230f);
         var row = Kit.Element(RowName, new Vector2(Theme.ContentWidth, RowHeight),
-            Kit.At(new Vector2(0.14f, 0.5f), icon), Kit.At(new Vector2(0.52f, 0.5f), words), Kit.At(new Vector2(0.86f, 0.5f), buy));
+            Kit.At(new Vector2(0.13f, 0.5f), icon), Kit.At(new Vector2(0.465f, 0.5f), words), Kit.At(new Vector2(0.835f, 0.5f), buy));
         row.Add(KitPictures.Tray.Image()).RaycastTarget = false;
         listing = row.Add(new QuestListing
         {
