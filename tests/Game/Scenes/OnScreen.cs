@@ -10,9 +10,8 @@ internal static class OnScreen
         var camera = node.GetComponentInParent<Canvas>()!.ViewCamera;
         var (a, b, c, d) = node.GetComponent<UiRect>()!.WorldCorners();
         var corners = new[] { a, b, c, d }.Select(corner => camera.WorldToScreenPoint(corner)).ToArray();
-        return RectF.FromCorners(
-            new(corners.Min(static p => p.X), corners.Min(static p => p.Y)),
-            new(corners.Max(static p => p.X), corners.Max(static p => p.Y)));
+        float left = corners.Min(static p => p.X), bottom = corners.Min(static p => p.Y);
+        return new(left, bottom, corners.Max(static p => p.X) - left, corners.Max(static p => p.Y) - bottom);
     }
 
     public static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Top && b.Y < a.Top;
