@@ -61,7 +61,7 @@ build_when_needed() {
     local project=$1 configuration=$2 target stamp
     target=$(dotnet msbuild "$project" -getProperty:TargetPath -p:Configuration="$configuration") || return 1
     stamp="$(dirname "$target")/.built"
-    if [[ ! -f "$target" || ! -f "$stamp" ]] || [[ -n "$(find src tools assets Directory.Build.props Directory.Packages.props \
+    if [[ ! -f "$target" || ! -f "$stamp" ]] || [[ -n "$(find src tools assets Directory.Build.props Directory.Build.targets Directory.Packages.props \
         .editorconfig -newer "$stamp" -type f -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]]; then
         say "Building $project ($configuration)"
         dotnet build "$project" -c "$configuration" -warnaserror -nologo -v quiet >&2 || return 1
