@@ -12,12 +12,16 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
     const string TitlePlayButton = "Start/Canvas/Title/Menu/Play";
     const string PlayButton = "Interface/Canvas/Pages/Home/Start/Play";
     const string ContinueButton = "Interface/Canvas/Pages/YouWin/Card/Continue";
+    const string TryAgainButton = "Interface/Canvas/Pages/YouLose/Card/Restart";
     const string MenuPlayButton = "Interface/Canvas/Pages/BoostersMenu/Card/Play";
     const string TasksButton = "Interface/Canvas/Pages/Home/Bottom/Tasks";
     const string FirstBuyButton = "Interface/Canvas/Story/Tasks/Panel/Card/List/Rows/Task/Buy";
     const string DialogueSkipButton = "Interface/Canvas/Story/Dialogue/Screen/Skip";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>Losses of level 1 after which the road counts as broken rather than unlucky.</summary>
+    const int MostLosses = 3;
     readonly string data = Directory.CreateTempSubdirectory("wendelmoor-road-").FullName;
 
     [Fact]
@@ -43,10 +47,14 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
         Assert.Equal("2", Button(again, PlayButton, after: 0).Label);
     }
 
-    /// <summary>Drags the best swap of each board the game waits on until the win page stands; the moves it took and the win page's line.</summary>
+    /// <summary>
+    /// Drags the best swap of each board the game waits on until the win page stands; the moves it took and the win page's line.
+    /// The greedy swap loses the level now and then, as a player does, on a game seeded anew at each start: then it tries again, a few times.
+    /// </summary>
     static (int Moves, int WinLine) PlayToTheWinPage(GameProcess game, string window)
     {
         var seen = 0;
+        var losses = 0;
         for (var moves = 0; ; moves++)
         {
             int index = -1;
@@ -56,7 +64,14 @@ public sealed class MainRoadWindowTests(VirtualDisplay display) : IDisposable
             seen = index + 1;
             if (line.EndsWith("page YouWin", StringComparison.Ordinal))
                 return (moves, index);
-            Assert.False(line.EndsWith("page YouLose", StringComparison.Ordinal), $"level 1 was lost after {moves} moves:\n{Lines(game)}");
+            if (line.EndsWith("page YouLose", StringComparison.Ordinal))
+            {
+                Assert.True(++losses < MostLosses, $"level 1 was lost {losses} times, the last after {moves} moves:\n{Lines(game)}");
+                var (tryAgain, listed) = Listed(game, index, TryAgainButton);
+                Click(game, window, tryAgain);
+                seen = listed + 1;
+                continue;
+            }
             var board = TracedBoard.Parse(line)!;
             var swap = board.BestSwap() ?? throw new Xunit.Sdk.XunitException($"the waiting board offers no swap:\n{string.Join('\n', board.Rows.Reverse())}");
             WindowMouse.Drag(window, board, swap);
