@@ -89,14 +89,15 @@ public static class Program
     }
 
     /// <summary>
-    /// Opens the window and its renderer. When they cannot be opened, the game booting beside them is let finish and closed
+    /// Opens the window and its renderer, and begins the first frame of the game booting beside them. When they cannot be
+    /// opened, the game booting beside them is let finish and closed
     /// before the failure goes on: that failure is the one line the player is told, as no game can be shown without a window.
     /// </summary>
     static DesktopHost OpenHost(IAssetSource assets, SkiaTextMetrics text, bool trace, StartupWork startup, Task<EngineLoop> booting)
     {
         try
         {
-            return DesktopHost.Open(assets, text, trace, startup);
+            return DesktopHost.Open(assets, text, trace, startup, booting);
         }
         catch
         {

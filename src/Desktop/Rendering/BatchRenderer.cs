@@ -193,41 +193,78 @@ public sealed unsafe class BatchRenderer : IDisposable
         foreach (var pass in list.Passes)
         {
             AtlasRegion? mask = null;
-            // A mask is a soft picture stretched over a whole camera, so a quarter of the viewport's pixels is plenty.
             if (pass.Effect?.Mask is { } path)
             {
-                if (pictures.TryResolve(atlas, path, pass.Viewport.Width / 4f, pass.Viewport.Height / 4f, canvasScale, out var region))
+                var (w, h) = MaskDemand(pass);
+                if (pictures.TryResolve(atlas, path, w, h, canvasScale, out var region))
                     mask = region;
                 else
                     complete = false;
             }
             masks.Add(mask);
         }
-        var vertices = list.Vertices;
-        var indices = list.Indices;
         var items = list.Items;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            var pass = list.Passes[item.Pass];
-            var range = indices.Slice(item.FirstIndex, item.IndexCount);
-            if (!TryRegion(item.Texture, vertices, range, pass, false, canvasScale, out var first))
+            if (!TryRegion(list, item, false, canvasScale, out var first))
                 (complete, first) = (false, null);
             AtlasRegion? second = null;
-            if (item.Material == Material.UnlitOverlay && !TryRegion(item.Texture2, vertices, range, pass, true, canvasScale, out second))
+            if (item.Material == Material.UnlitOverlay && !TryRegion(list, item, true, canvasScale, out second))
                 (complete, second) = (false, null);
             resolved.Add((first, second));
         }
         return complete;
     }
 
-    bool TryRegion(in TextureKey key, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in DrawPass pass, bool secondChannel,
-        float canvasScale, out AtlasRegion? region)
+    /// <summary>
+    /// Rasterises on the calling thread the pictures that drawing the list would rasterise, so that its draw only copies
+    /// them onto the atlas. Another thread may call it only while this renderer draws nothing.
+    /// </summary>
+    public void Prepare(DrawList list, float canvasScale)
     {
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Effect?.Mask is { } path)
+            {
+                var (w, h) = MaskDemand(pass);
+                pictures.Prepare(path, w, h, canvasScale, atlas.PageSize);
+            }
+        }
+        var items = list.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Texture.Kind == TextureKind.Picture)
+                PreparePicture(list, item, false, canvasScale);
+            if (item.Material == Material.UnlitOverlay && item.Texture2.Kind == TextureKind.Picture)
+                PreparePicture(list, item, true, canvasScale);
+        }
+    }
+
+    void PreparePicture(DrawList list, in DrawItem item, bool secondChannel, float canvasScale)
+    {
+        var (w, h) = Demand(list, item, secondChannel);
+        pictures.Prepare((secondChannel ? item.Texture2 : item.Texture).Path, w, h, canvasScale, atlas.PageSize);
+    }
+
+    /// <summary>A mask is a soft picture stretched over a whole camera, so a quarter of the viewport's pixels is plenty.</summary>
+    static (float Width, float Height) MaskDemand(in DrawPass pass) => (pass.Viewport.Width / 4f, pass.Viewport.Height / 4f);
+
+    /// <summary>The pixels that the item's picture (or its second one) covers on screen.</summary>
+    static (float Width, float Height) Demand(DrawList list, in DrawItem item, bool secondChannel)
+    {
+        var pass = list.Passes[item.Pass];
+        return RasterDemand.Measure(list.Vertices, list.Indices.Slice(item.FirstIndex, item.IndexCount), pass.ViewProjection, pass.Viewport, secondChannel);
+    }
+
+    bool TryRegion(DrawList list, in DrawItem item, bool secondChannel, float canvasScale, out AtlasRegion? region)
+    {
+        var key = secondChannel ? item.Texture2 : item.Texture;
         switch (key.Kind)
         {
             case TextureKind.Picture:
-                var (w, h) = RasterDemand.Measure(vertices, indices, pass.ViewProjection, pass.Viewport, secondChannel);
+                var (w, h) = Demand(list, item, secondChannel);
                 var found = pictures.TryResolve(atlas, key.Path, w, h, canvasScale, out var picture);
                 region = picture;
                 return found;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wendelmoor.Engine;
 
 namespace Wendelmoor.Desktop;
@@ -5,6 +6,8 @@ namespace Wendelmoor.Desktop;
 /// <summary>
 /// Pictures parsed once and rasterised at the sizes they are drawn, in steps of √2 from their natural size on the canvas,
 /// so a picture drawn large is drawn anew at that size and one drawn small elsewhere keeps a raster that suits it.
+/// A raster can be made ahead on another thread (<see cref="Prepare"/>) while the drawing thread leaves the cache alone;
+/// the drawing thread then only copies it onto the atlas.
 /// </summary>
 public sealed class PictureCache(IAssetSource assets) : IDisposable
 {
@@ -16,6 +19,7 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     {
         public SvgPicture Picture { get; } = picture;
         public Dictionary<(int Width, int Height), AtlasRegion> Rasters { get; } = [];
+        public Dictionary<(int Width, int Height), SKBitmap> Ahead { get; } = [];
     }
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
@@ -27,16 +31,32 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     public bool TryResolve(AtlasArray atlas, string path, float wantedWidth, float wantedHeight, float canvasScale, out AtlasRegion region)
     {
         var entry = Get(path);
-        var size = (Step(wantedWidth, entry.Picture.Size.Width * canvasScale, atlas.PageSize),
-            Step(wantedHeight, entry.Picture.Size.Height * canvasScale, atlas.PageSize));
+        var size = RasterSize(entry, wantedWidth, wantedHeight, canvasScale, atlas.PageSize);
         if (entry.Rasters.TryGetValue(size, out region))
             return true;
-        using var bitmap = PictureRasterizer.Rasterize(entry.Picture, size.Item1, size.Item2);
+        if (!entry.Ahead.Remove(size, out var made))
+            made = PictureRasterizer.Rasterize(entry.Picture, size.Width, size.Height);
+        using var bitmap = made;
         if (!atlas.TryAdd(bitmap, out region))
             return false;
         entry.Rasters[size] = region;
         return true;
     }
+
+    /// <summary>
+    /// Makes the raster that <see cref="TryResolve"/> would make for the same demand, without touching the atlas, so that
+    /// it can run on another thread while the drawing thread leaves the cache alone.
+    /// </summary>
+    public void Prepare(string path, float wantedWidth, float wantedHeight, float canvasScale, int pageSize)
+    {
+        var entry = Get(path);
+        var size = RasterSize(entry, wantedWidth, wantedHeight, canvasScale, pageSize);
+        if (!entry.Rasters.ContainsKey(size) && !entry.Ahead.ContainsKey(size))
+            entry.Ahead[size] = PictureRasterizer.Rasterize(entry.Picture, size.Width, size.Height);
+    }
+
+    static (int Width, int Height) RasterSize(Entry entry, float wantedWidth, float wantedHeight, float canvasScale, int pageSize) =>
+        (Step(wantedWidth, entry.Picture.Size.Width * canvasScale, pageSize), Step(wantedHeight, entry.Picture.Size.Height * canvasScale, pageSize));
 
     /// <summary>Drops every raster (after the atlas was cleared), keeping the parsed pictures.</summary>
     public void ForgetRasters()
@@ -68,7 +88,11 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     public void Dispose()
     {
         foreach (var entry in entries.Values)
+        {
             entry.Picture.Dispose();
+            foreach (var bitmap in entry.Ahead.Values)
+                bitmap.Dispose();
+        }
         entries.Clear();
     }
 }
