@@ -25,28 +25,33 @@ public static class Program
             var assets = Assets();
             // The first picture a process draws is the slowest of all: begun now, on a worker, it is ready by the first frame.
             var startup = new StartupWork(assets);
-            using var data = OpenData(assets, clock);
+            using var data = TakeData(clock);
             if (data is null)
                 return 1;
-            data.Store.WritesHeld = true;
             using var text = new SkiaTextMetrics();
-            // The start scene is built on a worker while the window and its renderer open here; the two take about as long.
-            var booting = Task.Run(() => new EngineLoop(new EngineSetup
+            // The settings and the save are read and the start scene built on a worker while the window and its renderer
+            // open here; the two take about as long.
+            var booting = Task.Run(() =>
             {
-                Clock = clock,
-                Seed = Environment.TickCount,
-                Store = data.Store,
-                Settings = data.Settings,
-                Notifications = new DesktopNotifications(),
-                Journals = name => JournalFile.Open(data.Folder, name),
-                Text = text,
-                Assets = assets,
-                LogSinks = [console],
-                ResetAssemblies = [typeof(GameBoot).Assembly],
-                Development = development,
-                SystemLanguage = SystemLanguage(),
-                Boot = GameBoot.Start,
-            }));
+                ReadData(data, assets);
+                data.Store.WritesHeld = true;
+                return new EngineLoop(new EngineSetup
+                {
+                    Clock = clock,
+                    Seed = Environment.TickCount,
+                    Store = data.Store,
+                    Settings = data.Settings,
+                    Notifications = new DesktopNotifications(),
+                    Journals = name => JournalFile.Open(data.Folder, name),
+                    Text = text,
+                    Assets = assets,
+                    LogSinks = [console],
+                    ResetAssemblies = [typeof(GameBoot).Assembly],
+                    Development = development,
+                    SystemLanguage = SystemLanguage(),
+                    Boot = GameBoot.Start,
+                });
+            });
             using var host = OpenHost(assets, text, trace, startup, booting);
             using var loop = booting.GetAwaiter().GetResult();
             SdlAudioOutput? sound = null;
@@ -127,17 +132,34 @@ public static class Program
     }
 
     /// <summary>Takes the data folder; null when another copy holds it (it has said so).</summary>
-    static GameDataFolder? OpenData(IAssetSource assets, TimeProvider clock)
+    static GameDataFolder? TakeData(TimeProvider clock)
     {
         try
         {
-            return GameDataFolder.Open(DataFolder.Prepare(), assets, clock, Console.Error);
+            return GameDataFolder.Take(DataFolder.Prepare(), clock, Console.Error);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (Unusable(e))
         {
-            throw new StartupFailure("the data folder cannot be used: " + e.Message, e);
+            throw UnusableData(e);
         }
     }
+
+    /// <summary>Reads the settings and the save from the data folder taken.</summary>
+    static void ReadData(GameDataFolder data, IAssetSource assets)
+    {
+        try
+        {
+            data.Read(assets);
+        }
+        catch (Exception e) when (Unusable(e))
+        {
+            throw UnusableData(e);
+        }
+    }
+
+    static bool Unusable(Exception e) => e is IOException or UnauthorizedAccessException or InvalidOperationException;
+
+    static StartupFailure UnusableData(Exception e) => new("the data folder cannot be used: " + e.Message, e);
 
     static FolderAssetSource Assets()
     {

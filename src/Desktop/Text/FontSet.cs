@@ -5,6 +5,7 @@ namespace Wendelmoor.Desktop;
 /// <summary>
 /// The typefaces the game's text is drawn with: every logical font ("Display", "Body") is Quicksand Bold where installed,
 /// else a rounded or plain sans; a character these lack comes from whatever installed face has it, named by its family.
+/// The system's fonts are first asked at the first measure, which the start makes on a worker while the window opens.
 /// </summary>
 public sealed class FontSet : IDisposable
 {
@@ -12,18 +13,13 @@ public sealed class FontSet : IDisposable
     static readonly string[] PlainSans = ["DejaVu Sans", "Noto Sans", "Liberation Sans", "Open Sans", "Segoe UI", "Helvetica Neue", "Arial"];
     const string FallbackPrefix = "fallback:";
 
-    readonly SKFontManager manager = SKFontManager.Default;
+    readonly Lazy<SKTypeface> primary = new(() => FindByFamily(Preferred) ?? FindByFamily(PlainSans) ?? SKTypeface.Default);
     readonly Dictionary<string, SKTypeface> fallbacks = new(StringComparer.Ordinal);
     readonly Dictionary<int, string?> fallbackByCodePoint = [];
     readonly Dictionary<(SKTypeface, int), bool> coverage = [];
 
-    public FontSet()
-    {
-        Primary = FindByFamily(Preferred) ?? FindByFamily(PlainSans) ?? SKTypeface.Default;
-    }
-
     /// <summary>The face that every logical font is set in.</summary>
-    public SKTypeface Primary { get; }
+    public SKTypeface Primary => primary.Value;
 
     /// <summary>The face behind a font name: a fallback named by <see cref="FallbackFor"/>, else the primary face.</summary>
     public SKTypeface Face(string font) => fallbacks.TryGetValue(font, out var face) ? face : Primary;
@@ -46,7 +42,7 @@ public sealed class FontSet : IDisposable
         if (fallbackByCodePoint.TryGetValue(codePoint, out var known))
             return known;
         string? name = null;
-        var face = manager.MatchCharacter(Primary.FamilyName, SKFontStyle.Bold, null, codePoint);
+        var face = SKFontManager.Default.MatchCharacter(Primary.FamilyName, SKFontStyle.Bold, null, codePoint);
         if (face is not null)
         {
             name = FallbackPrefix + face.FamilyName;
@@ -59,11 +55,11 @@ public sealed class FontSet : IDisposable
         return name;
     }
 
-    SKTypeface? FindByFamily(IEnumerable<string> families)
+    static SKTypeface? FindByFamily(IEnumerable<string> families)
     {
         foreach (var family in families)
         {
-            var face = manager.MatchFamily(family, SKFontStyle.Bold);
+            var face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
             if (face is not null && string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase))
                 return face;
             face?.Dispose();
