@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Wendelmoor.Engine;
 
 /// <summary>Finds and calls every <see cref="ResetOnBootAttribute"/> method of the given assemblies, so a second boot in one process starts clean.</summary>
 public static class BootReset
 {
-    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     /// <summary>An assembly's reset methods never change while the process runs, so the search of its types is made once.</summary>
     static readonly ConcurrentDictionary<Assembly, MethodInfo[]> Searched = new();
 
@@ -26,20 +26,46 @@ public static class BootReset
         return found;
     }
 
-    static MethodInfo[] Search(Assembly assembly)
+    /// <summary>
+    /// Reads the assembly's table of attributes rather than asking every type for its methods: loading each of the
+    /// game's thousands of types for the sake of a few dozen made the search the slowest step of the boot.
+    /// </summary>
+    static unsafe MethodInfo[] Search(Assembly assembly)
     {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException($"The metadata of {assembly.FullName} cannot be read, so its resets cannot be found.");
+        var metadata = new MetadataReader(blob, length);
         var found = new List<MethodInfo>();
-        foreach (var type in assembly.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
+        foreach (var handle in metadata.CustomAttributes)
         {
-            foreach (var method in type.GetMethods(Statics).OrderBy(m => m.Name, StringComparer.Ordinal))
-            {
-                if (method.GetCustomAttribute<ResetOnBootAttribute>() is null)
-                    continue;
-                if (method.GetParameters().Length != 0 || method.ContainsGenericParameters)
-                    throw new InvalidOperationException($"{type.FullName}.{method.Name} resets at boot, so it takes no parameters.");
-                found.Add(method);
-            }
+            var attribute = metadata.GetCustomAttribute(handle);
+            if (attribute.Parent.Kind != HandleKind.MethodDefinition || !IsResetOnBoot(metadata, attribute.Constructor))
+                continue;
+            var method = (MethodInfo)assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(attribute.Parent))!;
+            if (!method.IsStatic || method.GetParameters().Length != 0 || method.ContainsGenericParameters)
+                throw new InvalidOperationException($"{method.DeclaringType?.FullName}.{method.Name} resets at boot, so it is static and takes no parameters.");
+            found.Add(method);
         }
-        return [.. found];
+        return [.. found.OrderBy(m => m.DeclaringType!.FullName, StringComparer.Ordinal).ThenBy(m => m.Name, StringComparer.Ordinal)];
     }
+
+    /// <summary>Whether an attribute's constructor is that of <see cref="ResetOnBootAttribute"/>, defined here or referred to from another assembly.</summary>
+    static bool IsResetOnBoot(MetadataReader metadata, EntityHandle constructor)
+    {
+        var (name, space) = constructor.Kind switch
+        {
+            HandleKind.MethodDefinition => TypeName(metadata, metadata.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType()),
+            HandleKind.MemberReference => TypeName(metadata, metadata.GetMemberReference((MemberReferenceHandle)constructor).Parent),
+            _ => (default, default),
+        };
+        return !name.IsNil && metadata.StringComparer.Equals(name, nameof(ResetOnBootAttribute))
+            && metadata.StringComparer.Equals(space, typeof(ResetOnBootAttribute).Namespace!);
+    }
+
+    static (StringHandle Name, StringHandle Namespace) TypeName(MetadataReader metadata, EntityHandle type) => type.Kind switch
+    {
+        HandleKind.TypeDefinition => (metadata.GetTypeDefinition((TypeDefinitionHandle)type).Name, metadata.GetTypeDefinition((TypeDefinitionHandle)type).Namespace),
+        HandleKind.TypeReference => (metadata.GetTypeReference((TypeReferenceHandle)type).Name, metadata.GetTypeReference((TypeReferenceHandle)type).Namespace),
+        _ => (default, default),
+    };
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Wendelmoor.Engine;
 using Xunit;
 
@@ -42,6 +43,21 @@ public class BootTests
         var second = PlayOnce(seed: 42);
         Assert.Equal(first.Draws, second.Draws);
         Assert.NotEqual(first.Draws, PlayOnce(seed: 43).Draws);
+    }
+
+    [Fact]
+    public void The_boot_finds_every_reset_of_the_engine_and_the_game_that_a_look_through_all_their_types_finds_in_the_same_order()
+    {
+        Assembly[] assemblies = [typeof(EngineLoop).Assembly, typeof(Wendelmoor.AppShell.GameBoot).Assembly];
+        const BindingFlags everyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var everyType = assemblies.OrderBy(a => a.FullName, StringComparer.Ordinal)
+            .SelectMany(a => a.GetTypes().OrderBy(t => t.FullName, StringComparer.Ordinal))
+            .SelectMany(t => t.GetMethods(everyStatic).OrderBy(m => m.Name, StringComparer.Ordinal))
+            .Where(m => m.IsDefined(typeof(ResetOnBootAttribute), inherit: false))
+            .ToList();
+
+        Assert.True(everyType.Count > 50, $"only {everyType.Count} resets");
+        Assert.Equal(everyType, BootReset.Find(assemblies));
     }
 
     [Fact]
