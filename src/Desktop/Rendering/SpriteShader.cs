@@ -6,7 +6,8 @@ namespace Wendelmoor.Desktop;
 
 /// <summary>
 /// The shader every draw item goes through: atlas sampling, with an overlay texture or the soft lighting of 3D models where
-/// the material asks. Each material is its own compiled variant, since a software rasteriser pays for every branch it skips.
+/// the material asks. Each material is its own compiled variant, since a software rasteriser pays for every branch it skips;
+/// a variant is compiled when a frame first draws its material, so the first frame waits only for those it draws.
 /// </summary>
 public sealed class SpriteShader : IDisposable
 {
@@ -90,47 +91,59 @@ public sealed class SpriteShader : IDisposable
         """;
 
     readonly GL gl;
-    readonly ShaderProgram[] programs;
+    readonly ShaderProgram?[] programs;
     readonly HsvShift?[] hsvSet;
+    DrawPass pass;
 
     public SpriteShader(GL gl)
     {
         this.gl = gl;
-        programs = [.. Enum.GetValues<Material>().Select(m =>
-            new ShaderProgram(gl, VertexSource, $"#version 330 core\n#define MATERIAL {(int)m}\n{FragmentSource}"))];
+        programs = new ShaderProgram?[Enum.GetValues<Material>().Length];
         hsvSet = new HsvShift?[programs.Length];
     }
 
-    /// <summary>Gives every variant the pass's camera and lights.</summary>
-    public unsafe void SetPass(in DrawPass pass)
+    /// <summary>Gives every variant the pass's camera and lights; a variant compiled later in the pass is given them then.</summary>
+    public void SetPass(in DrawPass pass)
+    {
+        this.pass = pass;
+        foreach (var program in programs)
+        {
+            if (program is not null)
+                Apply(program);
+        }
+    }
+
+    unsafe void Apply(ShaderProgram program)
     {
         var viewProjection = pass.ViewProjection;
         var light = pass.Light;
-        foreach (var program in programs)
-        {
-            program.Use();
-            gl.UniformMatrix4(program.Uniform("uViewProjection"), 1, false, (float*)&viewProjection);
-            gl.Uniform1(program.Uniform("uAtlas"), 0);
-            Set(program, "uKeyDirection", light.KeyDirection);
-            Set(program, "uKey", light.Key);
-            Set(program, "uFillDirection", light.FillDirection);
-            Set(program, "uFill", light.Fill);
-            Set(program, "uRim", light.Rim);
-            Set(program, "uAmbient", light.Ambient);
-            Set(program, "uBounce", light.Bounce);
-            Set(program, "uHaze", light.Haze);
-            Set(program, "uHazeRange", new Vector3(light.HazeNear, light.HazeFar, light.HazeAmount));
-            Set(program, "uEye", pass.Eye);
-            Set(program, "uForward", pass.Forward == Vector3.Zero ? Vector3.UnitZ : pass.Forward);
-            if (program.Uniform("uOrthographic") is var ortho and >= 0)
-                gl.Uniform1(ortho, pass.Orthographic ? 1f : 0f);
-        }
+        program.Use();
+        gl.UniformMatrix4(program.Uniform("uViewProjection"), 1, false, (float*)&viewProjection);
+        gl.Uniform1(program.Uniform("uAtlas"), 0);
+        Set(program, "uKeyDirection", light.KeyDirection);
+        Set(program, "uKey", light.Key);
+        Set(program, "uFillDirection", light.FillDirection);
+        Set(program, "uFill", light.Fill);
+        Set(program, "uRim", light.Rim);
+        Set(program, "uAmbient", light.Ambient);
+        Set(program, "uBounce", light.Bounce);
+        Set(program, "uHaze", light.Haze);
+        Set(program, "uHazeRange", new Vector3(light.HazeNear, light.HazeFar, light.HazeAmount));
+        Set(program, "uEye", pass.Eye);
+        Set(program, "uForward", pass.Forward == Vector3.Zero ? Vector3.UnitZ : pass.Forward);
+        if (program.Uniform("uOrthographic") is var ortho and >= 0)
+            gl.Uniform1(ortho, pass.Orthographic ? 1f : 0f);
     }
 
     /// <summary>Makes a material's variant current with an item's colour shift; hue is handed over in turns.</summary>
     public void Use(Material material, HsvShift hsv)
     {
         var program = programs[(int)material];
+        if (program is null)
+        {
+            programs[(int)material] = program = new ShaderProgram(gl, VertexSource, $"#version 330 core\n#define MATERIAL {(int)material}\n{FragmentSource}");
+            Apply(program);
+        }
         program.Use();
         if (hsvSet[(int)material] == hsv)
             return;
@@ -152,6 +165,6 @@ public sealed class SpriteShader : IDisposable
     public void Dispose()
     {
         foreach (var program in programs)
-            program.Dispose();
+            program?.Dispose();
     }
 }
