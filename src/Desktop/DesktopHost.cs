@@ -128,6 +128,7 @@ public sealed class DesktopHost : IDisposable
                 renderer.Prepare(list, canvasScale);
             return list;
         });
+        startup.ReadPicturesAfter(firstFrame);
         Rehearse();
     }
 
