@@ -155,6 +155,33 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void A_frame_whose_pictures_and_mask_were_rasterised_ahead_on_another_thread_draws_as_one_rasterised_while_drawing()
+    {
+        const string halfRed = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+              <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
+            </svg>
+            """;
+        var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed).Add("Art/square.svg", Square);
+        using var text = new SkiaTextMetrics();
+        var list = Frame(400, 400, alsoSmall: true);
+        list.BeginPass(new DrawPass(Matrix4x4.Identity, new PixelRect(0, 200, 400, 200), false, Color.Black, true, LightSetup.Default,
+            Effect: new ImageMaterial("Art/square.svg")));
+
+        byte[] Drawn(bool ahead)
+        {
+            using var capture = FrameCapture.Open(assets, text);
+            if (ahead)
+                Task.Run(() => capture.Prepare(list)).Wait();
+            return capture.Render(list);
+        }
+
+        var whileDrawing = Drawn(ahead: false);
+        Assert.Equal(255, Pixel(whileDrawing, 100, 300, 400).R);
+        Assert.Equal(whileDrawing, Drawn(ahead: true));
+    }
+
+    [Fact]
     public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
     {
         static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";

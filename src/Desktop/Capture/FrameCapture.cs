@@ -33,6 +33,9 @@ public sealed class FrameCapture : IDisposable
     /// <summary>The bytes of the renderer's atlas texture.</summary>
     public long TextureBytes => renderer.TextureBytes;
 
+    /// <summary>Rasterises the list's pictures ahead, as the window does for its first frame on a worker, so that rendering the list only uploads them.</summary>
+    public void Prepare(DrawList list) => renderer.Prepare(list, list.Window.Height / GameScreen.ReferenceHeight);
+
     /// <summary>Renders one frame at the size it was laid out for and returns its pixels, top row first, RGBA.</summary>
     public byte[] Render(DrawList list)
     {

@@ -218,17 +218,18 @@ public sealed unsafe class BatchRenderer : IDisposable
     }
 
     /// <summary>
-    /// Rasterises on the calling thread the pictures that drawing the list would rasterise, so that its draw only copies
-    /// them onto the atlas. Another thread may call it only while this renderer draws nothing.
+    /// Rasterises, off the drawing thread, the pictures that drawing the list would rasterise, so that its draw only copies
+    /// them onto the atlas. Another thread may call it only while this renderer draws no picture.
     /// </summary>
     public void Prepare(DrawList list, float canvasScale)
     {
+        var demands = new List<(string, float, float)>();
         foreach (var pass in list.Passes)
         {
             if (pass.Effect?.Mask is { } path)
             {
                 var (w, h) = MaskDemand(pass);
-                pictures.Prepare(path, w, h, canvasScale, atlas.PageSize);
+                demands.Add((path, w, h));
             }
         }
         var items = list.Items;
@@ -236,16 +237,17 @@ public sealed unsafe class BatchRenderer : IDisposable
         {
             var item = items[i];
             if (item.Texture.Kind == TextureKind.Picture)
-                PreparePicture(list, item, false, canvasScale);
+                demands.Add(PictureDemand(list, item, false));
             if (item.Material == Material.UnlitOverlay && item.Texture2.Kind == TextureKind.Picture)
-                PreparePicture(list, item, true, canvasScale);
+                demands.Add(PictureDemand(list, item, true));
         }
+        pictures.Prepare(demands, canvasScale, atlas.PageSize);
     }
 
-    void PreparePicture(DrawList list, in DrawItem item, bool secondChannel, float canvasScale)
+    static (string Path, float Width, float Height) PictureDemand(DrawList list, in DrawItem item, bool secondChannel)
     {
         var (w, h) = Demand(list, item, secondChannel);
-        pictures.Prepare((secondChannel ? item.Texture2 : item.Texture).Path, w, h, canvasScale, atlas.PageSize);
+        return ((secondChannel ? item.Texture2 : item.Texture).Path, w, h);
     }
 
     /// <summary>A mask is a soft picture stretched over a whole camera, so a quarter of the viewport's pixels is plenty.</summary>

@@ -31,7 +31,7 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     public bool TryResolve(AtlasArray atlas, string path, float wantedWidth, float wantedHeight, float canvasScale, out AtlasRegion region)
     {
         var entry = Get(path);
-        var size = RasterSize(entry, wantedWidth, wantedHeight, canvasScale, atlas.PageSize);
+        var size = RasterSize(entry.Picture, wantedWidth, wantedHeight, canvasScale, atlas.PageSize);
         if (entry.Rasters.TryGetValue(size, out region))
             return true;
         if (!entry.Ahead.Remove(size, out var made))
@@ -44,19 +44,31 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
     }
 
     /// <summary>
-    /// Makes the raster that <see cref="TryResolve"/> would make for the same demand, without touching the atlas, so that
-    /// it can run on another thread while the drawing thread leaves the cache alone.
+    /// Makes the rasters that <see cref="TryResolve"/> would make for the same demands, without touching the atlas, so that
+    /// it can run on another thread while the drawing thread leaves the cache alone. Each picture is read and drawn on a
+    /// thread of its own.
     /// </summary>
-    public void Prepare(string path, float wantedWidth, float wantedHeight, float canvasScale, int pageSize)
+    public void Prepare(IEnumerable<(string Path, float Width, float Height)> demands, float canvasScale, int pageSize)
     {
-        var entry = Get(path);
-        var size = RasterSize(entry, wantedWidth, wantedHeight, canvasScale, pageSize);
-        if (!entry.Rasters.ContainsKey(size) && !entry.Ahead.ContainsKey(size))
-            entry.Ahead[size] = PictureRasterizer.Rasterize(entry.Picture, size.Width, size.Height);
+        var work = demands.GroupBy(d => d.Path, StringComparer.Ordinal).Select(wanted => Task.Run(() =>
+        {
+            var known = entries.GetValueOrDefault(wanted.Key);
+            var picture = known?.Picture ?? SvgPicture.Load(assets, wanted.Key);
+            var rasters = wanted.Select(d => RasterSize(picture, d.Width, d.Height, canvasScale, pageSize)).Distinct()
+                .Where(size => known is null || (!known.Rasters.ContainsKey(size) && !known.Ahead.ContainsKey(size)))
+                .Select(size => (Size: size, Bitmap: PictureRasterizer.Rasterize(picture, size.Width, size.Height))).ToList();
+            return (Path: wanted.Key, Entry: known ?? new Entry(picture), Rasters: rasters);
+        })).ToArray();
+        foreach (var (path, entry, rasters) in Task.WhenAll(work).GetAwaiter().GetResult())
+        {
+            entries[path] = entry;
+            foreach (var (size, bitmap) in rasters)
+                entry.Ahead[size] = bitmap;
+        }
     }
 
-    static (int Width, int Height) RasterSize(Entry entry, float wantedWidth, float wantedHeight, float canvasScale, int pageSize) =>
-        (Step(wantedWidth, entry.Picture.Size.Width * canvasScale, pageSize), Step(wantedHeight, entry.Picture.Size.Height * canvasScale, pageSize));
+    static (int Width, int Height) RasterSize(SvgPicture picture, float wantedWidth, float wantedHeight, float canvasScale, int pageSize) =>
+        (Step(wantedWidth, picture.Size.Width * canvasScale, pageSize), Step(wantedHeight, picture.Size.Height * canvasScale, pageSize));
 
     /// <summary>Drops every raster (after the atlas was cleared), keeping the parsed pictures.</summary>
     public void ForgetRasters()
