@@ -132,10 +132,11 @@ public sealed partial class MatchThreeSwapRule
                 Place(chipA, chipB, from, to, Normal(a, b), NudgeReach * MathF.Sin(MathF.PI * elapsed / swap_duration));
                 yield return null;
             }
-            foreach (var chip in new[] { chipA, chipB })
+            // A chip struck while it leant has left with its blast; one still in its slot goes back to the centre.
+            foreach (var (slot, chip) in new[] { (a, chipA), (b, chipB) })
             {
-                if (Exists(chip))
-                    chip!.Node.LocalPosition = Vector3.Zero;
+                if (StillHeld(slot, chip) && chip is not null)
+                    chip.Node.LocalPosition = Vector3.Zero;
             }
         }
     }
