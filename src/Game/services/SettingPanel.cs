@@ -25,6 +25,10 @@ public sealed class SettingPanel(StoredSettings store) : Component
     public required Node moreGamesTab { get; init; }
     public required SoundSwitches sound { get; init; }
     public required Label notificationOnOffText { get; init; }
+
+    /// <summary>The notification button's picture, which shows its state as the music and sound buttons do: element 0 while muted.</summary>
+    public required Image notificationButtonImage { get; init; }
+    public required string[] notificationButtonSprite { get; init; }
     public required Node facebookButton { get; init; }
     public required Label facebookButtonText { get; init; }
     public string? connectSprite { get; init; }
@@ -54,7 +58,7 @@ public sealed class SettingPanel(StoredSettings store) : Component
     protected override void OnStarted()
     {
         sound.Show();
-        notificationOnOffText.Text = S_Firebase.Instance is { isNotificationMute: true } ? Off : On;
+        ShowNotificationState();
         // The client starts a few frames after the panel, so the button is bound again once it has.
         if (S_Facebook.Instance is { } social)
             social.OnFacebookInitialized += BindSocialButton;
@@ -131,8 +135,11 @@ public sealed class SettingPanel(StoredSettings store) : Component
     public void NotificationButtonOnClick()
     {
         S_Firebase.Instance?.MuteNotification();
-        notificationOnOffText.Text = S_Firebase.Instance is { isNotificationMute: true } ? Off : On;
+        ShowNotificationState();
     }
+
+    void ShowNotificationState() =>
+        SoundSwitches.Show(notificationButtonImage, notificationButtonSprite, notificationOnOffText, on: S_Firebase.Instance is not { isNotificationMute: true });
 
     public void RateUsOnClick() => EngineLoop.Current?.OpenLink(storeLink);
 

@@ -13,20 +13,31 @@ public sealed class SoundSwitches
     public required string[] musicButtonSprite { get; init; }
     public required string[] soundButtonSprite { get; init; }
 
+    /// <summary>The words beside each button that say its state, where the panel has room for them.</summary>
+    public Label? musicStateText { get; init; }
+    public Label? soundStateText { get; init; }
+
     /// <summary>Shows the audio manager's present mute states.</summary>
     public void Show()
     {
         if (AudioAssistant.Instance is not { } audio)
             return;
-        musicButtonImage.Picture = musicButtonSprite[audio.isMusicMute ? 0 : 1];
-        soundButtonImage.Picture = soundButtonSprite[audio.isSfxMute ? 0 : 1];
+        Show(musicButtonImage, musicButtonSprite, musicStateText, on: !audio.isMusicMute);
+        Show(soundButtonImage, soundButtonSprite, soundStateText, on: !audio.isSfxMute);
+    }
+
+    /// <summary>One switch's picture and words for a state.</summary>
+    public static void Show(Image image, string[] pictures, Label? words, bool on)
+    {
+        image.Picture = pictures[on ? 1 : 0];
+        words?.Text = on ? SettingPanel.On : SettingPanel.Off;
     }
 
     public void MusicButtonOnClick()
     {
         if (AudioAssistant.Instance is not { } audio)
             return;
-        musicButtonImage.Picture = musicButtonSprite[audio.isMusicMute ? 1 : 0];
+        Show(musicButtonImage, musicButtonSprite, musicStateText, on: audio.isMusicMute);
         audio.MuteMusic();
     }
 
@@ -34,7 +45,7 @@ public sealed class SoundSwitches
     {
         if (AudioAssistant.Instance is not { } audio)
             return;
-        soundButtonImage.Picture = soundButtonSprite[audio.isSfxMute ? 1 : 0];
+        Show(soundButtonImage, soundButtonSprite, soundStateText, on: audio.isSfxMute);
         audio.MuteSFX();
     }
 }

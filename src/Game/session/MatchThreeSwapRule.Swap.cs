@@ -12,6 +12,9 @@ public sealed partial class MatchThreeSwapRule
     /// <summary>How far the two chips bow apart as they pass each other, in world units.</summary>
     private const float SwapArc = 0.2f;
 
+    /// <summary>How far along their way two chips lean towards each other when the touch filter keeps them from swapping.</summary>
+    private const float NudgeReach = 0.22f;
+
     /// <summary>A drag within this many degrees of a side swaps towards it; a little slack keeps an exact diagonal on the first side.</summary>
     private const float DragCone = 45f + 1e-3f;
 
@@ -69,23 +72,23 @@ public sealed partial class MatchThreeSwapRule
         var chipA = a.chip;
         var chipB = b.chip;
         if (!Movable(chipA) || !Movable(chipB))
+        {
+            if (Free(chipA) && Free(chipB))
+                yield return Refuse(a, b, chipA, chipB);
             yield break;
+        }
         if (FindMix(chipA, chipB) is { } mix)
         {
             yield return MixByPlayer(a, b, chipA!, chipB!, mix);
             yield break;
         }
 
-        swaping = true;
-        var moved = new[] { chipA, chipB }.OfType<IChip>().ToList();
-        foreach (var chip in moved)
-            chip.Enabled = false;
         List<Solution> solutions;
-        try
+        using (Hold(chipA, chipB))
         {
             var from = a.Position;
             var to = b.Position;
-            var normal = a.x == b.x ? Vector3.UnitX : Vector3.UnitY;
+            var normal = Normal(a, b);
             PlaySound("SwapBegin");
             yield return Pass(chipA, chipB, from, to, normal, backwards: false);
             if (!Exchange(a, b, chipB, chipA))
@@ -99,15 +102,6 @@ public sealed partial class MatchThreeSwapRule
                 yield break;
             }
         }
-        finally
-        {
-            swaping = false;
-            foreach (var chip in moved)
-            {
-                if (Exists(chip))
-                    chip.Enabled = true;
-            }
-        }
 
         Project.onSwapSuccess.Invoke();
         session.BurnMove();
@@ -119,8 +113,59 @@ public sealed partial class MatchThreeSwapRule
     }
 
     /// <summary>A chip that is absent, or present and free to be moved by hand.</summary>
-    private static bool Movable(IChip? chip) =>
-        chip is null || (!chip.falling && !chip.destroying && chip.slot is { } home && Slot.IsInteractive(home));
+    private static bool Movable(IChip? chip) => Free(chip) && (chip is null || Slot.IsInteractive(chip.slot!));
+
+    /// <summary>A chip that is absent, or present at rest in a slot, whether or not the touch filter lets it be moved.</summary>
+    private static bool Free(IChip? chip) => chip is null || (!chip.falling && !chip.destroying && chip.slot is not null);
+
+    /// <summary>A swap the touch filter keeps out still answers the hand that tried it: the chips lean towards each other with the failed swap's sound and settle back, and no move is spent.</summary>
+    private IEnumerator Refuse(Slot a, Slot b, IChip? chipA, IChip? chipB)
+    {
+        using (Hold(chipA, chipB))
+        {
+            PlaySound("SwapFailed");
+            Project.onSwapRefused.Invoke();
+            var from = a.Position;
+            var to = b.Position;
+            for (var elapsed = 0f; elapsed < swap_duration; elapsed += Time.Delta)
+            {
+                Place(chipA, chipB, from, to, Normal(a, b), NudgeReach * MathF.Sin(MathF.PI * elapsed / swap_duration));
+                yield return null;
+            }
+            // A chip struck while it leant has left with its blast; one still in its slot goes back to the centre.
+            foreach (var (slot, chip) in new[] { (a, chipA), (b, chipB) })
+            {
+                if (StillHeld(slot, chip) && chip is not null)
+                    chip.Node.LocalPosition = Vector3.Zero;
+            }
+        }
+    }
+
+    /// <summary>The way the two chips bow apart as they pass: sideways for a swap within a column, else upwards.</summary>
+    private static Vector3 Normal(Slot a, Slot b) => a.x == b.x ? Vector3.UnitX : Vector3.UnitY;
+
+    /// <summary>Marks a swap as running and takes the chips out of their own frame updates while the rule moves them by hand, until the hold is let go, however the move ends.</summary>
+    private HandHold Hold(IChip? chipA, IChip? chipB)
+    {
+        swaping = true;
+        var moved = new[] { chipA, chipB }.OfType<IChip>().ToList();
+        foreach (var chip in moved)
+            chip.Enabled = false;
+        return new HandHold(this, moved);
+    }
+
+    private sealed class HandHold(MatchThreeSwapRule rule, List<IChip> moved) : IDisposable
+    {
+        public void Dispose()
+        {
+            rule.swaping = false;
+            foreach (var chip in moved)
+            {
+                if (Exists(chip))
+                    chip.Enabled = true;
+            }
+        }
+    }
 
     /// <summary>The chips pass each other on two arcs, eased, forwards from their own slots or backwards to them.</summary>
     private IEnumerator Pass(IChip? chipA, IChip? chipB, Vector3 from, Vector3 to, Vector3 normal, bool backwards)

@@ -83,6 +83,8 @@ public abstract class MessageBox<T> : Component where T : MessageBox<T>
         infoText.Text = description;
         confirmButtonText.Text = confirmText;
         infoImageAmount.Text = infoImageAmountText;
+        // An empty amount takes no line, so the picture stands in the middle of its tray.
+        infoImageAmount.Node.SetActive(infoImageAmountText.Length > 0);
         InfoImageObj.SetActive(infoSprite is not null);
         if (infoSprite is not null)
             infoImage.Picture = infoSprite;

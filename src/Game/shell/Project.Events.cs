@@ -21,6 +21,9 @@ public sealed partial class Project
     public static Event onScoreChanged = new();
     public static Event onReachedTheStar = new();
     public static Event onSwapSuccess = new();
+
+    /// <summary>The player tried a swap that the board's touch filter keeps out: the chips only lean and come back.</summary>
+    public static Event onSwapRefused = new();
     public static Event onSuperMatch = new();
     public static Event onStartFillingStack = new();
     public static Event onStackCountChanged = new();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Security;
 using System.Xml.Linq;
 using Vantrel.GameCore;
@@ -82,6 +83,48 @@ public sealed class TutorialTests
         Assert.Null(ActionCharacter.characters);
         Assert.Empty(ILiveContent.GetAll<Dialogue>());
         Assert.Empty(hand.slots);
+    }
+
+    /// <summary>The board is open only to the sure move, and the hand runs over it from (3, 0) to (2, 0) and jumps back.</summary>
+    const string Pointing = """
+        <script>
+          <ActionSettings mBooster="0" sBooster="0" hints="0" rollback="1" />
+          <ActionLimitInteraction slots="(3, 0);(2, 0)" />
+          <ActionHelper slots="(3, 0);(2, 0)" looping="0" autohide="1" />
+          <ActionWaitNextMove skip="0" />
+        </script>
+        """;
+
+    [Fact]
+    public void A_swap_the_tutorial_does_not_ask_for_leans_back_unspent_and_the_hand_starts_its_path_again()
+    {
+        using var game = Driver.Boot(Levels(Pointing).Options);
+        Autoplayer.TapPlay(game).Until(() => Autoplayer.WaitsForMove() && ILiveContent.GetAll<DialogueHelper>().Any(static hand => hand.slots.Count > 0), "the hand");
+        var hand = Assert.Single(ILiveContent.GetAll<DialogueHelper>());
+        var first = Slot.WorldPosition(new int2(3, 0));
+        float FromFirst() => new Vector2(hand.Node.LocalPosition.X - first.X, hand.Node.LocalPosition.Y - first.Y).Length();
+        game.Until(() => FromFirst() is > 0.1f and < 0.2f, "the hand to set off along its path");
+
+        var refused = Slot.HasSlot(0, 3)!.chip!;
+        var home = Slot.HasSlot(0, 3)!.Position;
+        Autoplayer.DragChip(game, new int2(0, 3), Side.Right);
+        // Untouched, the hand would be well on its way to (2, 0) by now; told of the kept-out swap it went back to (3, 0).
+        Assert.True(FromFirst() < 0.3f, $"the hand stands {FromFirst()} from the first cell of its path");
+        var lean = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            lean = MathF.Max(lean, Vector3.Distance(refused.Position, home));
+            game.Frames(1);
+        }
+
+        Assert.True(lean > 0.05f, $"the chip leant only {lean}");
+        Assert.Equal(home, refused.Position);
+        Assert.Same(refused, Slot.HasSlot(0, 3)!.chip);
+        Assert.Equal(5, SessionInfo.current!.GetMovesCount());
+        Assert.True(Autoplayer.WaitsForMove());
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(() => !SessionAssistant.main!.dialogRunning, "the tutorial to end");
+        Assert.Equal(4, SessionInfo.current.GetMovesCount());
     }
 
     [Fact]

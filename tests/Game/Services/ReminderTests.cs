@@ -9,7 +9,7 @@ namespace Wendelmoor.Tests.Game.Services;
 /// <summary>The reminders the game leaves on the device: when the lives are full again, and the mornings a player stays away.</summary>
 public sealed class ReminderTests
 {
-    const string Switches = "Interface/Canvas/Settings/Card/Pages/SettingsTab/Switches/";
+    const string Switches = "Interface/Canvas/Settings/Card/Pages/SettingsTab/Switches/Items/";
 
     /// <summary>The first boot's device clock, 09:00 UTC on a Monday, in a device set to UTC.</summary>
     static readonly DateTimeOffset Start = new HostOptions().Start;

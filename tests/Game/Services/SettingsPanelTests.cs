@@ -13,7 +13,7 @@ public sealed class SettingsPanelTests
 {
     const string Gear = "Interface/Canvas/Pages/Home/SettingsButton";
     const string Panel = "Interface/Canvas/Settings/Card/";
-    const string Switches = Panel + "Pages/SettingsTab/Switches/";
+    const string Switches = Panel + "Pages/SettingsTab/Switches/Items/";
     const string Social = Panel + "Pages/CommunityTab/Social";
     const string Rate = Panel + "Pages/MoreGamesTab/Rate";
     const string BoxConfirm = "Interface/Canvas/MessageBoxes/InfoPanel/Box/Card/Confirm";
@@ -43,6 +43,7 @@ public sealed class SettingsPanelTests
         Open(game).Tap(Switches + "Sound/MusicSwitch/Parts/Music").Tap(Switches + "Sound/SoundSwitch/Parts/Sound").Tap(Panel + "Close").Frames(30);
         Assert.Equal(0f, Peak(game));
         Assert.Equal("Art/icons/music_off.svg", game.Scene.Find(Switches + "Sound/MusicSwitch/Parts/Music/Face/Body/Icon")!.GetComponent<Image>()!.Picture);
+        Assert.Equal(("OFF", "OFF"), (game.Label(Switches + "Sound/MusicSwitch/Parts/Caption/State"), game.Label(Switches + "Sound/SoundSwitch/Parts/Caption/State")));
 
         game.Restart().Frames(30);
         Assert.Equal((1, 1), (game.Host.Store.GetInt(AudioAssistant.MusicMuteKey), game.Host.Store.GetInt(AudioAssistant.SoundMuteKey)));
@@ -51,6 +52,7 @@ public sealed class SettingsPanelTests
 
         Open(game).Tap(Switches + "Sound/MusicSwitch/Parts/Music").Frames(30);
         Assert.True(Peak(game) > 0.001f, "the tune plays again");
+        Assert.Equal(("ON", "OFF"), (game.Label(Switches + "Sound/MusicSwitch/Parts/Caption/State"), game.Label(Switches + "Sound/SoundSwitch/Parts/Caption/State")));
     }
 
     [Fact]
@@ -72,13 +74,14 @@ public sealed class SettingsPanelTests
     }
 
     [Theory]
-    [InlineData("", "OFF", 1)]
-    [InlineData("silent", "ON", 0)]
-    public void The_notification_button_says_what_was_stored_so_before_the_service_is_ready_it_changes_neither(string answer, string text, int stored)
+    [InlineData("", "OFF", "Art/icons/bell_off.svg", 1)]
+    [InlineData("silent", "ON", "Art/icons/bell.svg", 0)]
+    public void The_notification_button_says_what_was_stored_so_before_the_service_is_ready_it_changes_neither(string answer, string text, string picture, int stored)
     {
         using var game = Driver.Boot(With(ServicesScene.AnalyticsAnswerKey, answer));
         Open(game).Tap(Switches + "Notifications/Parts/Button").Frames(5);
-        Assert.Equal((text, stored), (game.Label(Switches + "Notifications/Parts/Caption/State"), game.Host.Store.GetInt(S_Firebase.NotificationMuteKey)));
+        Assert.Equal((text, picture, stored), (game.Label(Switches + "Notifications/Parts/Caption/State"),
+            game.Scene.Find(Switches + "Notifications/Parts/Button/Face/Body/Icon")!.GetComponent<Image>()!.Picture, game.Host.Store.GetInt(S_Firebase.NotificationMuteKey)));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Vantrel.GameCore;
+using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
 using Wendelmoor.Session;
@@ -28,11 +29,20 @@ public sealed class DialogueHelper : ILiveContent
     public LoopingMode loopingMode;
     public SpriteRenderer? renderer;
 
+    /// <summary>Set when the player tried a move the tutorial does not ask for: the hand starts its path over.</summary>
+    bool again;
+
     public override void Initialize()
     {
         base.Initialize();
         renderer = Node.GetComponentInChildren<SpriteRenderer>();
+        Project.onSwapRefused += ShowAgain;
     }
+
+    protected override void OnDestroyed() => Project.onSwapRefused -= ShowAgain;
+
+    /// <summary>Takes the hand back to the first cell of its path, so a player whose swap was kept out sees the asked move from its start.</summary>
+    public void ShowAgain() => again = slots.Count > 0;
 
     public IEnumerator Show(List<int2> path)
     {
@@ -73,11 +83,14 @@ public sealed class DialogueHelper : ILiveContent
                 yield break;
             }
             Node.LocalPosition = At(path[0]);
-            for (var i = 1; i < path.Count; i++)
+            again = false;
+            for (var i = 1; i < path.Count && !again; i++)
                 yield return Travel(path[i]);
+            if (again)
+                continue;
             if (loopingMode == LoopingMode.PingPong && path.Count > 1)
             {
-                for (var i = path.Count - 2; i >= 0; i--)
+                for (var i = path.Count - 2; i >= 0 && !again; i--)
                     yield return Travel(path[i]);
             }
             else if (loopingMode == LoopingMode.Circle)
@@ -91,7 +104,7 @@ public sealed class DialogueHelper : ILiveContent
         var target = At(cell);
         while (Node.LocalPosition != target)
         {
-            if (slots.Count == 0)
+            if (slots.Count == 0 || again)
                 yield break;
             var step = target - Node.LocalPosition;
             var most = Speed * Time.Delta;

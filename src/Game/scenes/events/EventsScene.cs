@@ -21,6 +21,9 @@ public static class EventsScene
     public const int LadderRequiredLevel = 20;
     const float ButtonSize = 170f;
 
+    /// <summary>A countdown of a hundred hours and more shrinks into this width, so beside the screen's edge it stays whole.</summary>
+    const float TimerWidth = 196f;
+
     /// <summary>What the ladder's small, medium and large presents hold.</summary>
     public static readonly RewardContent[][] LadderPresents =
     [
@@ -40,7 +43,7 @@ public static class EventsScene
     static RewardContent Reward(ItemID item, int amount) => new() { reward = item, amount = amount };
 
     /// <summary>The two events stand at the home screen's sides above the play button, clear of the store's buttons above them and of the town's names button below.</summary>
-    static readonly Vector2 LadderAt = new(0.09f, 0.358f), PaintingAt = new(0.91f, 0.358f);
+    static readonly Vector2 LadderAt = new(0.1f, 0.358f), PaintingAt = new(0.9f, 0.358f);
 
     /// <summary>The events' managers and their buttons on the home screen's layer for events.</summary>
     public static (Tindral Ladder, CatPainting Painting) Build(Node managers, Node layer)
@@ -86,7 +89,7 @@ public static class EventsScene
         var icon = Kit.Picture("Icon", picture, new Vector2(ButtonSize - 50f), out image);
         icon.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.8f, 1.06f) });
         icon.SetParent(button.FindChild("Face")!.FindChild("Body")!);
-        Kit.At(new Vector2(0.5f, -0.14f), Kit.Text("Timer", TextKind.Amount, TimedEvent.NoTime, out timer, new Vector2(250f, 64f))).SetParent(button);
+        Kit.At(new Vector2(0.5f, -0.14f), Kit.Text("Timer", TextKind.Amount, TimedEvent.NoTime, out timer, new Vector2(TimerWidth, 64f))).SetParent(button);
         return Kit.Element(name, new Vector2(ButtonSize, ButtonSize + 70f), Kit.At(new Vector2(0.5f, 0.62f), button));
     }
 }

@@ -76,6 +76,8 @@ public static class BoosterPanelScene
         return holder;
     }
 
+    const float PreviewScale = 1.45f;
+
     /// <summary>The page before a level: its title over the goals, the pre-level boosters to choose from, and the start.</summary>
     public static CPanel Menu(Node parent, List<BoosterPanel> rows)
     {
@@ -83,6 +85,8 @@ public static class BoosterPanelScene
         var goals = Kit.Row("Goals").WithSpacing(10f);
         goals.GetComponent<UiRect>()!.SizeDelta = new Vector2(0f, GoalCounterScene.Size);
         goals.Add(new TargetPanelPreview { type = PreviewType.Target });
+        // The preview has the tray to itself, so its counters stand larger than the level screen's.
+        goals.LocalScale = new Vector3(PreviewScale);
         var tray = Kit.Element("Targets", new Vector2(Theme.ContentWidth, 220f), Kit.At(new Vector2(0.5f, 0.5f), goals));
         tray.Add(KitPictures.Tray.Image()).RaycastTarget = false;
         var play = Kit.Button("Play", Hue.Go, "Play", () => menu.StartLevel());

@@ -17,21 +17,21 @@ public static class SettingsScene
     const string Gear = "Art/icons/settings.svg";
     static readonly string[] MusicPictures = ["Art/icons/music_off.svg", "Art/icons/music.svg"];
     static readonly string[] SoundPictures = ["Art/icons/sound_off.svg", "Art/icons/sound_on.svg"];
+    static readonly string[] BellPictures = ["Art/icons/bell_off.svg", "Art/icons/bell.svg"];
 
     /// <summary>The home panel over the home page's parts and bars, and its gear at the home screen's right, under the store's column.</summary>
     public static SettingPanel BuildHome(Node home, Node canvas, StoredSettings store, string storeLink)
     {
         SettingPanel? owner = null;
         var sound = SoundRow(() => owner?.MusicButtonOnClick(), () => owner?.SfxButtonOnClick(), out var switches, captions: true);
-        var bellButton = Kit.ToolButton("Button", "Art/icons/bell.svg", () => owner?.NotificationButtonOnClick(), out _);
+        var bellButton = Kit.ToolButton("Button", BellPictures[1], () => owner?.NotificationButtonOnClick(), out _);
         bellButton.Find("Face/Body/Badge")?.SetActive(false);
-        var bellState = Kit.Row("Caption",
-            Kit.Text("Name", TextKind.Caption, "News", new Vector2(110f, SwitchCaptionHeight)),
-            Kit.Text("State", TextKind.Heading, SettingPanel.On, out var onOff, new Vector2(100f, SwitchCaptionHeight))).WithSpacing(4f);
-        var bell = Switch("Notifications", bellButton, bellState, 220f);
+        var bell = Named("Notifications", bellButton, "News", out var onOff);
+        var tray = Kit.Tray("Switches", sound, bell);
+        tray.FindChild("Items")!.WithSpacing(SwitchSpacing);
+        tray.GetComponent<UiRect>()!.SizeDelta = new Vector2(Theme.ContentWidth, 300f);
         var settingsTab = Kit.Column("SettingsTab",
-            Kit.Text("Caption", TextKind.Body, "Music, sounds and news", new Vector2(Theme.ContentWidth, 80f)),
-            Kit.Row("Switches", sound, bell).WithSpacing(48f)).WithSpacing(30f);
+            Kit.Text("Caption", TextKind.Body, "Music, sounds and news", new Vector2(Theme.ContentWidth, 80f)), tray).WithSpacing(30f);
 
         var social = Kit.Button("Social", Hue.Tool, SettingPanel.ConnectText, () => owner?.FacebookButtonOnClick(), out var socialText, 560f);
         Kit.At(new Vector2(0.13f, 0.5f), Kit.Picture("Logo", SocialScene.Logo, new Vector2(104f))).SetParent(social.Find("Face/Body")!);
@@ -57,7 +57,7 @@ public static class SettingsScene
                 owner?.MoreGamesTabOnClick();
         }, out _);
         var pages = Kit.Element("Pages", new Vector2(Theme.ContentWidth, 640f),
-            Kit.At(new Vector2(0.5f, 0.62f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
+            Kit.At(new Vector2(0.5f, 0.5f), settingsTab), Kit.At(new Vector2(0.5f, 0.5f), communityTab), Kit.At(new Vector2(0.5f, 0.5f), moreGamesTab));
         communityTab.SetActive(false);
         moreGamesTab.SetActive(false);
         var dialog = Kit.Dialog(PanelName, "Settings", () => owner?.HideSettingPanel(), tabs, pages);
@@ -83,6 +83,8 @@ public static class SettingsScene
             moreGamesTab = moreGamesTab,
             sound = switches,
             notificationOnOffText = onOff,
+            notificationButtonImage = bellButton.Find("Face/Body/Icon")!.GetComponent<Image>()!,
+            notificationButtonSprite = BellPictures,
             facebookButton = social,
             facebookButtonText = socialText,
             connectSprite = SocialScene.Logo,
@@ -126,36 +128,42 @@ public static class SettingsScene
         return owner;
     }
 
-    const float SwitchCaptionHeight = 60f;
+    const float SwitchCaptionHeight = 60f, SwitchWidth = 240f, SwitchSpacing = 24f;
 
-    /// <summary>The music and sound buttons, side by side or one above the other; on the roomy home panel each is named beneath.</summary>
+    /// <summary>The music and sound buttons, side by side or one above the other; on the roomy home panel each is named beneath, with its state.</summary>
     static Node SoundRow(Action music, Action sfx, out SoundSwitches switches, bool column = false, bool captions = false)
     {
         var musicButton = Kit.ToolButton("Music", MusicPictures[1], music, out _);
         var soundButton = Kit.ToolButton("Sound", SoundPictures[1], sfx, out _);
         foreach (var button in (Node[])[musicButton, soundButton])
             button.Find("Face/Body/Badge")?.SetActive(false);
+        Label? musicState = null, soundState = null;
+        var line = column
+            ? Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f)
+            : captions
+                ? Kit.Row("Sound", Named("MusicSwitch", musicButton, "Music", out musicState), Named("SoundSwitch", soundButton, "Sounds", out soundState)).WithSpacing(SwitchSpacing)
+                : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
         switches = new SoundSwitches
         {
             musicButtonImage = musicButton.Find("Face/Body/Icon")!.GetComponent<Image>()!,
             soundButtonImage = soundButton.Find("Face/Body/Icon")!.GetComponent<Image>()!,
             musicButtonSprite = MusicPictures,
             soundButtonSprite = SoundPictures,
+            musicStateText = musicState,
+            soundStateText = soundState,
         };
-        if (column)
-            return Kit.Column("Sound", musicButton, soundButton).WithSpacing(12f);
-        return captions
-            ? Kit.Row("Sound", Named(musicButton, "Music"), Named(soundButton, "Sounds")).WithSpacing(48f)
-            : Kit.Row("Sound", musicButton, soundButton).WithSpacing(48f);
+        return line;
     }
 
-    static Node Named(Node button, string name) =>
-        Switch(button.Name + "Switch", button, Kit.Text("Caption", TextKind.Caption, name, new Vector2(200f, SwitchCaptionHeight)), 200f);
-
-    /// <summary>A switch over its caption, in a slot of its own size, so the row that holds it knows its height as it is built.</summary>
-    static Node Switch(string name, Node button, Node caption, float width) =>
-        Kit.Element(name, new Vector2(width, button.GetComponent<UiRect>()!.SizeDelta.Y + 6f + SwitchCaptionHeight),
+    /// <summary>A switch over its name and its state, in a slot of its own size, so the row that holds it knows its height as it is built.</summary>
+    static Node Named(string slot, Node button, string name, out Label state)
+    {
+        var caption = Kit.Row("Caption",
+            Kit.Text("Name", TextKind.Caption, name, new Vector2(140f, SwitchCaptionHeight)),
+            Kit.Text("State", TextKind.Heading, SettingPanel.On, out state, new Vector2(96f, SwitchCaptionHeight))).WithSpacing(4f);
+        return Kit.Element(slot, new Vector2(SwitchWidth, button.GetComponent<UiRect>()!.SizeDelta.Y + 6f + SwitchCaptionHeight),
             Kit.At(new Vector2(0.5f), Kit.Column("Parts", button, caption).WithSpacing(6f)));
+    }
 
     /// <summary>
     /// While the game plays offline, a word that signing in brings the friends' scores; the online layer's mode shows and

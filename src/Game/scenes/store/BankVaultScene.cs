@@ -14,9 +14,7 @@ public static class BankVaultScene
     public static BankVaultInfo Build(Node parent)
     {
         var info = new BankVaultInfo();
-        var glow = Kit.Picture("Glow", "Art/effects/ring.svg", new Vector2(380f), out var ring);
-        ring.Color = Theme.Gold.WithAlpha(0.7f);
-        ring.Blend = BlendMode.Additive;
+        var glow = Kit.Picture("Glow", KitPictures.Glow, new Vector2(380f));
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.6f, 1.12f) });
         var door = Kit.Element("Door", new Vector2(380f), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), Kit.Picture("Vault", "Art/store/vault.svg", new Vector2(300f))));
         var amount = Kit.Row("Amount", Kit.Picture("Coin", KitPictures.Coin, new Vector2(96f)), Kit.Text("Number", TextKind.Counter, "", out info.amountText, new Vector2(360f, 120f))).WithSpacing(10f);

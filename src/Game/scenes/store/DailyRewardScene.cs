@@ -61,14 +61,16 @@ public static class DailyRewardScene
     {
         var size = day == Days.Length - 1 ? 170f : PictureSize;
         picture = Kit.Picture("Picture", $"Art/store/days/day{day + 1}.svg", new Vector2(size));
-        glow = Kit.Picture("Glow", "Art/effects/ring.svg", new Vector2(size + 50f), out var ring);
-        ring.Color = Theme.Gold;
-        ring.Blend = BlendMode.Additive;
+        glow = Kit.Picture("Glow", KitPictures.Glow, new Vector2(size + 50f));
         glow.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PanelClips.Breathe(1.2f, 1.15f) });
         glow.SetActive(false);
+        // Every day stands in the same sunken well, so an uncovered prize keeps the look of the covered days beside it.
+        var seat = Kit.Element("Seat", new Vector2(size + 20f));
+        seat.Add(KitPictures.Tray.Image()).RaycastTarget = false;
         cover = Kit.Element("Cover", new Vector2(size + 20f), Kit.At(new Vector2(0.5f), Kit.Picture("Mark", "Art/kit/icon_question.svg", new Vector2(size * 0.6f))));
         cover.Add(KitPictures.Tray.Image()).RaycastTarget = false;
-        var well = Kit.Element("Well", new Vector2(size + 50f), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), picture), Kit.At(new Vector2(0.5f), cover));
+        var well = Kit.Element("Well", new Vector2(size + 50f),
+            Kit.At(new Vector2(0.5f), seat), Kit.At(new Vector2(0.5f), glow), Kit.At(new Vector2(0.5f), picture), Kit.At(new Vector2(0.5f), cover));
         var parts = Kit.Column("Parts",
             Kit.Text("Title", TextKind.Caption, "Day " + (day + 1), new Vector2(TileWidth, 48f)),
             well,

@@ -11,7 +11,7 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 /// <summary>The two store panels: nine product tiles in three rows, each its picture, what it pays and its price on a green button.</summary>
 public static class IapStoreScene
 {
-    const float TileWidth = 252f, PictureSize = 140f, TileHeight = PictureSize + 48f + Theme.ButtonHeight + 8f;
+    const float TileWidth = 252f, PictureSize = 140f, SeatHeight = PictureSize + 16f, PaysHeight = 54f, TileHeight = SeatHeight + PaysHeight + Theme.ButtonHeight + 8f;
 
     /// <summary>A product's look in the store: its picture, its name, and the pictures its reward flies as.</summary>
     public sealed record Look(string productId, string picture, string name, string[] flies);
@@ -88,8 +88,11 @@ public static class IapStoreScene
         var button = Kit.Button("Buy", Hue.Go, "-", buyer.BuyProduct, out var price, TileWidth);
         button.Add(buyer);
         price.Node.Add(new LocalizedPrice { productId = product.id, priceText = price });
-        var pays = Kit.Row("Pays", Kit.Picture("Coin", KitPictures.Coin, new Vector2(44f)), Kit.Text("Amount", TextKind.Caption, Amount(product.coins), new Vector2(TileWidth - 60f, 48f))).WithSpacing(4f);
-        var parts = Kit.Column("Parts", picture, pays, button).WithSpacing(4f);
+        var pays = Kit.Row("Pays", Kit.Picture("Coin", KitPictures.Coin, new Vector2(PaysHeight)), Kit.Text("Amount", TextKind.Heading, Amount(product.coins), new Vector2(TileWidth - 70f, PaysHeight))).WithSpacing(4f);
+        // Each product sits in its own sunken well, as the daily reward's days do, so the row reads as nine things to choose from.
+        var seat = Kit.Element("Seat", new Vector2(TileWidth, SeatHeight), Kit.At(new Vector2(0.5f), Kit.Picture("Glow", KitPictures.Glow, new Vector2(SeatHeight))), Kit.At(new Vector2(0.5f), picture));
+        seat.Add(KitPictures.Tray.Image()).RaycastTarget = false;
+        var parts = Kit.Column("Parts", seat, pays, button).WithSpacing(4f);
         return Kit.Element(product.id, new Vector2(TileWidth, TileHeight), Kit.At(new Vector2(0.5f), parts));
     }
 

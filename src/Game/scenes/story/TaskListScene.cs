@@ -11,16 +11,19 @@ using Kit = Wendelmoor.Scenes.Kit.Kit;
 public static class TaskListScene
 {
     public const string Name = "Tasks", RowName = "Task", BuyName = "Buy";
-    const float RowHeight = 250f, IconSize = 190f, Stages = 4;
+    const float RowHeight = 250f, RowSpacing = 20f, IconSize = 190f, Stages = 4;
+
+    /// <summary>The rows the list shows at once: the story offers no more than three tasks at a time, and a longer list would scroll.</summary>
+    const int ShownRows = 3;
 
     public static C_Task Build(Node parent)
     {
-        var rows = Kit.Column("Rows").WithSpacing(20f);
+        var rows = Kit.Column("Rows").WithSpacing(RowSpacing);
         var rect = rows.GetComponent<UiRect>()!;
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = new Vector2(1f, 1f);
         rect.Pivot = new Vector2(0.5f, 1f);
-        var window = Kit.Element("List", new Vector2(Theme.ContentWidth, 1060f), rows);
+        var window = Kit.Element("List", new Vector2(Theme.ContentWidth, ShownRows * RowHeight + (ShownRows - 1) * RowSpacing), rows);
         window.Add(new Image { Color = Color.Clear });
         window.Add(new RectMask());
         var scroll = window.Add(new ScrollView { Content = rect });

@@ -28,8 +28,8 @@ public sealed record RoomLayout(string Name, string Wall, string Floor, string T
         ]),
         new("BookNook", "#dcebf7", "#a87a5a", "#fff6ea", "Art/backdrops/dusk.svg",
         [
-            P("rug", 0.4f, -0.5f, 0f, "rug=#4aa6e8 border=#2f86d6"), P("shelf", -1.2f, 3.6f, 0f, "", 1.6f, 0.5f),
-            P("shelf", 1.2f, 3.6f, 0f, "bookA=#62c93b bookB=#f7c531 bookC=#e8507a", 1.6f, 0.5f),
+            P("rug", 0.4f, -0.5f, 0f, "rug=#4aa6e8 border=#2f86d6"), P("shelf", -1.2f, 3.6f, 180f, "", 1.6f, 0.5f),
+            P("shelf", 1.2f, 3.6f, 180f, "bookA=#62c93b bookB=#f7c531 bookC=#e8507a", 1.6f, 0.5f),
             P("armchair", -2.6f, 1.2f, 35f, "cloth=#8a5cc9 cushion=#c7b8f0", 1.2f, 1.1f), P("floorlamp", -3.2f, 2.9f, 0f, "", 0.5f, 0.5f),
             P("yarn", 1.8f, -1.9f, 0f, "yarn=#2fb8bf thread=#8fd8dc", 0.45f, 0.45f), P("catbed", 2.6f, 0.8f, 0f, "rim=#2f86d6", 1.2f, 1.2f),
         ]),
@@ -47,7 +47,7 @@ public sealed record RoomLayout(string Name, string Wall, string Floor, string T
         ]),
         new("Kitchen", "#fdf0d8", "#e0c49a", "#ffffff", "Art/backdrops/snow.svg",
         [
-            P("rug", -0.3f, -0.6f, 0f, "rug=#e8507a border=#fff6ea"), P("table", -0.8f, 1.6f, 0f, "", 1.3f, 1.3f), P("shelf", 1.6f, 3.6f, 0f, "", 1.6f, 0.5f),
+            P("rug", -0.3f, -0.6f, 0f, "rug=#e8507a border=#fff6ea"), P("table", -0.8f, 1.6f, 0f, "", 1.3f, 1.3f), P("shelf", 1.6f, 3.6f, 180f, "", 1.6f, 0.5f),
             P("plant", -3.2f, 3.3f, 0f, "pot=#62c93b", 0.8f, 0.8f), P("catbed", 2.6f, -2.4f, 0f, "rim=#f2a13c", 1.2f, 1.2f),
             P("cattree", -2.9f, -2.2f, 0f, "carpet=#fff1dc", 1.2f, 1.2f),
         ]),
