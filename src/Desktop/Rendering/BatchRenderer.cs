@@ -22,6 +22,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly List<AtlasRegion?> masks = [];
     readonly ImageEffectPass effects;
     GpuVertex[] staged = new GpuVertex[4096];
+    nuint vertexBufferBytes, indexBufferBytes;
 
     public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
@@ -320,12 +321,26 @@ public sealed unsafe class BatchRenderer : IDisposable
     {
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        var vertexBytes = (nuint)(list.Vertices.Length * GpuVertex.Size);
         fixed (GpuVertex* p = staged)
-            gl.BufferData(BufferTargetARB.ArrayBuffer, vertexBytes, p, BufferUsageARB.StreamDraw);
+            Fill(BufferTargetARB.ArrayBuffer, ref vertexBufferBytes, (nuint)(list.Vertices.Length * GpuVertex.Size), p);
         var indices = list.Indices;
         fixed (int* p = indices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices.Length * sizeof(int)), p, BufferUsageARB.StreamDraw);
+            Fill(BufferTargetARB.ElementArrayBuffer, ref indexBufferBytes, (nuint)(indices.Length * sizeof(int)), p);
+    }
+
+    /// <summary>
+    /// Writes a frame's data into a buffer made once at the most any frame needed. Handing the device a fresh buffer each
+    /// frame would have a software renderer allocate one each frame, and keep those that frames still being drawn hold.
+    /// </summary>
+    void Fill(BufferTargetARB target, ref nuint held, nuint bytes, void* data)
+    {
+        if (bytes > held)
+        {
+            held = Math.Max(bytes, held + held / 2);
+            gl.BufferData(target, held, null, BufferUsageARB.DynamicDraw);
+        }
+        if (bytes > 0)
+            gl.BufferSubData(target, 0, bytes, data);
     }
 
     void Attribute(uint location, int size, VertexAttribPointerType type, bool normalized, uint stride, int offset)

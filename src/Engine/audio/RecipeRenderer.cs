@@ -9,6 +9,9 @@ public static class RecipeRenderer
     const double CutFade = 0.01;
     const double StretchSeconds = 1.5;
 
+    /// <summary>Stretches rendered side by side before they are added up and their buffers taken by the next.</summary>
+    const int StretchesAtOnce = 4;
+
     public static IReadOnlyList<SoundClip> Render(SoundRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants.Count).Select(v => Render(recipe, v))];
 
@@ -37,9 +40,10 @@ public static class RecipeRenderer
     }
 
     /// <summary>
-    /// Renders stretches of time side by side, each into its own buffer, and adds them up in order, so the result never
-    /// depends on scheduling: into <paramref name="samples"/> as far as it reaches, and what lies past it into the tail that
-    /// is returned when it is kept (the whole render being <paramref name="length"/> samples long).
+    /// Renders stretches of time side by side, a few at a time, each into its own buffer, and adds them up in order, so the
+    /// result never depends on scheduling: into <paramref name="samples"/> as far as it reaches, and what lies past it into
+    /// the tail that is returned when it is kept (the whole render being <paramref name="length"/> samples long). The next
+    /// few reuse the buffers, so a long tune holds a handful of stretches at a time, never all of them.
     /// </summary>
     static float[] RenderNotes(SoundRecipe recipe, int variant, int length, float[] samples, bool keepTail)
     {
@@ -51,29 +55,44 @@ public static class RecipeRenderer
             .OrderBy(g => g.Key)
             .Select(g => g.ToArray())
             .ToArray();
-        var parts = new (int First, float[] Samples)[stretches.Length];
-        Parallel.For(0, stretches.Length, s =>
-        {
-            var first = (int)Math.Round(stretches[s].Min(n => n.note.Start) * rate);
-            var last = (int)Math.Ceiling(stretches[s].Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
-            var part = new float[Math.Min(last - first, (length / 2) - first) * 2];
-            foreach (var (note, index) in stretches[s])
-                NoteSynth.Render(note, part, (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
-            parts[s] = (first, part);
-        });
         var tail = new float[keepTail ? Math.Max(0, length - samples.Length) : 0];
-        foreach (var (first, part) in parts)
+        var buffers = new float[Math.Min(StretchesAtOnce, stretches.Length)][];
+        var parts = new (int First, int Length)[buffers.Length];
+        for (var from = 0; from < stretches.Length; from += StretchesAtOnce)
         {
-            for (var i = 0; i < part.Length; i++)
+            var count = Math.Min(StretchesAtOnce, stretches.Length - from);
+            Parallel.For(0, count, b =>
             {
-                var at = (first * 2) + i;
-                if (at < samples.Length)
-                    samples[at] += part[i];
-                else if (keepTail)
-                    tail[at - samples.Length] += part[i];
-            }
+                var stretch = stretches[from + b];
+                var first = (int)Math.Round(stretch.Min(n => n.note.Start) * rate);
+                var last = (int)Math.Ceiling(stretch.Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
+                var size = Math.Min(last - first, (length / 2) - first) * 2;
+                // A buffer longer than the stretch may take a note's samples past its end; only the stretch's own are added up.
+                if (buffers[b] is { } reused && reused.Length >= size)
+                    Array.Clear(reused);
+                else
+                    buffers[b] = new float[size];
+                foreach (var (note, index) in stretch)
+                    NoteSynth.Render(note, buffers[b], (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
+                parts[b] = (first, size);
+            });
+            for (var b = 0; b < count; b++)
+                Add(buffers[b].AsSpan(0, parts[b].Length), parts[b].First, samples, keepTail ? tail : null);
         }
         return tail;
+    }
+
+    /// <summary>Adds a stretch that begins at a frame onto the samples, and what lies past them onto the tail, if one is kept.</summary>
+    static void Add(ReadOnlySpan<float> part, int first, float[] samples, float[]? tail)
+    {
+        for (var i = 0; i < part.Length; i++)
+        {
+            var at = (first * 2) + i;
+            if (at < samples.Length)
+                samples[at] += part[i];
+            else if (tail is not null)
+                tail[at - samples.Length] += part[i];
+        }
     }
 
     /// <summary>A recipe cut short by its length would stop mid-note and click; this closes it softly.</summary>

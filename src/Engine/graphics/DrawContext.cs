@@ -8,6 +8,9 @@ internal sealed class DrawContext(DrawList list)
     public DrawList List { get; } = list;
     public Camera Camera { get; set; } = null!;
 
+    /// <summary>What the camera's view takes in; a renderer wholly outside it adds nothing.</summary>
+    public ViewVolume Volume { get; set; }
+
     /// <summary>The window pixels of the game's picture that this camera draws into.</summary>
     public PixelRect Viewport { get; set; }
 

@@ -87,6 +87,7 @@ public sealed class Graphics
         visible.Sort(byDrawingOrder);
         var ctx = context!;
         ctx.Camera = camera;
+        ctx.Volume = new ViewVolume(list.Passes[^1].ViewProjection);
         ctx.Viewport = viewport;
         ctx.Clip = null;
         var clipped = WorldClip.Any;

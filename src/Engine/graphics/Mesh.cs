@@ -14,6 +14,9 @@ public sealed class Mesh
     /// <summary>Raised each time the mesh's data changes, so a cached bound can be dropped.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A sphere round every vertex, in the mesh's own space.</summary>
+    public (Vector3 Centre, float Radius) Bounds { get; private set; }
+
     /// <summary>Replaces the mesh's data; channels that are shorter than the positions take their defaults.</summary>
     public void Set(IReadOnlyList<Vector3> positions, IReadOnlyList<int> triangleIndices, IReadOnlyList<Vector2>? uv0 = null,
         IReadOnlyList<Vector2>? uv1 = null, IReadOnlyList<Color>? colors = null, IReadOnlyList<Vector3>? normals = null)
@@ -36,7 +39,22 @@ public sealed class Mesh
             };
         }
         triangles = [.. triangleIndices];
+        Bounds = SphereRound(vertices);
         Version++;
+    }
+
+    static (Vector3, float) SphereRound(Vertex[] vertices)
+    {
+        if (vertices.Length == 0)
+            return (Vector3.Zero, 0f);
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (var v in vertices)
+            (min, max) = (Vector3.Min(min, v.Position), Vector3.Max(max, v.Position));
+        var centre = (min + max) / 2f;
+        var most = 0f;
+        foreach (var v in vertices)
+            most = MathF.Max(most, Vector3.DistanceSquared(centre, v.Position));
+        return (centre, MathF.Sqrt(most));
     }
 
     /// <summary>Gives every vertex the average of the normals of the triangles it belongs to, weighted by their areas.</summary>
@@ -60,6 +78,7 @@ public sealed class Mesh
     {
         vertices = [];
         triangles = [];
+        Bounds = default;
         Version++;
     }
 }

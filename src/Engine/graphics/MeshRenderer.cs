@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wendelmoor.Engine;
 
 /// <summary>Draws a mesh at its node with up to two pictures: the first through texture channel 0, the second in its place through channel 1.</summary>
@@ -21,7 +23,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(DrawContext context)
     {
-        if (Mesh is not { } mesh || mesh.Triangles.IsEmpty)
+        if (Mesh is not { } mesh || mesh.Triangles.IsEmpty || !MayShow(mesh, context))
             return;
         var texture = Picture is null ? TextureKey.None : TextureKey.Picture(Picture);
         var overlay = OverlayPicture is null ? TextureKey.None : TextureKey.Picture(OverlayPicture);
@@ -29,5 +31,15 @@ public sealed class MeshRenderer : Renderer
         var state = new DrawState(texture, overlay, material, Lit ? BlendMode.Opaque : Blend,
             Lit ? DepthMode.TestAndWrite : DepthMode.None, context.Clip, MaterialValues.Hsv);
         context.List.AddMesh(state, mesh.Vertices, mesh.Triangles, Node.WorldMatrix, Color);
+    }
+
+    /// <summary>Whether some of the mesh, where its node puts it, may lie in the camera's view; a mesh wholly outside it adds no triangles.</summary>
+    bool MayShow(Mesh mesh, DrawContext context)
+    {
+        var world = Node.WorldMatrix;
+        var (centre, radius) = mesh.Bounds;
+        var stretch = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        return context.Volume.MayShow(Vector3.Transform(centre, world), radius * stretch);
     }
 }

@@ -13,7 +13,7 @@ public static class PartMesher
         switch (part.Shape)
         {
             case ModelShape.Box:
-                AddBox(builder, part.Size, part.Round, Math.Max(2, around / 4), place, colour, part.Gloss);
+                AddBox(builder, part.Size, part.Round, around, place, colour, part.Gloss);
                 return;
             case ModelShape.Ellipsoid:
                 Turn(builder, Arc(Vector2.Zero, 0.5f, -90f, 90f, around / 2), around, part.Size, place, colour, part.Gloss);
@@ -143,10 +143,17 @@ public static class PartMesher
     }
 
     /// <summary>A rounded box: each face a grid, dense near its rims, pushed onto the box shrunk by the radius plus a sphere of that radius.</summary>
-    static void AddBox(MeshBuilder builder, Vector3 size, float round, int rimSteps, in Matrix4x4 place, Color colour, float gloss)
+    /// <remarks>
+    /// A rim takes as many steps as keep its outline as close to round as <paramref name="around"/> sides keep a round part of the
+    /// box's size: a quarter of them for a rim as round as the box, fewer as the rim is tighter (the gap between an arc and its
+    /// steps grows with the radius), never under two, and none for a sharp edge.
+    /// </remarks>
+    static void AddBox(MeshBuilder builder, Vector3 size, float round, int around, in Matrix4x4 place, Color colour, float gloss)
     {
         var half = size / 2f;
         var radius = Math.Clamp(round, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        var largest = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
+        var rimSteps = radius > 0f ? Math.Max(2, (int)MathF.Ceiling(around / 4f * MathF.Sqrt(radius / largest))) : 0;
         var core = half - new Vector3(radius);
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (var face = 0; face < 6; face++)
@@ -177,6 +184,8 @@ public static class PartMesher
     /// <summary>Coordinates across a face: steps over each rounded rim and two over the flat between.</summary>
     static List<float> Samples(float half, float core, int rimSteps)
     {
+        if (rimSteps == 0)
+            return [-half, 0f, half];
         var samples = new List<float>();
         for (var i = 0; i <= rimSteps; i++)
             samples.Add(-half + (half - core) * i / rimSteps);

@@ -38,4 +38,24 @@ public class ModelDrawingTests
         Assert.All(shadowIndices, index => Assert.InRange(drawn[index].Position.Y, -350f, -340f));
         Assert.Contains(shadowIndices, index => drawn[index].Color.A > 0.2f);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(4f, 0f, true)]
+    [InlineData(5f, 0f, false)]
+    [InlineData(0f, -14f, false)]
+    [InlineData(0f, 60f, false)]
+    public void A_model_is_drawn_while_some_of_it_lies_in_the_camera_s_view(float x, float z, bool drawn)
+    {
+        using var engine = new TestEngine();
+        var camera = engine.Scene.Add("Camera");
+        camera.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.Add(new Camera { Orthographic = false, FieldOfView = 60f, FarClip = 50f });
+        var ball = ModelParser.Parse("ball.model", "part Ball ellipsoid size=2,2,2 detail=8");
+        engine.Scene.Add(ball.Instantiate()).LocalPosition = new Vector3(x, 0f, z);
+
+        var list = engine.Step();
+
+        Assert.Equal(drawn, list.Items.Any(i => i.Material == Material.Lit));
+    }
 }
