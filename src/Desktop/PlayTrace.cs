@@ -116,7 +116,7 @@ public sealed class PlayTrace
 
     /// <summary>
     /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), "_" an empty slot, "." a hole,
-    /// "#" a chip without a colour; then the place of cell (0, 0) and how far apart neighbouring cells stand.
+    /// "#" a chip without a colour or one that a block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
     /// </summary>
     static string? BoardLine()
     {
@@ -132,6 +132,8 @@ public sealed class PlayTrace
                 rows.Append(Slot.HasSlot(x, y) switch
                 {
                     null => '.',
+                    // A chip under ice, a lock or a shell cannot be swapped, so it counts as one without a colour.
+                    { block: not null } => '#',
                     { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
                     { chip: null } => '_',
                     _ => '#',
