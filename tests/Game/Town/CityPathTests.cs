@@ -102,6 +102,18 @@ public sealed class CityPathTests
         Assert.Equal(cats[14].icon, city.roomCatLevelRewardSprite[95]);
     }
 
+    [Fact]
+    public void In_the_rooms_the_back_key_leads_back_to_the_city_path_as_the_city_button_does()
+    {
+        const string Rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms", City = "Interface/Canvas/Pages/Home/RoomOnly/City";
+        using var game = AtLevel(30);
+        game.Tap(Rooms).Seconds(3f);
+        Assert.True(game.IsShown(City));
+
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true, true), (game.IsShown(City), game.IsShown(Rooms), game.IsShown(Autoplayer.PlayButton)));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(20)]
