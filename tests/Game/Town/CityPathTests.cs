@@ -1,5 +1,6 @@
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Store;
 using Wendelmoor.Town;
@@ -112,6 +113,26 @@ public sealed class CityPathTests
 
         game.Back().Seconds(1f);
         Assert.Equal((false, true, true), (game.IsShown(City), game.IsShown(Rooms), game.IsShown(Autoplayer.PlayButton)));
+    }
+
+    [Fact]
+    public void In_the_town_the_back_key_leads_back_to_the_path_but_first_closes_a_panel_over_it_and_on_the_path_it_opens_no_town()
+    {
+        const string Town = "Interface/Canvas/Pages/Home/Bottom/Town", Settings = "Interface/Canvas/Pages/Home/SettingsButton";
+        using var game = AtLevel(31);
+        bool TownShown() => Wendelmoor.Home.TownView.Instance!.TownShown;
+        game.Tap(Town).Seconds(1f);
+        Assert.True(TownShown());
+
+        game.Tap(Settings).Seconds(1f);
+        Assert.True(SettingPanel.Instance!.settingPanelObj.ActiveInHierarchy);
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true), (SettingPanel.Instance.settingPanelObj.ActiveInHierarchy, TownShown()));
+
+        game.Back().Seconds(1f);
+        Assert.False(TownShown());
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true), (TownShown(), game.IsShown(Autoplayer.PlayButton)));
     }
 
     [Theory]
