@@ -22,8 +22,11 @@ public sealed class PlayTrace
     /// <summary>The buttons of the standing page already logged; one that comes into view later, as a panel's next step offers it, is logged then.</summary>
     readonly HashSet<Button> listed = [];
 
-    /// <summary>The buttons of the story's layer over the pages (task list, dialogue, name popup) already logged.</summary>
-    readonly HashSet<Button> storyListed = [];
+    /// <summary>
+    /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup) and the store's
+    /// (its menus, the daily reward, the spin wheel, the stand-ins' sheets), each with its buttons already logged.
+    /// </summary>
+    readonly (string Path, HashSet<Button> Listed)[] overlays = [("Interface/Canvas/Story", []), ("Interface/Canvas/Store", [])];
     bool boardWaited;
 
     /// <summary>Looks at the frame that has just run and logs what changed since the last.</summary>
@@ -31,23 +34,24 @@ public sealed class PlayTrace
     {
         WatchStart(loop);
         WatchPage(loop.Interface);
-        WatchStory(loop);
+        WatchOverlays(loop);
         WatchBoard();
     }
 
-    /// <summary>The story's layer, which stands over whatever page is shown: each of its buttons once it comes into view and stands still.</summary>
-    void WatchStory(EngineLoop loop)
+    /// <summary>Each layer over the pages: each of its buttons once it comes into view and stands still.</summary>
+    void WatchOverlays(EngineLoop loop)
     {
-        storyListed.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
-        if (loop.Scene.Find(StoryLayer) is { ActiveInHierarchy: true } story && CPanel.uiAnimation == 0 && !Arriving(story) && !Blocked(story))
-            LogButtons(loop.Interface, story, storyListed);
+        foreach (var (path, shown) in overlays)
+        {
+            shown.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
+            if (loop.Scene.Find(path) is { ActiveInHierarchy: true } layer && CPanel.uiAnimation == 0 && !Arriving(layer) && !Blocked(layer))
+                LogButtons(loop.Interface, layer, shown);
+        }
     }
 
     /// <summary>A panel of the layer still holds its blocker over its buttons, as the task list does until it has arrived.</summary>
     static bool Blocked(Node node) =>
         node.Children.Any(static child => child.ActiveSelf && (child.Name == "Blocker" || Blocked(child)));
-
-    const string StoryLayer = "Interface/Canvas/Story";
 
     /// <summary>The title screen, which stands before the game scene and its pages, once its arrival is over.</summary>
     void WatchStart(EngineLoop loop)
@@ -112,7 +116,7 @@ public sealed class PlayTrace
 
     /// <summary>
     /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), "_" an empty slot, "." a hole,
-    /// "#" a chip without a colour; then the place of cell (0, 0) and how far apart neighbouring cells stand.
+    /// "#" a chip without a colour or one that a block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
     /// </summary>
     static string? BoardLine()
     {
@@ -128,6 +132,8 @@ public sealed class PlayTrace
                 rows.Append(Slot.HasSlot(x, y) switch
                 {
                     null => '.',
+                    // A chip under ice, a lock or a shell cannot be swapped, so it counts as one without a colour.
+                    { block: not null } => '#',
                     { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
                     { chip: null } => '_',
                     _ => '#',

@@ -23,6 +23,9 @@ public sealed class C_Dialogue(StoredSettings store) : Component
 
     public const string NameTitle = "Name The Cat", NameText = "Give the stray cat a name.";
 
+    /// <summary>The stored key of the name asked for and not yet given: a game closed while the popup stood asks again at home.</summary>
+    public const string NamePendingKey = "NamePending";
+
     static C_Dialogue() => BootResets.Register(static () => { OnSentenceEnded = null; OnDialogueEnded = null; });
 
     public static C_Dialogue? Instance => Sole<C_Dialogue>.Instance;
@@ -57,7 +60,10 @@ public sealed class C_Dialogue(StoredSettings store) : Component
         Sole<C_Dialogue>.Claim(this);
         uiParent.SetActive(false);
         OnSentenceEnded += AskForName;
+        C_HomeState.OnHomeStateChanged += AskAgain;
     }
+
+    protected override void OnDestroyed() => C_HomeState.OnHomeStateChanged -= AskAgain;
 
     public void Initialise() => sentenceIndex = -1;
 
@@ -166,16 +172,43 @@ public sealed class C_Dialogue(StoredSettings store) : Component
         if (moment < 0 || C_InputField.Instance is not { } field)
             return;
         var key = NamingMoments[moment].key;
-        field.OnConfirmEvent += name =>
+        uiParent.SetActive(false);
+        Ask(field, key, () =>
         {
-            store.SetText(key, name);
-            store.RequestSave();
             if (skipped)
                 return;
             uiParent.SetActive(true);
             ShowNextSentence();
+        });
+    }
+
+    /// <summary>Back home, the name that a game closed at its popup never got is asked for again, so no story text shows the cat's token.</summary>
+    void AskAgain(C_HomeState.HomeState state)
+    {
+        if (state != C_HomeState.HomeState.Home || !store.HasKey(NamePendingKey) || C_InputField.Instance is not { IsOpen: false } field || uiParent.ActiveSelf)
+            return;
+        var key = store.GetText(NamePendingKey);
+        if (store.HasKey(key))
+        {
+            store.DeleteKey(NamePendingKey);
+            store.RequestSave();
+            return;
+        }
+        Ask(field, key, static () => { });
+    }
+
+    /// <summary>Shows the name popup for a cat and stores the name it is given; until then the name is kept as asked for.</summary>
+    void Ask(C_InputField field, string key, Action named)
+    {
+        field.OnConfirmEvent += name =>
+        {
+            store.SetText(key, name);
+            store.DeleteKey(NamePendingKey);
+            store.RequestSave();
+            named();
         };
-        uiParent.SetActive(false);
+        store.SetText(NamePendingKey, key);
+        store.RequestSave();
         field.Show(NameTitle, NameText);
     }
 }

@@ -73,6 +73,18 @@ public sealed class SettingsPanelTests
         Assert.False(game.IsShown(FieldList + "Quit"));
     }
 
+    [Fact]
+    public void The_back_key_folds_the_level_drop_down_and_the_level_goes_on()
+    {
+        using var game = Driver.Boot();
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        game.Tap(FieldGear).Frames(30);
+        Assert.True(game.IsShown(FieldList + "Quit"));
+
+        game.Back().Frames(30);
+        Assert.Equal((false, true), (game.IsShown(FieldList + "Quit"), Autoplayer.WaitsForMove()));
+    }
+
     [Theory]
     [InlineData("", "OFF", "Art/icons/bell_off.svg", 1)]
     [InlineData("silent", "ON", "Art/icons/bell.svg", 0)]

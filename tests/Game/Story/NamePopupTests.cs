@@ -62,17 +62,36 @@ public sealed class NamePopupTests
         Assert.Equal(("Bix", false), (confirmed, field.IsOpen));
     }
 
-    [Fact]
-    public void The_name_given_at_the_door_is_read_as_typed_in_the_next_sentence_and_the_task_list()
+    /// <summary>A player who bought the first two tasks and read the door's dialogue up to the moment its cat asks for a name.</summary>
+    static Driver AtTheDoor()
     {
-        using var game = StoryGame.AtHome(level: 7, stars: 3);
+        var game = StoryGame.AtHome(level: 7, stars: 3);
         StoryPlayer.BuyFirstOffered(game, skip: true, static () => "Unused");
-        game.OpenTasks().Tap(StoryPlayer.FirstBuy).Until(() =>
+        return game.OpenTasks().Tap(StoryPlayer.FirstBuy).Until(() =>
         {
             if (!C_InputField.Instance!.IsOpen && game.IsShown(StoryPlayer.DialogueTap))
                 game.Tap(StoryPlayer.DialogueTap);
             return C_InputField.Instance.IsOpen;
         }, "the door's cat to ask for a name");
+    }
+
+    [Fact]
+    public void A_game_closed_while_the_door_asks_for_a_name_asks_again_at_home_and_once_named_never_again()
+    {
+        using var game = AtTheDoor().Restart();
+        game.Until(() => C_InputField.Instance!.IsOpen, "the cat's name to be asked for again");
+        Assert.Equal(C_Dialogue.NameTitle, C_InputField.Instance!.title.Text);
+
+        game.Name("Pebble").Frames(2);
+        Assert.Equal(("Pebble", false, false), (game.Host.Store.GetText("[CAT1NAME]"), game.Host.Store.HasKey(C_Dialogue.NamePendingKey), C_InputField.Instance.IsOpen));
+        game.Restart().Seconds(3f);
+        Assert.False(C_InputField.Instance!.IsOpen);
+    }
+
+    [Fact]
+    public void The_name_given_at_the_door_is_read_as_typed_in_the_next_sentence_and_the_task_list()
+    {
+        using var game = AtTheDoor();
         Assert.Equal((C_Dialogue.NameTitle, "You look like you need a name, and a sandwich. Name first.", 3),
             (C_InputField.Instance!.title.Text, C_Dialogue.Instance!.sentenceText.Text, C_Dialogue.Instance.SentenceIndex));
 

@@ -1,5 +1,6 @@
 using Wendelmoor.Engine;
 using Wendelmoor.Harness;
+using Wendelmoor.Services;
 using Wendelmoor.Session;
 using Wendelmoor.Store;
 using Wendelmoor.Town;
@@ -100,6 +101,38 @@ public sealed class CityPathTests
         Assert.Equal(0.125f, city.cityRoomCatObj[20].LocalScale.X, 4);
         Assert.Equal(RoomDatabase.Main!.datas![0].icon, city.roomCatLevelRewardSprite[20]);
         Assert.Equal(cats[14].icon, city.roomCatLevelRewardSprite[95]);
+    }
+
+    [Fact]
+    public void In_the_rooms_the_back_key_leads_back_to_the_city_path_as_the_city_button_does()
+    {
+        const string Rooms = "Interface/Canvas/Pages/Home/Bottom/Rooms", City = "Interface/Canvas/Pages/Home/RoomOnly/City";
+        using var game = AtLevel(30);
+        game.Tap(Rooms).Seconds(3f);
+        Assert.True(game.IsShown(City));
+
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true, true), (game.IsShown(City), game.IsShown(Rooms), game.IsShown(Autoplayer.PlayButton)));
+    }
+
+    [Fact]
+    public void In_the_town_the_back_key_leads_back_to_the_path_but_first_closes_a_panel_over_it_and_on_the_path_it_opens_no_town()
+    {
+        const string Town = "Interface/Canvas/Pages/Home/Bottom/Town", Settings = "Interface/Canvas/Pages/Home/SettingsButton";
+        using var game = AtLevel(31);
+        bool TownShown() => Wendelmoor.Home.TownView.Instance!.TownShown;
+        game.Tap(Town).Seconds(1f);
+        Assert.True(TownShown());
+
+        game.Tap(Settings).Seconds(1f);
+        Assert.True(SettingPanel.Instance!.settingPanelObj.ActiveInHierarchy);
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true), (SettingPanel.Instance.settingPanelObj.ActiveInHierarchy, TownShown()));
+
+        game.Back().Seconds(1f);
+        Assert.False(TownShown());
+        game.Back().Seconds(1f);
+        Assert.Equal((false, true), (TownShown(), game.IsShown(Autoplayer.PlayButton)));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wendelmoor.Engine;
+using Wendelmoor.Home;
 using Wendelmoor.Scenes.Story;
 
 namespace Wendelmoor.Scenes.Home;
@@ -11,10 +12,14 @@ public static class TownUiScene
 {
     public const string Name = "TownUi";
 
+    /// <summary>The home screen's button that swaps the path and the town.</summary>
+    const string TownButton = "Bottom/Town";
+
     public static Node Build(Node homePage)
     {
         var ui = Kit.Layer(Name, Kit.At(new Vector2(0.09f, 0.25f), RenamePanelScene.OpenButton()));
         ui.SetParent(homePage);
+        ui.Add(new TownBackKey { toggle = homePage.Find(TownButton)!.GetComponent<Button>()! });
         ui.SetActive(false);
         return ui;
     }

@@ -15,7 +15,8 @@ public static class LeaderboardScene
 {
     public const string Name = "Leaderboard", RowName = "Row", InviteName = "Invite";
 
-    const float RowHeight = 136f, AvatarSize = 112f;
+    const float RowHeight = 136f, AvatarSize = 112f, PlaceWidth = 110f, ScoreWidth = 190f, Spacing = 10f, Margin = 18f;
+    const float RowWidth = Theme.ContentWidth - 20f;
     const string DefaultAvatar = "Art/avatars/cat_0.svg";
     static readonly string[] Crowns = ["Art/icons/crown_1.svg", "Art/icons/crown_2.svg", "Art/icons/crown_3.svg"];
 
@@ -45,15 +46,16 @@ public static class LeaderboardScene
     {
         var crowns = Crowns.Select((crown, i) => Kit.At(new Vector2(0.5f, 0.5f), Kit.Picture("Crown" + i, crown, new Vector2(100f)))).ToList();
         var place = Kit.At(new Vector2(0.5f, 0.5f), Kit.Text("Place", TextKind.Heading, "", out var placeLabel, new Vector2(100f, 90f)));
-        var placeBox = Kit.Element("Place", new Vector2(110f, RowHeight), [.. crowns, place]);
+        var placeBox = Kit.Element("Place", new Vector2(PlaceWidth, RowHeight), [.. crowns, place]);
         var avatarNode = Kit.Picture("Avatar", DefaultAvatar, new Vector2(AvatarSize), out var image);
         var avatar = avatarNode.Add(new UserAvatar { image = image, defaultPicture = DefaultAvatar });
-        var name = Kit.Text("Name", TextKind.Heading, "", out var nameLabel, new Vector2(330f, 80f));
+        // The name takes what the tray leaves once the place, the avatar, the score and a margin at either end are set.
+        var name = Kit.Text("Name", TextKind.Heading, "", out var nameLabel, new Vector2(RowWidth - PlaceWidth - AvatarSize - ScoreWidth - 3f * Spacing - 2f * Margin, 80f));
         nameLabel.Style = nameLabel.Style with { Align = TextAlign.Left };
-        var score = Kit.Text("Score", TextKind.Heading, "", out var scoreLabel, new Vector2(190f, 80f));
+        var score = Kit.Text("Score", TextKind.Heading, "", out var scoreLabel, new Vector2(ScoreWidth, 80f));
         scoreLabel.Style = scoreLabel.Style with { Align = TextAlign.Right };
-        var line = Kit.Row("Line", placeBox, avatarNode, name, score).WithSpacing(10f);
-        var row = Kit.Element(RowName, new Vector2(Theme.ContentWidth - 20f, RowHeight), Kit.At(new Vector2(0.5f, 0.5f), line));
+        var line = Kit.Row("Line", placeBox, avatarNode, name, score).WithSpacing(Spacing);
+        var row = Kit.Element(RowName, new Vector2(RowWidth, RowHeight), Kit.At(new Vector2(0.5f, 0.5f), line));
         row.Add(KitPictures.Tray.Image()).RaycastTarget = false;
         row.Add(new ClipPlayer { PlayOnEnable = true, UnscaledTime = true, DefaultClip = PopIn() });
         row.Add(new LeaderboardItem { crowns = crowns, placeLabel = placeLabel, avatar = avatar, scoreLabel = scoreLabel, nameLabel = nameLabel });

@@ -119,6 +119,8 @@ public static class SettingsScene
         var blocker = Kit.Layer("Blocker");
         blocker.Add(new Image { Color = Color.Clear });
         blocker.Add(new Button()).Click.AddListener(() => owner?.SmallSettingButtonOnClick());
+        // The back key folds the open list as a tap beside it does.
+        blocker.Add(new AndroidBackButton());
         var gear = Kit.ToolButton(GearName, Gear, () => owner?.SmallSettingButtonOnClick(), out _);
         gear.Find("Face/Body/Badge")?.SetActive(false);
         drop.SetParent(gear);

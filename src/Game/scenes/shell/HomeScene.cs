@@ -52,6 +52,8 @@ public static class HomeScene
             Kit.Layer("Events"),
         ];
         var cityButton = Round("City", "Art/icons/home.svg", "City", static () => ToCity());
+        // The rooms are a view away from the path, so the back key leads back there as this button does.
+        cityButton.Add(new AndroidBackButton());
         var previous = Kit.IconButton("Previous", new Skin("Art/icons/back.svg"), static () => RoomController.Instance?.ChangeRoom(-1), 150f);
         var next = Kit.IconButton("Next", new Skin("Art/icons/play.svg"), static () => RoomController.Instance?.ChangeRoom(1), 150f);
         var roomOnly = Kit.Layer("RoomOnly",
