@@ -20,7 +20,8 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     const string FieldPage = "Field";
 
     /// <summary>Buttons that carry a player on through a level and its pages, in the order a player who wants to play on picks them.</summary>
-    static readonly string[] Onward = [TitlePlay, HomePlay, "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue", "/Claim", "/Collect",
+    // The home screen hides its Play button while a task waits to be bought with the stars won: the player buys it then.
+    static readonly string[] Onward = [TitlePlay, HomePlay, "/Home/Bottom/Tasks", "/Task/Buy", "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue", "/Claim", "/Collect",
         "/Ok", "/OK", "/Next", "/Skip", "/Confirm", "/Play", "/Close"];
 
     static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40);
