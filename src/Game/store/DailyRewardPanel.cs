@@ -107,9 +107,10 @@ public sealed class DailyRewardPanel : SlidePanel
             claimButton.Interactable = true;
     }
 
+    /// <summary>Pays the day once: a claim already made (its button put away, the panel still leaving) pays nothing more, whether tapped or keyed.</summary>
     public void ClaimButtonOnClick()
     {
-        if (!IsOpen || CurrentUser.main is not { } user)
+        if (!IsOpen || claimButton is { Interactable: false } || CurrentUser.main is not { } user)
             return;
         var day = currentDay;
         Glow(day, false);

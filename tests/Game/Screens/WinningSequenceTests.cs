@@ -45,6 +45,17 @@ public sealed class WinningSequenceTests
         Assert.False(game.Host.Loop.Store.HasKey(WinOwed.Key));
     }
 
+    [Fact]
+    public void The_back_key_leads_on_as_the_continue_button_does_and_does_nothing_while_a_step_plays()
+    {
+        using var game = Won();
+        game.Back().Frames(1).Back().Until(() => game.IsShown(Autoplayer.WinContinue), "the coins' step to play out");
+        Assert.Equal((Coins + 54, 0), (CurrentUser.main![ItemID.coin], CurrentUser.main[ItemID.glove] - Gloves));
+
+        game.Back().Until(() => game.IsShown(Autoplayer.WinContinue), "the rewards' step to play out");
+        Assert.Equal((CoinsAfter, Gloves + 1), (CurrentUser.main[ItemID.coin], CurrentUser.main[ItemID.glove]));
+    }
+
     /// <summary>Taps of the continue button before the game ends, and whether it ends in the middle of the step the last tap began.</summary>
     public static TheoryData<int, bool> Moments => new()
     {

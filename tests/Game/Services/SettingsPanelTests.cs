@@ -85,6 +85,18 @@ public sealed class SettingsPanelTests
         Assert.Equal((false, true), (game.IsShown(FieldList + "Quit"), Autoplayer.WaitsForMove()));
     }
 
+    [Fact]
+    public void The_back_key_on_the_bare_board_unfolds_the_level_drop_down_as_its_gear_does_and_folds_it_again()
+    {
+        using var game = Driver.Boot();
+        Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        game.Back().Frames(30);
+        Assert.Equal((true, false), (game.IsShown(FieldList + "Quit"), game.IsShown("Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Close")));
+
+        game.Back().Frames(30);
+        Assert.Equal((false, true), (game.IsShown(FieldList + "Quit"), Autoplayer.WaitsForMove()));
+    }
+
     [Theory]
     [InlineData("", "OFF", "Art/icons/bell_off.svg", 1)]
     [InlineData("silent", "ON", "Art/icons/bell.svg", 0)]

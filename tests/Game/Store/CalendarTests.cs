@@ -63,6 +63,16 @@ public sealed class CalendarTests
         Assert.Equal(C_HomeState.HomeState.Home, C_HomeState.currentState);
     }
 
+    [Fact]
+    public void The_back_key_claims_the_uncovered_day_once_however_often_it_is_pressed()
+    {
+        using var game = Start(StoreGame.Monday, null, level: 4);
+        var coins = StoreGame.Player[ItemID.coin];
+        game.Until(() => game.IsShown(StoreTour.ClaimButton), "the day's reward to be uncovered");
+        game.Back().Frames(1).Back().Frames(1).Back().Until(() => !DailyRewardPanel.Instance!.panelObj.ActiveSelf, "the daily reward to leave");
+        Assert.Equal((coins + 100, 1), (StoreGame.Player[ItemID.coin], game.Host.Store.GetInt(DailyRewardPanel.DayKey)));
+    }
+
     [Theory]
     [InlineData(2, 3, true, 0)]
     [InlineData(1, 3, true, 3)]

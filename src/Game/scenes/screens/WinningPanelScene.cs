@@ -46,10 +46,11 @@ public static class WinningPanelScene
         return Page(panel, parent, SessionAssistant.YouWinPage, "Well done!", stage, LeaderboardScene.Build(out _, LeaderboardHeight), next, continueButton);
     }
 
-    /// <summary>The one button that every step of a winning sequence leads on from.</summary>
-    public static Node ContinueButton(WinningSequence panel)
+    /// <summary>The one button that every step of a winning sequence leads on from; the back key presses it too, since the page has no close button.</summary>
+    public static Node ContinueButton(WinningSequence panel, float width = Kit.ButtonWidth)
     {
-        var button = Kit.Button("Continue", Hue.Go, WinningSequence.TapToContinue, static () => { }, out var continueText);
+        var button = Kit.Button("Continue", Hue.Go, WinningSequence.TapToContinue, static () => { }, out var continueText, width);
+        button.Add(new AndroidBackButton());
         panel.continueButton = button.GetComponent<Button>();
         panel.continueText = continueText;
         panel.continueTextObj = continueText.Node;

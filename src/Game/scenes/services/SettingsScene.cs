@@ -119,9 +119,9 @@ public static class SettingsScene
         var blocker = Kit.Layer("Blocker");
         blocker.Add(new Image { Color = Color.Clear });
         blocker.Add(new Button()).Click.AddListener(() => owner?.SmallSettingButtonOnClick());
-        // The back key folds the open list as a tap beside it does.
-        blocker.Add(new AndroidBackButton());
         var gear = Kit.ToolButton(GearName, Gear, () => owner?.SmallSettingButtonOnClick(), out _);
+        // The gear is the board's pause button: the back key on the bare board unfolds the list, and folds it again.
+        gear.Add(new AndroidBackButton());
         gear.Find("Face/Body/Badge")?.SetActive(false);
         drop.SetParent(gear);
         var root = Kit.Layer(DropDownName, blocker, Kit.At(new Vector2(0.12f, 0.06f), gear));

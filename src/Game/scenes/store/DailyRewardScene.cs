@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Wendelmoor.AppShell;
 using Wendelmoor.Engine;
 using Wendelmoor.Profile;
 using Wendelmoor.Scenes.Kit;
@@ -41,6 +42,8 @@ public static class DailyRewardScene
         var fade = claim.Add(new ClipPlayer { UnscaledTime = true });
         fade.Add(new Clip(DailyRewardPanel.HideState, 0.25f).Scale("", (0f, 1f), (0.25f, 0.6f)).Alpha("Face", (0f, 1f), (0.25f, 0f)));
         claim.Add(new CanvasGroup());
+        // The panel has no close button: the back key claims, once the claim is offered.
+        claim.Add(new AndroidBackButton());
         var dialog = Kit.Dialog("DailyReward", "Daily Reward", panel.ClaimButtonOnClick,
             Kit.Text("Caption", TextKind.Body, "Come back every day for a better gift!", new Vector2(Theme.ContentWidth, 80f)),
             Kit.Row("Week", tiles[..4]).WithSpacing(12f),
