@@ -9,6 +9,7 @@ using Wendelmoor.Goals.Tutorial;
 using Wendelmoor.Harness;
 using Wendelmoor.Session;
 using Wendelmoor.Tests.Engine;
+using Wendelmoor.Tests.Game.Scenes;
 using Wendelmoor.Tests.Game.Session;
 using Xunit;
 
@@ -83,6 +84,33 @@ public sealed class TutorialTests
         Assert.Null(ActionCharacter.characters);
         Assert.Empty(ILiveContent.GetAll<Dialogue>());
         Assert.Empty(hand.slots);
+    }
+
+    [Theory]
+    [InlineData(ActionCharacter.Corner.Left, 540, 960)]
+    [InlineData(ActionCharacter.Corner.Right, 540, 960)]
+    [InlineData(ActionCharacter.Corner.Left, 360, 640)]
+    [InlineData(ActionCharacter.Corner.Right, 1600, 900)]
+    public void Tansy_in_either_corner_leaves_every_booster_button_in_sight_at_any_window_size(ActionCharacter.Corner corner, int width, int height)
+    {
+        var script = $"""
+            <script>
+              <ActionSettings mBooster="1" sBooster="0" hints="0" rollback="1" />
+              <ActionCharacter prefab="Tansy" corner="{(int)corner}" type="0" pose="Wave" />
+              <ActionSay corner="{(int)corner}" text="Hello" />
+            </script>
+            """;
+        using var game = Driver.Boot(Levels(script).Options with { PixelWidth = width, PixelHeight = height });
+        Autoplayer.TapPlay(game).Until(() => game.IsShown(Autoplayer.BubbleTap), "the first words").Seconds(1f);
+
+        var tansy = OnScreen.Box(ActionCharacter.current![corner]!.Node);
+        var boosters = game.Scene.Find(Field + "Boosters")!.Children.Where(static button => button.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(boosters);
+        Assert.All(boosters, booster =>
+        {
+            var box = OnScreen.Box(booster);
+            Assert.False(OnScreen.Overlap(tansy, box), $"Tansy at {tansy} covers {booster.Name} at {box}");
+        });
     }
 
     /// <summary>The board is open only to the sure move, and the hand runs over it from (3, 0) to (2, 0) and jumps back.</summary>

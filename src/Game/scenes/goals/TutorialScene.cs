@@ -39,10 +39,16 @@ public static class TutorialScene
         return stage;
     }
 
+    /// <summary>
+    /// Tansy's size: she stands in a lower corner beside the level's booster row, whose outer buttons begin 259 units in
+    /// from the screen's sides, so she leaves every booster in sight.
+    /// </summary>
+    static readonly Vector2 TansySize = new(250f, 310f);
+
     /// <summary>Tansy in a lower corner, a pose a child with the point her bubble's tail reaches for, rising in with a little bounce.</summary>
     static Node BuildTansy()
     {
-        var node = Kit.Element(TansyName, new Vector2(460f, 570f));
+        var node = Kit.Element(TansyName, TansySize);
         node.Add(new CanvasGroup());
         foreach (var pose in Poses)
         {
