@@ -12,10 +12,14 @@ public static class ObstacleGoalScene
 {
     private const string Art = "Art/obstacles/";
 
-    /// <summary>Goals that want every one of a kind gone, by the kind's template and its counter's picture.</summary>
+    /// <summary>
+    /// Goals that want every one of a kind gone, by the kind's template and its counter's picture. The ice's and the glass's
+    /// counters have solid pictures of their own: on the board both let the chip under them show through, and on the cream
+    /// header they would fade away.
+    /// </summary>
     private static readonly (string goal, string target, string icon)[] ClearAll =
     [
-        ("ClearGlassGoal", "Glass", "glass_pane_2"), ("ClearDirtGoal", "Dirt", "dirt_tile"), ("ClearIceGoal", "Ice", "ice_tile"),
+        ("ClearGlassGoal", "Glass", "glass_goal"), ("ClearDirtGoal", "Dirt", "dirt_tile"), ("ClearIceGoal", "Ice", "ice_goal"),
         ("ClearSandwichGoal", "Sandwich", "sandwich"), ("ClearLockGoal", "Lock", "lock_yellow"), ("ClearLavaGoal", "Lava", "lava"),
     ];
 
