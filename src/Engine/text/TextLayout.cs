@@ -41,9 +41,40 @@ public sealed class TextLayout(ITextMetrics metrics)
             size = low;
             fits = Break(style, size, box);
         }
+        if (fits && style.Wrap && LeavesAWordAlone())
+            Balance(style, size, box);
         Place(style, size, box, block);
         block.Fits = fits;
         return block;
+    }
+
+    /// <summary>Whether a wrapped paragraph ends on a line of a single word.</summary>
+    bool LeavesAWordAlone()
+    {
+        foreach (var (start, end, _) in lines)
+        {
+            var wrapped = start > 0 && runs[start - 1].CodePoint == ' ';
+            var last = end >= runs.Count || runs[end].CodePoint == '\n';
+            if (wrapped && last && !runs[start..end].Exists(static run => run.CodePoint == ' '))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Breaks the lines again at the narrowest width that takes no more of them, so a word left alone is joined by the words before it.</summary>
+    void Balance(in TextStyle style, float size, Vector2 box)
+    {
+        var count = lines.Count;
+        var (low, high) = (0f, box.X);
+        while (high - low > ShrinkStep)
+        {
+            var middle = (low + high) / 2f;
+            if (Break(style, size, new Vector2(middle, box.Y)) && lines.Count == count)
+                high = middle;
+            else
+                low = middle;
+        }
+        Break(style, size, new Vector2(high, box.Y));
     }
 
     /// <summary>The width of one line of text at a size, with no wrapping.</summary>

@@ -22,6 +22,16 @@ public class TextLayoutTests
         Assert.Equal(lines, block.Lines);
     }
 
+    [Theory]
+    [InlineData("You will lose one life if you quit now!", 180f, new[] { "You will lose one", "life if you quit now!" })]
+    [InlineData("Bring the cat down from the tree!\nNow!", 150f, new[] { "Bring the cat down", "from the tree!", "Now!" })]
+    [InlineData("one two three four five six seven", 100f, new[] { "one two three four", "five six seven" })]
+    public void A_wrapped_paragraph_takes_words_onto_a_last_line_that_would_hold_one_alone(string text, float width, string[] lines)
+    {
+        var block = layout.Layout(text, Left, new Vector2(width, 1000f));
+        Assert.Equal(lines, block.Lines);
+    }
+
     [Fact]
     public void A_line_that_does_not_fit_shrinks_the_text_until_it_does()
     {
