@@ -19,7 +19,7 @@ static class EventGame
     public const string LadderButton = Pages + "Home/Events/Ladder/Button";
     public const string LadderProgress = Pages + "Home/Events/Ladder/Progress";
     public const string PaintingButton = Pages + "Home/Events/Painting/Button";
-    public const string LadderContinue = Pages + TindralWinningPanel.PageName + "/Card/Continue";
+    public const string LadderContinue = Pages + TindralWinningPanel.PageName + "/Card/" + Wendelmoor.Scenes.Events.LadderScene.FootName + "/Continue";
     public const string FieldGear = Pages + "FieldExit/FieldSettings/SettingsButton";
     public const string FieldQuit = FieldGear + "/DropDown/List/Quit";
     public const string QuestionConfirm = "Interface/Canvas/MessageBoxes/FieldInfoPanel/Box/Card/Confirm";

@@ -9,7 +9,7 @@ public static class EventTour
     public const string Home = "Interface/Canvas/Pages/Home/";
     public const string LadderButton = Home + "Events/Ladder/Button";
     public const string PaintingButton = Home + "Events/Painting/Button";
-    public const string LadderContinue = "Interface/Canvas/Pages/" + TindralWinningPanel.PageName + "/Card/Continue";
+    public const string LadderContinue = "Interface/Canvas/Pages/" + TindralWinningPanel.PageName + "/Card/" + Wendelmoor.Scenes.Events.LadderScene.FootName + "/Continue";
 
     /// <summary>A Friday, when a ladder starts.</summary>
     public static readonly DateTimeOffset Friday = new(2026, 3, 6, 10, 0, 0, TimeSpan.Zero);

@@ -109,7 +109,7 @@ public static class LadderScene
     public static CPanel WinPanel(Node parent, RewardContent[][] presents)
     {
         var panel = new TindralWinningPanel { winningCoinAmount = 40, coinSprite = KitPictures.Coin, catOnTreeSprites = Cats };
-        var continueButton = WinningPanelScene.ContinueButton(panel);
+        var continueButton = WinningPanelScene.ContinueButton(panel, Theme.ContentWidth - OliveSize);
         var climb = BuildClimb(380f);
         panel.treeObj = climb.Node;
         panel.catOnTreeImage = climb.Cat;
@@ -119,15 +119,16 @@ public static class LadderScene
         var stage = Kit.Element("Stage", new Vector2(Theme.ContentWidth, 470f),
             WinningPanelScene.Strip(panel, parent.Layer),
             Kit.At(new Vector2(0.5f, 0.5f), PresentScene.Build(parent.Layer, presents, out panel.presents).Sized(Theme.ContentWidth, 470f)));
-        var olive = Kit.Picture("Olive", "Art/story/portraits/olive.svg", new Vector2(230f));
+        var olive = Kit.Picture("Olive", "Art/story/portraits/olive.svg", new Vector2(OliveSize));
         panel.oliveAnim = olive.Add(new ClipPlayer { UnscaledTime = true });
         panel.oliveAnim.Add(EventClips.Clapping()).Add(EventClips.Hooray());
-        var page = WinningPanelScene.Page(panel, parent, TindralWinningPanel.PageName, "Ladder step won!", climb.Node, stage, continueButton);
-        var oliveAt = Kit.At(new Vector2(0.12f, 0.1f), olive);
-        oliveAt.Add(new LayoutElement { Ignore = true });
-        oliveAt.SetParent(page.Node.FindChild(Kit.CardName)!);
-        return page;
+        return WinningPanelScene.Page(panel, parent, TindralWinningPanel.PageName, "Ladder step won!", climb.Node, stage, Kit.Row(FootName, olive, continueButton));
     }
+
+    /// <summary>The row at the foot of the ladder's win page: Olive cheering beside the continue button, which takes the rest of the card's width so its longest text, the present's, reads large.</summary>
+    public const string FootName = "Foot";
+
+    const float OliveSize = 200f;
 
     static Node Sized(this Node node, float width, float height)
     {
