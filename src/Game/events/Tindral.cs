@@ -57,6 +57,9 @@ public sealed partial class Tindral : TimedEvent
 
     public override int[] levels { get; } = [2, 6, 10];
 
+    /// <summary>What the ladder level now climbed is called on its title and its win page: its step, not its file's number.</summary>
+    public string StepTitle => "Tindral Level " + (currentProgress + 1).ToString(CultureInfo.InvariantCulture);
+
     protected override string ProgressKey => ProgressKeyName;
 
     protected override string OwedKey => "TINDRAL_OWED";

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -80,7 +79,7 @@ public sealed class TindralWinningPanel : WinningSequence
         oldProgress = ladder.currentProgress;
         oldPresentIndex = ladder.presentIndex;
         yield return Wait.Seconds(1f);
-        yield return CountUpCoins("Tindral Level " + (ladder.currentProgress + 1).ToString(CultureInfo.InvariantCulture), 0.5f, withSound: false);
+        yield return CountUpCoins(ladder.StepTitle, 0.5f, withSound: false);
         OfferNext(DoGetCoinStep);
     }
 

@@ -1,3 +1,4 @@
+using Vantrel.GameCore;
 using Wendelmoor.Events;
 using Wendelmoor.Harness;
 using Wendelmoor.Profile;
@@ -64,6 +65,19 @@ public sealed class LadderTests
         store.SetInt(Tindral.LoseKey, lost);
         store.SetText(Tindral.EndDateKey, Wendelmoor.Store.StoredDate.Text((ends ?? EventGame.Friday.AddDays(2)).DateTime));
     });
+
+    [Fact]
+    public void A_ladder_level_is_called_by_its_step_before_it_is_played_and_on_its_win_page()
+    {
+        using var game = Driver.Boot(Climbing(steps: 3, presents: 1));
+        game.Tap(EventGame.LadderButton).Until(() => game.IsShown(Autoplayer.MenuPlay), "the menu before the ladder's level");
+        Assert.Equal("Tindral Level 4", game.Label("Interface/Canvas/Pages/BoostersMenu/Card/Ribbon/Title"));
+
+        Autoplayer.PressMenuPlay(game.Seconds(0.5f)).Until(Autoplayer.WaitsForMove, "the ladder's board to wait for a move");
+        Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
+        game.Until(() => game.IsShown(EventGame.LadderContinue), "the ladder's win page");
+        Assert.Equal("Tindral Level 4", game.Label("Interface/Canvas/Pages/" + TindralWinningPanel.PageName + "/Card/Stage/Strip/Parts/Level"));
+    }
 
     [Fact]
     public void The_quit_question_of_a_ladder_level_shows_the_milk_carton_that_quitting_costs()
