@@ -1,5 +1,6 @@
 using Wendelmoor.AppShell;
 using Wendelmoor.Harness;
+using Wendelmoor.Tests.Game.Scenes;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Shell;
@@ -27,6 +28,32 @@ public sealed class DebugConsoleTests
         Assert.Equal(development, DebugPanel.isActive);
         Assert.Equal(development, game.IsShown(Unfold));
         Assert.Equal(development, game.Scene.Find(Lines) is not null);
+    }
+
+    [Theory]
+    [InlineData("home", new[] { "Interface/Canvas/Bars/CoinBar", "Interface/Canvas/Bars/StarBar" })]
+    [InlineData("town", new[] { "Interface/Canvas/Bars/CoinBar", "Interface/Canvas/Bars/StarBar" })]
+    [InlineData("board", new[] { "Interface/Canvas/Pages/Field/TopRow", "Interface/Canvas/Pages/Field/FieldArea" })]
+    public void The_console_and_tests_buttons_cover_no_control_a_player_presses_nor_the_bars_and_board(string where, string[] needed)
+    {
+        using var game = Driver.Boot(new HostOptions { Development = true });
+        game.Frames(5);
+        if (where == "board")
+            Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
+        if (where == "town")
+            game.Tap("Interface/Canvas/Pages/Home/Bottom/Town").Seconds(1f);
+        var unlock = game.Scene.Find(Console + "/Unlock")!;
+        unlock.SetActive(false);
+        var controls = game.PressableControls().Select(static control => control.Button).ToList();
+        unlock.SetActive(true);
+        Assert.NotEmpty(controls);
+
+        foreach (var button in new[] { Unfold, Console + "/Unlock/Tests" })
+        {
+            var box = OnScreen.Box(game.Scene.Find(button)!);
+            Assert.All(controls.Concat(needed.Select(path => game.Scene.Find(path)!)), part =>
+                Assert.False(OnScreen.Overlap(box, OnScreen.Box(part)), $"{button} at {box} covers {part.Path} at {OnScreen.Box(part)}"));
+        }
     }
 
     [Fact]

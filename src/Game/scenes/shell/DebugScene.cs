@@ -25,6 +25,18 @@ public static class DebugScene
 
     static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
 
+    /// <summary>
+    /// The console's and the test screen's buttons stand small, one over the other, at the right edge between the level's
+    /// booster row and its board: there the home screen, the town and a dialogue have nothing of the player's either.
+    /// </summary>
+    const float TabColumn = 0.9f, TabScale = 0.6f;
+
+    static Node Tab(float y, Node button)
+    {
+        button.LocalScale = new Vector3(TabScale, TabScale, 1f);
+        return Kit.At(new Vector2(TabColumn, y), button);
+    }
+
     public static DebugPanel Build(Scene scene)
     {
         var root = scene.Add(RootName);
@@ -53,7 +65,7 @@ public static class DebugScene
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
         var tests = Kit.Button("Tests", Hue.Tool, "Tests", DebugScreen.Open, 300f);
         tests.Add(new DisableIfReleaseBuild());
-        var unlockPanel = Kit.Layer("Unlock", Kit.At(new Vector2(0.16f, 0.955f), unlock), Kit.At(new Vector2(0.84f, 0.955f), tests));
+        var unlockPanel = Kit.Layer("Unlock", Tab(0.193f, unlock), Tab(0.146f, tests));
 
         var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);
         var panel = new DebugPanel
