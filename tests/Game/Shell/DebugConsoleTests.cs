@@ -1,6 +1,9 @@
 using Wendelmoor.AppShell;
+using Wendelmoor.Engine;
 using Wendelmoor.Harness;
+using Wendelmoor.Profile;
 using Wendelmoor.Tests.Game.Scenes;
+using Wendelmoor.Tests.Game.Store;
 using Xunit;
 
 namespace Wendelmoor.Tests.Game.Shell;
@@ -9,6 +12,7 @@ public sealed class DebugConsoleTests
 {
     const string Console = "Debug/Canvas/DebugConsole";
     const string Unfold = Console + "/Unlock/Unfold", Lines = Console + "/Console/Lines";
+    const string Dialogue = StoryPlayer.Story + "Dialogue/Screen/";
 
     static Driver Boot(bool development) => Driver.Boot(StandInPictures.Options with { Development = development });
 
@@ -34,24 +38,31 @@ public sealed class DebugConsoleTests
     [InlineData("home", new[] { "Interface/Canvas/Bars/CoinBar", "Interface/Canvas/Bars/StarBar" })]
     [InlineData("town", new[] { "Interface/Canvas/Bars/CoinBar", "Interface/Canvas/Bars/StarBar" })]
     [InlineData("board", new[] { "Interface/Canvas/Pages/Field/TopRow", "Interface/Canvas/Pages/Field/FieldArea" })]
-    public void The_console_and_tests_buttons_cover_no_control_a_player_presses_nor_the_bars_and_board(string where, string[] needed)
+    [InlineData("dialogue", new[] { Dialogue + "Left1/Tag", Dialogue + "Left2/Tag", Dialogue + "Right1/Tag", Dialogue + "Right2/Tag", Dialogue + "Panel/Next" })]
+    public void The_console_and_tests_buttons_cover_nothing_a_player_presses_or_reads_at_home_in_town_on_the_board_or_in_a_dialogue(string where, string[] needed)
     {
-        using var game = Driver.Boot(new HostOptions { Development = true });
+        var options = where == "dialogue" ? StoreGame.At(3, prepare: static store => store.SetInt(C_Currency.StarsKey, 1)) : new HostOptions();
+        using var game = Driver.Boot(options with { Development = true });
         game.Frames(5);
         if (where == "board")
             Autoplayer.TapPlay(game).Until(Autoplayer.WaitsForMove, "the board to wait for a move");
         if (where == "town")
             game.Tap("Interface/Canvas/Pages/Home/Bottom/Town").Seconds(1f);
+        if (where == "dialogue")
+            StoryPlayer.OpenTasks(StoreTour.ClaimTodaysReward(game)).Tap(StoryPlayer.FirstBuy).Until(() => game.IsShown(StoryPlayer.DialogueTap), "the first dialogue").Frames(5);
         var unlock = game.Scene.Find(Console + "/Unlock")!;
         unlock.SetActive(false);
-        var controls = game.PressableControls().Select(static control => control.Button).ToList();
+        // A tap area as big as the screen, such as a dialogue's, still takes a press everywhere else.
+        var screen = new RectF(0f, 0f, GameScreen.Width, GameScreen.Height);
+        var controls = game.PressableControls().Select(static control => control.Button).Where(control => !OnScreen.Holds(OnScreen.Box(control), screen)).ToList();
         unlock.SetActive(true);
         Assert.NotEmpty(controls);
+        Assert.Contains(needed, path => game.Scene.Find(path)?.ActiveInHierarchy == true);
 
         foreach (var button in new[] { Unfold, Console + "/Unlock/Tests" })
         {
             var box = OnScreen.Box(game.Scene.Find(button)!);
-            Assert.All(controls.Concat(needed.Select(path => game.Scene.Find(path)!)), part =>
+            Assert.All(controls.Concat(needed.Select(path => game.Scene.Find(path)!).Where(static part => part.ActiveInHierarchy)), part =>
                 Assert.False(OnScreen.Overlap(box, OnScreen.Box(part)), $"{button} at {box} covers {part.Path} at {OnScreen.Box(part)}"));
         }
     }

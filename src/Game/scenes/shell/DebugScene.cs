@@ -26,10 +26,11 @@ public static class DebugScene
     static readonly Color Shade = new(0.06f, 0.04f, 0.09f, 0.9f);
 
     /// <summary>
-    /// The console's and the test screen's buttons stand small, one over the other, at the right edge between the level's
-    /// booster row and its board: there the home screen, the town and a dialogue have nothing of the player's either.
+    /// The console's and the test screen's buttons stand small, one over the other, at the right edge beside the level's
+    /// booster row and above its coin button: there the home screen and the town have nothing of the player's either,
+    /// and a dialogue only its panel's right end, below the speaker's name, which a sentence reaches only with its longest lines.
     /// </summary>
-    const float TabColumn = 0.9f, TabScale = 0.6f;
+    const float TabColumn = 0.915f, TabScale = 0.48f;
 
     static Node Tab(float y, Node button)
     {
@@ -65,7 +66,7 @@ public static class DebugScene
         var unlock = Kit.Button("Unfold", Hue.Tool, "Console", () => { }, 300f);
         var tests = Kit.Button("Tests", Hue.Tool, "Tests", DebugScreen.Open, 300f);
         tests.Add(new DisableIfReleaseBuild());
-        var unlockPanel = Kit.Layer("Unlock", Tab(0.193f, unlock), Tab(0.146f, tests));
+        var unlockPanel = Kit.Layer("Unlock", Tab(0.17f, unlock), Tab(0.13f, tests));
 
         var consoleRoot = Kit.Layer(ConsoleName, console, unlockPanel);
         var panel = new DebugPanel
