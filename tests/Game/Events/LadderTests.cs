@@ -74,6 +74,8 @@ public sealed class LadderTests
         Assert.Equal("Tindral Level 4", game.Label("Interface/Canvas/Pages/BoostersMenu/Card/Ribbon/Title"));
 
         Autoplayer.PressMenuPlay(game.Seconds(0.5f)).Until(Autoplayer.WaitsForMove, "the ladder's board to wait for a move");
+        var header = SessionAssistant.main!.levelTitleText!;
+        Assert.Equal(("Tindral Level 4", true), (header.Text, header.Block.Fits));
         Autoplayer.DragChip(game, new int2(3, 0), Side.Left);
         game.Until(() => game.IsShown(EventGame.LadderContinue), "the ladder's win page");
         Assert.Equal("Tindral Level 4", game.Label("Interface/Canvas/Pages/" + TindralWinningPanel.PageName + "/Card/Stage/Strip/Parts/Level"));
