@@ -115,8 +115,6 @@ public sealed partial class Node : SceneObject
         return component;
     }
 
-    public T AddComponent<T>() where T : Component, new() => Add(new T());
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)
@@ -126,8 +124,6 @@ public sealed partial class Node : SceneObject
         }
         return null;
     }
-
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()!) is not null;
 
     public List<T> GetComponents<T>() where T : class => [.. components.Where(c => c.IsAlive).OfType<T>()];
 
