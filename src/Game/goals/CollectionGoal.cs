@@ -26,8 +26,6 @@ public sealed class CollectionGoal : SingleCounterGoal, IDeepLevelGoal
     /// <summary>Targets still to destroy, in count mode.</summary>
     public int count;
 
-    private TargetCounter? _counter;
-
     public override void SetInfo(LevelGoalInfo info, SessionInfo session)
     {
         if (!toDestroyAllTargets)
@@ -53,12 +51,6 @@ public sealed class CollectionGoal : SingleCounterGoal, IDeepLevelGoal
     public override bool IsFailed() => false;
 
     public override Event? GetControlEvent() => null;
-
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session)
-    {
-        _counter = EmitCounter<TargetCounter>();
-        return [_counter];
-    }
 
     protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
         Show(shown, toDestroyAllTargets
