@@ -14,6 +14,13 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         </svg>
         """;
 
+    /// <summary>A picture whose left half is red and right half empty, so that blur shows at its edge.</summary>
+    const string HalfRed = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
+          <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
+        </svg>
+        """;
+
     static readonly Matrix4x4 PixelSpace = Matrix4x4.CreateOrthographicOffCenter(0, 90, 0, 160, 0, 1);
 
     [Fact]
@@ -23,9 +30,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         var assets = new MemoryAssetSource().Add("Art/square.svg", Square);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var list = new DrawList();
-        list.Reset(90, 160);
-        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, new Color(0f, 0f, 1f), true, LightSetup.Default));
+        var list = Blank(background: new Color(0f, 0f, 1f));
         var picture = DrawState.Flat(TextureKey.Picture("Art/square.svg"));
         list.AddQuad(picture, new(10, 10, 0), new(40, 10, 0), new(40, 40, 0), new(10, 40, 0), UvRect.Full, new Color(1f, 1f, 1f, 0.5f));
         var box = text.Box("Body", 'W', 40, 0);
@@ -46,12 +51,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     [Fact]
     public void A_picture_drawn_much_bigger_than_before_or_beside_a_small_copy_of_itself_is_drawn_anew_and_stays_sharp()
     {
-        const string halfRed = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
-              <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
-            </svg>
-            """;
-        var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed);
+        var assets = new MemoryAssetSource().Add("Art/half.svg", HalfRed);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
         capture.Render(Frame(400, 20));
@@ -75,9 +75,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         var assets = new MemoryAssetSource().Add("Art/square.svg", Square).Add("Art/blue.svg", blue);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var list = new DrawList();
-        list.Reset(90, 160);
-        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var list = Blank();
         var overlay = new DrawState(TextureKey.Picture("Art/square.svg"), TextureKey.Picture("Art/blue.svg"), Material.UnlitOverlay);
         Vertex Corner(float x, float y, float u, float v, bool second) =>
             new(new Vector3(x, y, 0), new Vector2(u, v), Color.White) { Uv1 = second ? new Vector2(u, v) : Vertex.NoSecondUv };
@@ -104,9 +102,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         var assets = new MemoryAssetSource().Add("Art/square.svg", Square);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var list = new DrawList();
-        list.Reset(90, 160);
-        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var list = Blank();
         HsvShift[] shifts = [HsvShift.None, new(120f), new(0f, saturation: 0f), new(0f, value: 0.5f)];
         for (var i = 0; i < shifts.Length; i++)
         {
@@ -136,9 +132,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         var assets = new MemoryAssetSource().Add("Art/square.svg", Square).Add("Art/left.svg", leftDark);
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var list = new DrawList();
-        list.Reset(90, 160);
-        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var list = Blank();
         list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/square.svg")), new(0, 0, 0), new(90, 0, 0), new(90, 160, 0), new(0, 160, 0), UvRect.Full, Color.White);
         var upper = new PixelRect(0, 80, 90, 80);
         list.BeginPass(new DrawPass(PixelSpace, upper, false, Color.Black, true, LightSetup.Default, Effect: new ImageMaterial("Art/left.svg", new HsvShift(120f))));
@@ -157,12 +151,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     [Fact]
     public void A_frame_whose_pictures_and_mask_were_rasterised_ahead_on_another_thread_draws_as_one_rasterised_while_drawing()
     {
-        const string halfRed = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="20" viewBox="0 0 20 20">
-              <rect x="0" y="0" width="10" height="20" fill="#ff0000"/>
-            </svg>
-            """;
-        var assets = new MemoryAssetSource().Add("Art/half.svg", halfRed).Add("Art/square.svg", Square);
+        var assets = new MemoryAssetSource().Add("Art/half.svg", HalfRed).Add("Art/square.svg", Square);
         using var text = new SkiaTextMetrics();
         var list = Frame(400, 400, alsoSmall: true);
         list.BeginPass(new DrawPass(Matrix4x4.Identity, new PixelRect(0, 200, 400, 200), false, Color.Black, true, LightSetup.Default,
@@ -184,14 +173,10 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     [Fact]
     public void Pictures_already_on_the_atlas_survive_it_growing_a_layer()
     {
-        static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
         var assets = new MemoryAssetSource().Add("Art/green.svg", Filled("#00ff00")).Add("Art/blue.svg", Filled("#0000ff"));
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var list = new DrawList();
-        list.Reset(1400, 1400);
-        var space = Matrix4x4.CreateOrthographicOffCenter(0, 1400, 0, 1400, 0, 1);
-        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, 1400, 1400), true, Color.Black, true, LightSetup.Default));
+        var list = Blank(1400, 1400);
         list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/green.svg")), new(0, 0, 0), new(1400, 0, 0), new(1400, 1400, 0), new(0, 1400, 0), UvRect.Full, Color.White);
         list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/blue.svg")), new(700, 0, 0), new(2100, 0, 0), new(2100, 1400, 0), new(700, 1400, 0), UvRect.Full, Color.White);
 
@@ -204,21 +189,17 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     [Fact]
     public void Frames_of_different_pictures_in_turn_keep_the_atlas_at_what_one_frame_needs()
     {
-        static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
         string[] colours = ["#ff0000", "#00ff00", "#0000ff"];
         var assets = new MemoryAssetSource();
         foreach (var colour in colours)
             assets.Add($"Art/{colour[1..]}.svg", Filled(colour));
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(assets, text);
-        var space = Matrix4x4.CreateOrthographicOffCenter(0, 1400, 0, 1400, 0, 1);
         long? oneFrame = null;
         foreach (var colour in (string[])[.. colours, .. colours])
         {
             // Each picture fills the frame at 1400 × 1400, more than half of a layer: two never share one.
-            var list = new DrawList();
-            list.Reset(1400, 1400);
-            list.BeginPass(new DrawPass(space, new PixelRect(0, 0, 1400, 1400), true, Color.Black, true, LightSetup.Default));
+            var list = Blank(1400, 1400);
             list.AddQuad(DrawState.Flat(TextureKey.Picture($"Art/{colour[1..]}.svg")), new(0, 0, 0), new(1400, 0, 0), new(1400, 1400, 0), new(0, 1400, 0), UvRect.Full, Color.White);
 
             var pixels = capture.Render(list);
@@ -235,9 +216,7 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
     {
         using var text = new SkiaTextMetrics();
         using var capture = FrameCapture.Open(new MemoryAssetSource(), text);
-        var list = new DrawList();
-        list.Reset(90, 160);
-        list.BeginPass(new DrawPass(PixelSpace, new PixelRect(0, 0, 90, 160), true, Color.Black, true, LightSetup.Default));
+        var list = Blank();
         var clipped = new DrawState(TextureKey.None, Clip: new PixelRect(0, 80, 45, 80));
         list.AddQuad(clipped, new(0, 80, 0), new(90, 80, 0), new(90, 160, 0), new(0, 160, 0), UvRect.Full, Color.White);
         var solid = new DrawState(TextureKey.None, Depth: DepthMode.TestAndWrite);
@@ -251,17 +230,27 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.Equal((255, 0, 0), Pixel(pixels, 45, 120));
     }
 
-    static DrawList Frame(int window, int size, bool alsoSmall = false)
+    /// <summary>A frame of one pass that clears the whole window and counts in its pixels from the lower left.</summary>
+    static DrawList Blank(int width = 90, int height = 160, Color? background = null)
     {
         var list = new DrawList();
-        list.Reset(window, window);
-        var space = Matrix4x4.CreateOrthographicOffCenter(0, window, 0, window, 0, 1);
-        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, window, window), true, Color.Black, true, LightSetup.Default));
+        list.Reset(width, height);
+        var space = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, 0, 1);
+        list.BeginPass(new DrawPass(space, new PixelRect(0, 0, width, height), true, background ?? Color.Black, true, LightSetup.Default));
+        return list;
+    }
+
+    /// <summary>The half-red picture drawn at a size in a square window, and when asked also as a small copy.</summary>
+    static DrawList Frame(int window, int size, bool alsoSmall = false)
+    {
+        var list = Blank(window, window);
         list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(size, 0, 0), new(size, size, 0), new(0, size, 0), UvRect.Full, Color.White);
         if (alsoSmall)
             list.AddQuad(DrawState.Flat(TextureKey.Picture("Art/half.svg")), new(0, 0, 0), new(8, 0, 0), new(8, 8, 0), new(0, 8, 0), UvRect.Full, Color.White);
         return list;
     }
+
+    static string Filled(string colour) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="{colour}"/></svg>""";
 
     static (int R, int G, int B) Pixel(byte[] rgba, int x, int yFromTop, int width = 90)
     {

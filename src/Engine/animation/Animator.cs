@@ -35,8 +35,6 @@ public sealed class Animator : Component, IFrameTicked
 
     public Animator Add(Clip clip) => Add(new AnimatorState(clip.Name, clip));
 
-    public bool HasState(string name) => states.ContainsKey(name);
-
     public bool IsInState(string name) => currentState?.Name == name;
 
     /// <summary>Enters a state at once, at a point of its clip given as a fraction of its length.</summary>

@@ -16,9 +16,6 @@ public sealed class FollowCamera : Component
     /// <summary>About how many seconds the node takes to close most of the gap; 0 keeps it exactly in place.</summary>
     public float Smoothing { get; set; } = 0.3f;
 
-    /// <summary>Whether the node also turns to look at the target.</summary>
-    public bool LookAtTarget { get; set; }
-
     /// <summary>The place the node is heading for, or null without a live target.</summary>
     public Vector3? Goal => Target is { IsAlive: true } target ? target.Position + Offset : null;
 
@@ -31,12 +28,5 @@ public sealed class FollowCamera : Component
         var blend = snap || Smoothing <= 0f ? 1f : 1f - MathF.Exp(-Time.Delta * 3f / Smoothing);
         snap = false;
         Node.Position = Vector3.Lerp(Node.Position, goal, blend);
-        if (LookAtTarget && Target!.Position - Node.Position is var look && look.LengthSquared() > 1e-8f)
-        {
-            var forward = Vector3.Normalize(look);
-            var pitch = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI;
-            var heading = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
-            Node.EulerAngles = new Vector3(pitch, heading, 0f);
-        }
     }
 }

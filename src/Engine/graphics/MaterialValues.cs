@@ -29,7 +29,7 @@ public sealed class MaterialValues
 
     public void SetVector(string name, Vector4 value) => (vectors ??= [])[name] = value;
 
-    public Vector4 GetVector(string name) => vectors is not null && vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
+    internal Vector4 GetVector(string name) => vectors is not null && vectors.TryGetValue(name, out var v) ? v : Vector4.Zero;
 
     /// <summary>Sets a picture by its asset path; null takes it away.</summary>
     public void SetTexture(string name, string? picture) => (textures ??= [])[name] = picture;

@@ -31,8 +31,6 @@ public sealed class SpriteRenderer : Renderer
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     public Color Color { get; set; } = Color.White;
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
     public UvRect Uv { get; set; } = UvRect.Full;
     public PictureStyle Style { get; set; } = PictureStyle.Simple;
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
@@ -50,14 +48,9 @@ public sealed class SpriteRenderer : Renderer
         var size = DrawnSize;
         var x0 = -Pivot.X * size.X;
         var y0 = -Pivot.Y * size.Y;
-        var uv = Uv;
-        if (FlipX)
-            uv = uv with { U0 = uv.U1, U1 = uv.U0 };
-        if (FlipY)
-            uv = uv with { V0 = uv.V1, V1 = uv.V0 };
         var world = Node.WorldMatrix;
         var state = context.State(TextureKey.Picture(picture), Blend, MaterialValues.Hsv);
-        PictureQuads.Draw(context, world, state, Info, x0, y0, x0 + size.X, y0 + size.Y, uv, Color,
+        PictureQuads.Draw(context, world, state, Info, x0, y0, x0 + size.X, y0 + size.Y, Uv, Color,
             Style with { SliceScale = Style.SliceScale / PixelsPerUnit });
         // A picture given to the material as "_Tex" is laid over the sprite's whole rectangle, as a hint over a chip.
         if (MaterialValues.GetTexture(MaterialValues.Texture) is { } overlay)

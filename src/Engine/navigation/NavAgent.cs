@@ -29,7 +29,7 @@ public sealed class NavAgent : Component
     public bool HasPath => next < corners.Count;
 
     /// <summary>The corners still ahead, the last being the destination.</summary>
-    public IReadOnlyList<Vector3> Corners => corners.Count > next ? corners[next..] : [];
+    internal IReadOnlyList<Vector3> Corners => corners.Count > next ? corners[next..] : [];
 
     /// <summary>The corner the agent is walking towards now, or its own place when it has no path.</summary>
     public Vector3 SteeringTarget => HasPath ? corners[next] : Node.Position;

@@ -69,7 +69,7 @@ public sealed class ParticleSystem : Renderer, IFrameTicked
     /// <summary>Whether it plays or still has live particles.</summary>
     public bool IsRunning => IsPlaying || count > 0;
 
-    public int ParticleCount => count;
+    internal int ParticleCount => count;
 
     /// <summary>How long the system can show anything after it starts: its cycle plus the longest lifetime.</summary>
     public float Life => Duration + StartLifetime.Max;

@@ -25,7 +25,7 @@ public sealed class TrailRenderer : Renderer, IFrameTicked
     public string? Picture { get; set; }
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
 
-    public int PointCount => points.Count;
+    internal int PointCount => points.Count;
 
     /// <summary>Forgets every point, so the trail starts afresh where the node is.</summary>
     public void Clear() => points.Clear();

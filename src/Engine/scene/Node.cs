@@ -115,8 +115,6 @@ public sealed partial class Node : SceneObject
         return component;
     }
 
-    public T AddComponent<T>() where T : Component, new() => Add(new T());
-
     public T? GetComponent<T>() where T : class
     {
         foreach (var component in components)
@@ -126,8 +124,6 @@ public sealed partial class Node : SceneObject
         }
         return null;
     }
-
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()!) is not null;
 
     public List<T> GetComponents<T>() where T : class => [.. components.Where(c => c.IsAlive).OfType<T>()];
 
@@ -193,12 +189,22 @@ public sealed partial class Node : SceneObject
     }
 
     /// <summary>Starts a routine owned by this node (and, when given, by one of its components); it runs to its first wait at once.</summary>
+    /// <remarks>
+    /// A node whose destruction was asked for this frame takes none: the routine comes back stopped without running, as the
+    /// destruction would have ended it, since its components may still be updated until the frame's end. Starting one on a node
+    /// that is inactive, gone or outside a live scene is a fault and is logged.
+    /// </remarks>
     public Routine StartRoutine(IEnumerator routine, Component? owner = null)
     {
         var started = new Routine(routine, this, owner);
-        if (Scene is null || !activeInHierarchy || IsDestroying || !IsAlive)
+        if (Scene is null || !activeInHierarchy || !IsAlive)
         {
             Log.Error($"A routine cannot start on {Path}: the node is not active in a live scene.");
+            started.Stop();
+            return started;
+        }
+        if (IsDestroying)
+        {
             started.Stop();
             return started;
         }

@@ -20,7 +20,7 @@ public sealed class Scene
     public IReadOnlyList<Node> Roots => roots;
 
     /// <summary>How many components and routines the frame visits: the measure that an idle screen keeps small.</summary>
-    public int BusyCount => Lifecycle.UpdaterCount + Routines.Count;
+    internal int BusyCount => Lifecycle.UpdaterCount + Routines.Count;
 
     /// <summary>Makes a node a root of the live scene; it is created and enabled at once when active.</summary>
     public Node Add(Node root)

@@ -24,8 +24,6 @@ public sealed class JournalFile : IJournal, IDisposable
         return new JournalFile(Path.Combine(folder, fileName), bound);
     }
 
-    public string FilePath => file.Path;
-
     /// <summary>Appends a line. A journal that cannot be written logs that once and then drops its lines; the game plays on.</summary>
     public void Append(string line)
     {

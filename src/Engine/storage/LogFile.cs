@@ -22,8 +22,6 @@ public sealed class LogFile : ILogSink, IDisposable
     public static LogFile Open(string folder, TimeProvider clock, long bound = DefaultBound) =>
         new(Path.Combine(folder, FileName), bound, clock);
 
-    public string FilePath => file.Path;
-
     /// <summary>Appends one entry; its stack trace follows, indented. A log that cannot be written says so once on standard error and stops; a closed one ignores late entries.</summary>
     public void Write(in LogEntry entry)
     {

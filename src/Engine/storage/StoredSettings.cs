@@ -29,7 +29,7 @@ public abstract class StoredSettings
     public event Action<string>? SaveFailed;
 
     /// <summary>Whether the last try to save failed, so that what the player did since is held in memory only.</summary>
-    public bool SaveIsFailing => failedTries > 0;
+    internal bool SaveIsFailing => failedTries > 0;
 
     public IEnumerable<string> Keys => values.Keys;
 

@@ -13,9 +13,6 @@ public sealed class LayoutGroup : Component
     /// <summary>Where the line of children sits: 0 is left or bottom, 0.5 the centre, 1 right or top; along a column it counts from the top.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f, 1f);
 
-    /// <summary>Stretches each child across the other axis (width in a column, height in a row).</summary>
-    public bool StretchAcross { get; set; }
-
     /// <summary>Grows or shrinks the group's own rectangle along its direction to hold all the children: the content of a scroll view.</summary>
     public bool FitContent { get; set; }
 
@@ -48,12 +45,9 @@ public sealed class LayoutGroup : Component
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (Item(child) is not { } item)
+            if (Item(child) is not { } size)
                 continue;
             var rectOfChild = child.RectPart!;
-            var size = item;
-            if (StretchAcross)
-                size = column ? size with { X = inner.Width } : size with { Y = inner.Height };
             Vector2 centre;
             if (column)
             {
@@ -73,13 +67,7 @@ public sealed class LayoutGroup : Component
     {
         if (!child.ActiveSelf || child.RectPart is not { } rect || child.GetComponent<LayoutElement>() is { Ignore: true })
             return null;
-        var element = child.GetComponent<LayoutElement>();
-        var size = rect.Size;
-        if (element?.PreferredWidth is { } width)
-            size.X = width;
-        if (element?.PreferredHeight is { } height)
-            size.Y = height;
-        return size;
+        return rect.Size;
     }
 }
 

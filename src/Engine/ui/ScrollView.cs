@@ -23,8 +23,6 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>Canvas units moved per notch of the wheel.</summary>
     public float WheelStep { get; set; } = 120f;
 
-    public UiEvent<Vector2> Scrolled { get; } = new();
-
     public Vector2 Velocity => velocity;
 
     /// <summary>Where the content stands, 0 to 1: x from its left edge, y from its bottom (1 shows the top).</summary>
@@ -88,7 +86,6 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         if (moved == Vector2.Zero)
             return moved;
         content.AnchoredPosition += moved;
-        Scrolled.Invoke(NormalizedPosition);
         return moved;
     }
 

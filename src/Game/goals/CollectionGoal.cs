@@ -10,7 +10,7 @@ using Wendelmoor.Session;
 namespace Wendelmoor.Goals;
 
 /// <summary>Destroy a number of one kind of content, or every one of it on the board; on a deep level the window follows what is left.</summary>
-public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
+public sealed class CollectionGoal : SingleCounterGoal, IDeepLevelGoal
 {
     public const string countKey = "count";
 
@@ -25,8 +25,6 @@ public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
 
     /// <summary>Targets still to destroy, in count mode.</summary>
     public int count;
-
-    private TargetCounter? _counter;
 
     public override void SetInfo(LevelGoalInfo info, SessionInfo session)
     {
@@ -54,32 +52,10 @@ public sealed class CollectionGoal : ILevelGoal, IDeepLevelGoal
 
     public override Event? GetControlEvent() => null;
 
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session)
-    {
-        _counter = EmitCounter<TargetCounter>();
-        return [_counter];
-    }
-
-    public override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
-    {
-        var shown = EmitCounter<TargetCounter>();
-        switch (type)
-        {
-            case PreviewType.Complete:
-                shown.Complete();
-                break;
-            case PreviewType.Current:
-                goal?.ShowValue(shown);
-                break;
-            default:
-                var amount = toDestroyAllTargets
-                    ? design.slots.Count(slot => slot.HasContent(target?.Name ?? "")) + design.bigObjects.Count(big => big.content.name == target?.Name)
-                    : info?[countKey].Int ?? 0;
-                Show(shown, amount);
-                break;
-        }
-        return [shown];
-    }
+    protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
+        Show(shown, toDestroyAllTargets
+            ? design.slots.Count(slot => slot.HasContent(target?.Name ?? "")) + design.bigObjects.Count(big => big.content.name == target?.Name)
+            : info?[countKey].Int ?? 0);
 
     public override void ShowValue(TargetCounter counter) => Show(counter, toDestroyAllTargets ? Standing().Count() : count);
 

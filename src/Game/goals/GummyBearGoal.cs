@@ -6,7 +6,6 @@ using Wendelmoor.Board;
 using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Screens;
-using Wendelmoor.Session;
 
 namespace Wendelmoor.Goals;
 
@@ -16,19 +15,11 @@ public sealed class GummyBearGoal : SingleCounterGoal
     /// <summary>The flight that carries a freed bear's picture; may be empty.</summary>
     public string collectionEffect = "";
 
-    private TargetCounter? _counter;
-
     public override bool IsComplete() => !ILiveContent.Contains<GummyBear>();
 
     public override bool IsFailed() => false;
 
     public override Event? GetControlEvent() => null;
-
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session)
-    {
-        _counter = EmitCounter<TargetCounter>();
-        return [_counter];
-    }
 
     protected override void ShowTarget(TargetCounter shown, LevelDesign design, LevelGoalInfo? info) =>
         Show(shown, design.bigObjects.Count(big => Content.GetPrefab<GummyBear>(big.content.name) is not null));

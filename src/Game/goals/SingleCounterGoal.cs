@@ -7,7 +7,14 @@ namespace Wendelmoor.Goals;
 /// <summary>A goal shown by one counter: its preview shows the goal done, its current value, or the target the level file sets.</summary>
 public abstract class SingleCounterGoal : ILevelGoal
 {
-    public override List<TargetCounter> GetCurrentCounters(SessionInfo session) => [EmitCounter<TargetCounter>()];
+    /// <summary>The live counter of the running goal, once the level screen asked for it.</summary>
+    protected TargetCounter? _counter;
+
+    public sealed override List<TargetCounter> GetCurrentCounters(SessionInfo session)
+    {
+        _counter = EmitCounter<TargetCounter>();
+        return [_counter];
+    }
 
     public sealed override List<TargetCounter> GetPreviewCounters(ILevelGoal? goal, LevelDesign design, LevelGoalInfo? info, PreviewType type)
     {

@@ -203,6 +203,21 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_node_destroyed_earlier_in_the_frame_takes_no_routine_and_logs_nothing()
+    {
+        using var engine = new TestEngine();
+        var doomed = new Node("Doomed");
+        engine.Scene.Add("Button").Add(new DestroyOnUpdate { Target = doomed });
+        var starter = engine.Scene.Add(doomed).Add(new StartOnUpdate { Body = Story });
+        engine.Step();
+
+        Assert.False(SceneObject.Exists(doomed));
+        Assert.NotNull(starter.Last);
+        Assert.False(starter.Last.IsRunning);
+        Assert.Empty(journal);
+    }
+
+    [Fact]
     public void A_component_of_a_node_being_destroyed_is_not_active_and_enabled()
     {
         using var engine = new TestEngine();
@@ -210,6 +225,23 @@ public class RoutineTests
         watcher.Node.Destroy();
         engine.Step();
         Assert.Equal([false], watcher.ActiveWhenDisabled);
+    }
+
+    /// <summary>Destroys its target on its first update, as a button that takes a screen away does.</summary>
+    sealed class DestroyOnUpdate : Component
+    {
+        public Node? Target { get; init; }
+
+        protected override void OnUpdate() => Target?.Destroy();
+    }
+
+    /// <summary>Starts a routine on every update, as an idling character does when its wait is over.</summary>
+    sealed class StartOnUpdate : Component
+    {
+        public required Func<IEnumerator> Body { get; init; }
+        public Routine? Last { get; private set; }
+
+        protected override void OnUpdate() => Last = StartRoutine(Body());
     }
 
     /// <summary>Notes, as it is switched off, whether it still counts as active, as a component that animates its own change would ask.</summary>

@@ -24,11 +24,11 @@ public sealed class CharacterModelsTests
 
         Assert.NotNull(character);
         Assert.Equal(id, character.id);
-        Assert.True(character.face.faceAnim.HasState(D_DialogueCharacter.Talking));
+        Assert.True(character.face.faceAnim.States.ContainsKey(D_DialogueCharacter.Talking));
         character.face.ChangeFace(D_DialogueCharacter.Talking);
         Assert.True(character.face.faceAnim.IsInState(D_DialogueCharacter.Talking));
         if (id is not (CharacterId.Vorad or CharacterId.Zavivo))
-            Assert.All(DialogueBody, state => Assert.True(character.body.HasState(state), state));
+            Assert.All(DialogueBody, state => Assert.True(character.body.States.ContainsKey(state), state));
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class CharacterModelsTests
         using var game = Driver.Boot();
         var duviv = CastLooks.Create(CharacterId.Duviv)!;
 
-        Assert.All(HeroineBody, state => Assert.True(duviv.body.HasState(state), state));
+        Assert.All(HeroineBody, state => Assert.True(duviv.body.States.ContainsKey(state), state));
         Assert.All(StoryCharacter.Props, prop => Assert.False(duviv.Prop(prop)!.ActiveSelf, prop));
     }
 
