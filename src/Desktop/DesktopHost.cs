@@ -231,7 +231,6 @@ public sealed class DesktopHost : IDisposable
         var box = events.Box;
         canvas.Bind(box.Width, box.Height);
         renderer.Draw(list, box.Height / GameScreen.ReferenceHeight);
-        canvas.Resolve();
         presenter.Present(canvas, box, events.WindowPixels.Width, events.WindowPixels.Height);
     }
 

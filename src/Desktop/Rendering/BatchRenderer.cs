@@ -87,7 +87,7 @@ public sealed unsafe class BatchRenderer : IDisposable
         {
             var pass = list.Passes[p];
             if (pass.Effect is not null)
-                effects.Begin(list.Window.Width, list.Window.Height);
+                effects.Begin(pass, list.Window.Width, list.Window.Height);
             BeginPass(pass);
             while (at < items.Count && items[at].Pass == p)
             {

@@ -5,17 +5,47 @@ namespace Wendelmoor.Desktop;
 /// <summary>The offscreen picture a frame is drawn into (colour with mipmaps for the blurred margins, and depth for 3D), sized to the letterbox in pixels.</summary>
 /// <remarks>
 /// With samples asked for, drawing goes to a multisampled picture so that the edges of models and meshes are smoothed, and
-/// <see cref="Resolve"/> folds it into the texture before anyone reads it. A mipmapped target is sampled through its
-/// smaller levels, which whoever samples it makes from the finished picture first; the others are read at full size.
+/// <see cref="Resolve"/> folds it into the texture before anyone reads it, or <see cref="ResolveOnto"/> straight into the
+/// window. The fold is a draw of the target's own averaging shader rather than a framebuffer copy: a software renderer
+/// builds the drawing path of every copy between multisampled and plain pictures afresh in each process, and keeps those of
+/// shaders from one start to the next. A mipmapped target is sampled through its smaller levels, which whoever samples it
+/// makes from the finished picture first; the others are read at full size.
 /// </remarks>
 public sealed unsafe class CanvasTarget : IDisposable
 {
+    const string ResolveVertexSource = """
+        #version 330 core
+        void main()
+        {
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>The mean of a pixel's samples, summed in order and divided once, as a framebuffer copy folds them.</summary>
+    const string ResolveFragmentSource = """
+        #version 330 core
+        uniform sampler2DMS uSamples;
+        uniform int uSampleCount;
+        uniform ivec2 uOffset;
+        out vec4 outColor;
+        void main()
+        {
+            ivec2 at = ivec2(gl_FragCoord.xy) - uOffset;
+            vec4 sum = vec4(0.0);
+            for (int i = 0; i < uSampleCount; i++)
+                sum += texelFetch(uSamples, at, i);
+            outColor = sum / float(uSampleCount);
+        }
+        """;
+
     readonly GL gl;
 
     readonly uint depth;
     readonly int samples;
     readonly bool mipmapped;
-    readonly uint multisampled, multisampledColour, multisampledDepth;
+    readonly uint multisampled, multisampledColour, multisampledDepth, resolveVertexArray;
+    readonly ShaderProgram? resolve;
 
     public CanvasTarget(GL gl, int samples = 0, bool mipmapped = false)
     {
@@ -25,15 +55,18 @@ public sealed unsafe class CanvasTarget : IDisposable
         Texture = gl.GenTexture();
         depth = gl.GenRenderbuffer();
         gl.GetInteger(GLEnum.MaxSamples, out var most);
-        this.samples = Math.Min(samples, most);
+        gl.GetInteger(GLEnum.MaxColorTextureSamples, out var mostInTexture);
+        this.samples = Math.Min(samples, Math.Min(most, mostInTexture));
         if (this.samples < 2)
         {
             this.samples = 0;
             return;
         }
         multisampled = gl.GenFramebuffer();
-        multisampledColour = gl.GenRenderbuffer();
+        multisampledColour = gl.GenTexture();
         multisampledDepth = gl.GenRenderbuffer();
+        resolve = new ShaderProgram(gl, ResolveVertexSource, ResolveFragmentSource);
+        resolveVertexArray = gl.GenVertexArray();
     }
 
     public uint Texture { get; }
@@ -53,16 +86,43 @@ public sealed unsafe class CanvasTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Folds the smoothed picture into the texture; without samples there is nothing to do.</summary>
+    /// <summary>Folds the smoothed picture into the texture and leaves the texture's framebuffer bound; without samples there is nothing to do.</summary>
     public void Resolve()
     {
         if (samples == 0)
             return;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        ResolveOnto(Framebuffer, 0, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+    }
+
+    /// <summary>
+    /// Folds the smoothed picture into <paramref name="framebuffer"/> with its lower left corner at (<paramref name="x"/>,
+    /// <paramref name="y"/>); without samples, the texture is copied there as it is.
+    /// </summary>
+    public void ResolveOnto(uint framebuffer, int x, int y)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        if (resolve is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            return;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(x, y, (uint)Width, (uint)Height);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        resolve.Use();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, multisampledColour);
+        gl.Uniform1(resolve.Uniform("uSamples"), 0);
+        gl.Uniform1(resolve.Uniform("uSampleCount"), samples);
+        gl.Uniform2(resolve.Uniform("uOffset"), x, y);
+        gl.BindVertexArray(resolveVertexArray);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.BindVertexArray(0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 
     void Allocate(int width, int height)
@@ -86,12 +146,13 @@ public sealed unsafe class CanvasTarget : IDisposable
         Check();
         if (samples == 0)
             return;
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, multisampledColour);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, multisampledColour);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, multisampledDepth);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, multisampledColour);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, multisampledColour, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, multisampledDepth);
         Check();
     }
@@ -126,7 +187,9 @@ public sealed unsafe class CanvasTarget : IDisposable
         if (samples == 0)
             return;
         gl.DeleteFramebuffer(multisampled);
-        gl.DeleteRenderbuffer(multisampledColour);
+        gl.DeleteTexture(multisampledColour);
         gl.DeleteRenderbuffer(multisampledDepth);
+        resolve?.Dispose();
+        gl.DeleteVertexArray(resolveVertexArray);
     }
 }

@@ -57,11 +57,17 @@ public sealed unsafe class ImageEffectPass : IDisposable
         vertexArray = gl.GenVertexArray();
     }
 
-    /// <summary>Copies the bound target's picture and depth into the layer and leaves the layer bound for the pass to draw on.</summary>
-    public void Begin(int width, int height)
+    /// <summary>
+    /// Copies the bound target's picture and depth into the layer and leaves the layer bound for the pass to draw on. A pass
+    /// that clears both over its viewport would paint over the copy before anything reads it, so it gets none: on a
+    /// software renderer the copy is the dearest step of the first frame.
+    /// </summary>
+    public void Begin(in DrawPass pass, int width, int height)
     {
         gl.GetInteger(GetPName.DrawFramebufferBinding, out target);
         layer.Bind(width, height);
+        if (pass.ClearColor && pass.ClearDepth)
+            return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)target);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Framebuffer);
         gl.Disable(EnableCap.ScissorTest);

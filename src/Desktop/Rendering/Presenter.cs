@@ -73,14 +73,19 @@ public sealed class Presenter : IDisposable
         vertexArray = gl.GenVertexArray();
     }
 
+    /// <summary>
+    /// Puts the canvas, as drawn, on the window, its smoothed picture folded straight onto it. Only the margins read the
+    /// canvas's texture, so only a window with margins has it folded there first.
+    /// </summary>
     public void Present(CanvasTarget canvas, Letterbox box, int windowWidth, int windowHeight)
     {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         if (box.HasMargins(windowWidth, windowHeight))
+        {
+            canvas.Resolve();
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             DrawMargins(canvas, box, windowWidth, windowHeight);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, canvas.Framebuffer);
-        gl.BlitFramebuffer(0, 0, canvas.Width, canvas.Height, box.X, box.Y, box.X + box.Width, box.Y + box.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+        canvas.ResolveOnto(0, box.X, box.Y);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

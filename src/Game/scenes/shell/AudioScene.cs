@@ -118,9 +118,15 @@ public static class AudioScene
         return title;
     }
 
-    /// <summary>Starts a loop as soon as it has rendered in the background, so that building the scene never waits for a tune.</summary>
+    /// <summary>
+    /// Starts a loop as soon as it has rendered in the background, so that building the scene never waits for a tune. The
+    /// tune begins rendering on the second frame: it renders on several threads at once, and begun as the scene was built
+    /// it took the processor from the first frame, which the start waits for.
+    /// </summary>
     static IEnumerator PlayWhenReady(AudioPlayer player, SoundAsset tune)
     {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
         tune.Prepare();
         yield return Wait.Until(() => tune.IsReady);
         player.Clip = tune.Clip;
