@@ -21,7 +21,6 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
     readonly List<AtlasRegion?> masks = [];
     readonly ImageEffectPass effects;
-    GpuVertex[] staged = new GpuVertex[4096];
     nuint vertexBufferBytes, indexBufferBytes;
 
     public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
@@ -71,7 +70,6 @@ public sealed unsafe class BatchRenderer : IDisposable
             if (!Resolve(list, canvasScale))
                 Log.Warning("The frame's pictures do not fit in the atlas; those that do not are left out.");
         }
-        Stage(list);
         Upload(list);
 
         gl.BindVertexArray(vertexArray);
@@ -279,11 +277,32 @@ public sealed unsafe class BatchRenderer : IDisposable
         }
     }
 
-    void Stage(DrawList list)
+    /// <summary>Writes the frame's vertices, as the shader reads them, straight into the device's buffer, and its indices after them.</summary>
+    void Upload(DrawList list)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var vertexBytes = (nuint)(list.Vertices.Length * GpuVertex.Size);
+        Reserve(BufferTargetARB.ArrayBuffer, ref vertexBufferBytes, vertexBytes);
+        if (vertexBytes > 0)
+        {
+            // Mapped rather than copied from an array of our own, so the frame's vertices are held once, by the device.
+            Stage(list, (GpuVertex*)gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, vertexBytes, MapBufferAccessMask.WriteBit));
+            gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        }
+        var indices = list.Indices;
+        var indexBytes = (nuint)(indices.Length * sizeof(int));
+        Reserve(BufferTargetARB.ElementArrayBuffer, ref indexBufferBytes, indexBytes);
+        if (indexBytes > 0)
+        {
+            fixed (int* p = indices)
+                gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indexBytes, p);
+        }
+    }
+
+    void Stage(DrawList list, GpuVertex* staged)
     {
         var source = list.Vertices;
-        if (staged.Length < source.Length)
-            staged = new GpuVertex[Math.Max(source.Length, staged.Length * 2)];
         var indices = list.Indices;
         var page = atlas.PageSize;
         var white = atlas.White;
@@ -317,30 +336,16 @@ public sealed unsafe class BatchRenderer : IDisposable
         }
     }
 
-    void Upload(DrawList list)
-    {
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        fixed (GpuVertex* p = staged)
-            Fill(BufferTargetARB.ArrayBuffer, ref vertexBufferBytes, (nuint)(list.Vertices.Length * GpuVertex.Size), p);
-        var indices = list.Indices;
-        fixed (int* p = indices)
-            Fill(BufferTargetARB.ElementArrayBuffer, ref indexBufferBytes, (nuint)(indices.Length * sizeof(int)), p);
-    }
-
     /// <summary>
-    /// Writes a frame's data into a buffer made once at the most any frame needed. Handing the device a fresh buffer each
+    /// Makes the bound buffer hold a frame's data, once at the most any frame needed. Handing the device a fresh buffer each
     /// frame would have a software renderer allocate one each frame, and keep those that frames still being drawn hold.
     /// </summary>
-    void Fill(BufferTargetARB target, ref nuint held, nuint bytes, void* data)
+    void Reserve(BufferTargetARB target, ref nuint held, nuint bytes)
     {
-        if (bytes > held)
-        {
-            held = Math.Max(bytes, held + held / 2);
-            gl.BufferData(target, held, null, BufferUsageARB.DynamicDraw);
-        }
-        if (bytes > 0)
-            gl.BufferSubData(target, 0, bytes, data);
+        if (bytes <= held)
+            return;
+        held = Math.Max(bytes, held + held / 2);
+        gl.BufferData(target, held, null, BufferUsageARB.DynamicDraw);
     }
 
     void Attribute(uint location, int size, VertexAttribPointerType type, bool normalized, uint stride, int offset)

@@ -66,6 +66,7 @@ public sealed class DrawList
         var first = Reserve(state, meshVertices.Length, meshIndices.Length);
         var identity = transform.IsIdentity;
         var turn = identity ? Matrix4x4.Identity : RotationOf(transform);
+        var tinted = tint != Color.White;
         for (var i = 0; i < meshVertices.Length; i++)
         {
             var v = meshVertices[i];
@@ -74,7 +75,8 @@ public sealed class DrawList
                 v.Position = Vector3.Transform(v.Position, transform);
                 v.Normal = Vector3.Normalize(Vector3.TransformNormal(v.Normal, turn));
             }
-            v.Color *= tint;
+            if (tinted)
+                v.Color *= tint;
             vertices[first + i] = v;
         }
         var start = indexCount - meshIndices.Length;

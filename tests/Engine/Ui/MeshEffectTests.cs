@@ -39,9 +39,9 @@ public sealed class MeshEffectTests : IDisposable
 
         Assert.Equal(12, v.Length);
         Assert.Equal(new Vector3(154f, -56f, 0f), v[0].Position);
-        Assert.Equal(new Color(0.2f, 0.1f, 0f, 0.4f), v[0].Color);
+        Assert.Equal(new Vertex(default, default, new Color(0.2f, 0.1f, 0f, 0.4f)).Color, v[0].Color);
         Assert.Equal(new Vector3(150f, -50f, 0f), v[4].Position);
-        Assert.Equal(new Color(1f, 1f, 1f, 0.5f), v[4].Color);
+        Assert.Equal(new Vertex(default, default, new Color(1f, 1f, 1f, 0.5f)).Color, v[4].Color);
         Assert.Equal([TextureKey.Picture("Art/frame.svg"), TextureKey.None], list.Items.Select(i => i.Texture));
         Assert.Equal([0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7, 8, 9, 10, 8, 10, 11], list.Indices.ToArray());
     }

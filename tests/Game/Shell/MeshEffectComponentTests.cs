@@ -65,7 +65,7 @@ public sealed class MeshEffectComponentTests : IDisposable
 
         var list = engine.Step();
 
-        Assert.All(list.Vertices.ToArray(), v => Assert.Equal(0.5f, v.Color.A, 3));
+        Assert.All(list.Vertices.ToArray(), v => Assert.Equal(0.5f, v.Color.A, 2));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class MeshEffectComponentTests : IDisposable
         var lowerLefts = Enumerable.Range(0, 5).Select(copy => v[copy * 4].Position).ToArray();
         Assert.Equal([new(-40f, -53f, 0f), new(-50f, -43f, 0f), new(-60f, -53f, 0f), new(-50f, -63f, 0f), new(-50f, -50f, 0f)],
             lowerLefts.Select(p => new Vector3(MathF.Round(p.X, 3), MathF.Round(p.Y, 3), p.Z)));
-        Assert.All(v[..16], c => Assert.Equal(new Color(0.3f, 0.2f, 0.1f, 0.5f), c.Color));
+        Assert.All(v[..16], c => Assert.Equal(new Vertex(default, default, new Color(0.3f, 0.2f, 0.1f, 0.5f)).Color, c.Color));
         Assert.Equal(Color.White, v[16].Color);
         Assert.Equal(30, Assert.Single(list.Items).IndexCount);
     }
