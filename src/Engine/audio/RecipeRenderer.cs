@@ -21,31 +21,23 @@ public static class RecipeRenderer
         var notes = recipe.Variants[variant];
         var ringing = notes.Count == 0 ? 0 : notes.Max(n => n.Start + NoteSynth.Duration(n));
         var frames = (int)Math.Round((recipe.Length ?? ringing) * rate);
-        var samples = new float[frames * AudioFormat.Channels];
         var length = (Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * AudioFormat.Channels;
-        // Only a loop keeps what rings on past its end, folded back onto its start; a tune is never held twice over.
-        var tail = RenderNotes(recipe, variant, length, samples, keepTail: recipe.Loops);
-        if (recipe.Loops)
-        {
-            for (var i = 0; i < tail.Length; i++)
-                samples[i % samples.Length] += tail[i];
-        }
-        else if (recipe.Length < ringing)
-        {
-            FadeOut(samples, (int)(CutFade * rate));
-        }
-        KeepUnderCeiling(samples);
+        var mix = new Mix(new short[frames * AudioFormat.Channels], length, recipe.Loops, !recipe.Loops && recipe.Length < ringing ? (int)(CutFade * rate) : 0);
+        // The loudness is known only once every sample is: a recipe that turns out too loud is mixed again, brought down.
+        var peak = RenderNotes(recipe, variant, mix);
+        if (peak > Ceiling)
+            RenderNotes(recipe, variant, mix.Again(Ceiling / peak));
         var name = recipe.Variants.Count == 1 ? recipe.Name : $"{recipe.Name}#{variant + 1}";
-        return new SoundClip(name, samples, recipe.Loops);
+        return new SoundClip(name, mix.Pcm, recipe.Loops);
     }
 
     /// <summary>
     /// Renders stretches of time side by side, a few at a time, each into its own buffer, and adds them up in order, so the
-    /// result never depends on scheduling: into <paramref name="samples"/> as far as it reaches, and what lies past it into
-    /// the tail that is returned when it is kept (the whole render being <paramref name="length"/> samples long). The next
-    /// few reuse the buffers, so a long tune holds a handful of stretches at a time, never all of them.
+    /// result never depends on scheduling. Stretches begin in time order, so all before the next one's start is whole once
+    /// a stretch is added: that part leaves the mix as the clip's samples, and a tune is held as floats only a stretch's
+    /// length at a time. Gives the loudest sample before the mix's scale.
     /// </summary>
-    static float[] RenderNotes(SoundRecipe recipe, int variant, int length, float[] samples, bool keepTail)
+    static float RenderNotes(SoundRecipe recipe, int variant, Mix mix)
     {
         const int rate = AudioFormat.SampleRate;
         var notes = recipe.Variants[variant];
@@ -55,69 +47,135 @@ public static class RecipeRenderer
             .OrderBy(g => g.Key)
             .Select(g => g.ToArray())
             .ToArray();
-        var tail = new float[keepTail ? Math.Max(0, length - samples.Length) : 0];
+        var parts = stretches.Select(stretch =>
+        {
+            var first = (int)Math.Round(stretch.Min(n => n.note.Start) * rate);
+            var last = (int)Math.Ceiling(stretch.Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
+            return (First: first, Length: Math.Min(last - first, (mix.Length / 2) - first) * 2);
+        }).ToArray();
+        // Each buffer is made once, for the longest stretch, and taken by the next stretch once its own is added up.
+        var longest = parts.Length == 0 ? 0 : parts.Max(p => p.Length);
+        mix.Reserve(longest);
         var buffers = new float[Math.Min(StretchesAtOnce, stretches.Length)][];
-        var parts = new (int First, int Length)[buffers.Length];
         for (var from = 0; from < stretches.Length; from += StretchesAtOnce)
         {
             var count = Math.Min(StretchesAtOnce, stretches.Length - from);
             Parallel.For(0, count, b =>
             {
-                var stretch = stretches[from + b];
-                var first = (int)Math.Round(stretch.Min(n => n.note.Start) * rate);
-                var last = (int)Math.Ceiling(stretch.Max(n => n.note.Start + NoteSynth.Duration(n.note)) * rate) + 1;
-                var size = Math.Min(last - first, (length / 2) - first) * 2;
+                var first = parts[from + b].First;
                 // A buffer longer than the stretch may take a note's samples past its end; only the stretch's own are added up.
-                if (buffers[b] is { } reused && reused.Length >= size)
+                if (buffers[b] is { } reused)
                     Array.Clear(reused);
                 else
-                    buffers[b] = new float[size];
-                foreach (var (note, index) in stretch)
+                    buffers[b] = new float[longest];
+                foreach (var (note, index) in stretches[from + b])
                     NoteSynth.Render(note, buffers[b], (int)Math.Round(note.Start * rate) - first, NoiseSource.Seed(recipe.Name, (variant * 100_003) + index));
-                parts[b] = (first, size);
             });
             for (var b = 0; b < count; b++)
-                Add(buffers[b].AsSpan(0, parts[b].Length), parts[b].First, samples, keepTail ? tail : null);
+            {
+                var (first, length) = parts[from + b];
+                mix.Finish(first * 2);
+                mix.Add(buffers[b].AsSpan(0, length), first * 2);
+            }
         }
-        return tail;
+        mix.Finish(mix.Length);
+        return mix.Close();
     }
 
-    /// <summary>Adds a stretch that begins at a frame onto the samples, and what lies past them onto the tail, if one is kept.</summary>
-    static void Add(ReadOnlySpan<float> part, int first, float[] samples, float[]? tail)
+    /// <summary>
+    /// The sum of a recipe's stretches on its way into the clip's samples: a window of floats from the first sample not yet
+    /// whole, and for a loop its first samples, which what rings on past its end is added onto once that is whole too.
+    /// Every sample is multiplied by <paramref name="scale"/> as it is stored.
+    /// </summary>
+    sealed class Mix(short[] pcm, int length, bool loops, int fadeFrames, float scale = 1f)
     {
-        for (var i = 0; i < part.Length; i++)
+        readonly float[] head = new float[loops ? Math.Clamp(length - pcm.Length, 0, pcm.Length) : 0];
+        float[] window = [];
+        int origin, reach;
+        float peak;
+
+        public short[] Pcm => pcm;
+
+        /// <summary>Samples rendered, what rings on past the clip's end included, which only a loop keeps.</summary>
+        public int Length => length;
+
+        /// <summary>The same mix, emptied for another pass that stores its samples at another scale.</summary>
+        public Mix Again(float rescale) => new(pcm, length, loops, fadeFrames, rescale);
+
+        /// <summary>Makes room for parts this long: parts begin in time order, so no more is ever held at once.</summary>
+        public void Reserve(int samples)
         {
-            var at = (first * 2) + i;
-            if (at < samples.Length)
-                samples[at] += part[i];
-            else if (tail is not null)
-                tail[at - samples.Length] += part[i];
+            if (samples > window.Length)
+                Widen(samples);
         }
-    }
 
-    /// <summary>A recipe cut short by its length would stop mid-note and click; this closes it softly.</summary>
-    static void FadeOut(float[] samples, int frames)
-    {
-        var total = samples.Length / AudioFormat.Channels;
-        frames = Math.Min(frames, total);
-        for (var i = 0; i < frames; i++)
+        /// <summary>Adds a part that begins at a sample, never before the first that is not whole; what lies past the clip is dropped, unless it loops.</summary>
+        public void Add(ReadOnlySpan<float> part, int first)
         {
-            var frame = total - frames + i;
-            var gain = 1 - ((i + 1f) / frames);
-            samples[frame * 2] *= gain;
-            samples[(frame * 2) + 1] *= gain;
+            var end = Math.Min(first + part.Length, loops ? length : pcm.Length);
+            if (end <= first)
+                return;
+            if (end - origin > window.Length)
+                Widen(end - origin);
+            var at = window.AsSpan(first - origin, end - first);
+            for (var i = 0; i < at.Length; i++)
+                at[i] += part[i];
+            reach = Math.Max(reach, end);
         }
-    }
 
-    static void KeepUnderCeiling(float[] samples)
-    {
-        var peak = 0f;
-        foreach (var s in samples)
-            peak = Math.Max(peak, Math.Abs(s));
-        if (peak <= Ceiling)
-            return;
-        var scale = Ceiling / peak;
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= scale;
+        void Widen(int samples)
+        {
+            var wider = new float[samples];
+            window.AsSpan(0, reach - origin).CopyTo(wider);
+            window = wider;
+        }
+
+        /// <summary>Lets every sample before <paramref name="upTo"/> leave the window, as no part to come reaches back before it.</summary>
+        public void Finish(int upTo)
+        {
+            upTo = Math.Min(upTo, loops ? length : pcm.Length);
+            if (upTo <= origin)
+                return;
+            var filled = Math.Max(0, reach - origin);
+            for (var i = origin; i < upTo; i++)
+                Leave(i, i - origin < filled ? window[i - origin] : 0f);
+            var kept = Math.Max(0, filled - (upTo - origin));
+            window.AsSpan(filled - kept, kept).CopyTo(window);
+            window.AsSpan(kept, filled - kept).Clear();
+            (origin, reach) = (upTo, Math.Max(reach, upTo));
+        }
+
+        /// <summary>Adds what rang on past a loop's end onto its start, writes the start, and gives the loudest sample of all.</summary>
+        public float Close()
+        {
+            for (var i = 0; i < head.Length; i++)
+                Write(i, head[i]);
+            return peak;
+        }
+
+        void Leave(int index, float sample)
+        {
+            if (index >= pcm.Length)
+                head[(index - pcm.Length) % pcm.Length] += sample;
+            else if (index < head.Length)
+                head[index] = sample;
+            else
+                Write(index, Faded(index, sample));
+        }
+
+        void Write(int index, float sample)
+        {
+            peak = Math.Max(peak, Math.Abs(sample));
+            pcm[index] = SoundClip.Quantise(sample * scale);
+        }
+
+        /// <summary>A recipe cut short by its length would stop mid-note and click; its last frames close it softly.</summary>
+        float Faded(int index, float sample)
+        {
+            var total = pcm.Length / AudioFormat.Channels;
+            var frames = Math.Min(fadeFrames, total);
+            var i = (index / AudioFormat.Channels) - (total - frames);
+            return i < 0 ? sample : sample * (1 - ((i + 1f) / frames));
+        }
     }
 }

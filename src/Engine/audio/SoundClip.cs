@@ -7,16 +7,18 @@ public sealed class SoundClip
     /// <summary>What one step of a stored sample is worth, full scale being 1.</summary>
     public const float Step = 1f / short.MaxValue;
 
-    public SoundClip(string name, ReadOnlySpan<float> samples, bool loops = false)
+    /// <summary>A clip of samples already stored as <see cref="Quantise"/> makes them.</summary>
+    public SoundClip(string name, short[] pcm, bool loops = false)
     {
-        if (samples.Length % AudioFormat.Channels != 0)
-            throw new ArgumentException("Stereo samples come in pairs.", nameof(samples));
+        if (pcm.Length % AudioFormat.Channels != 0)
+            throw new ArgumentException("Stereo samples come in pairs.", nameof(pcm));
         Name = name;
-        Pcm = new short[samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-            Pcm[i] = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        Pcm = pcm;
         Loops = loops;
     }
+
+    /// <summary>A sample, full scale being 1, as it is stored: rounded to the nearest step, and held at full scale beyond it.</summary>
+    public static short Quantise(float sample) => (short)Math.Round(Math.Clamp(sample, -1f, 1f) * short.MaxValue);
 
     public string Name { get; }
 

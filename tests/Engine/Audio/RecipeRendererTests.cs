@@ -59,6 +59,50 @@ public sealed class RecipeRendererTests
         Assert.InRange(Peak(ClipSamples.Of(clip)), 0.9f, RecipeRenderer.Ceiling + SoundClip.Step);
     }
 
+    /// <summary>Long notes over many stretches with a silence between, a loop whose ringing wraps round it twice, a tune cut short, one too loud.</summary>
+    [Theory]
+    [InlineData("instrument pad sine sustain=1 attack=0.5 release=2\ninstrument tick square decay=0.05\nnote pad 0 C4 4\nnote tick 0.2 C6 0.1\nnote tick 1.6 D6 0.1\nnote pad 2 E4 3\nnote tick 6.1 E6 0.1\nnote pad 9 G3 3\nnote tick 14 C6 0.1\n")]
+    [InlineData("loop\nlength 2\ninstrument pad triangle sustain=1 release=3\nnote pad 0.5 A3 2.5\nnote pad 1.9 E4 0.1\n")]
+    [InlineData("length 1\ninstrument pad saw sustain=1 release=1\nnote pad 0 C3 3\n")]
+    [InlineData("instrument s square gain=4 sustain=1\nnote s 0 A2+A3+E4 0.2\nnote s 3.2 A2 0.2\nnote s 7 E3 0.3\n")]
+    public void A_recipe_rendered_stretch_by_stretch_sounds_as_all_its_notes_summed_at_once(string text)
+    {
+        var recipe = RecipeParser.Parse("summed.sound", text);
+        var clip = RecipeRenderer.Render(recipe, 0);
+
+        var expected = SummedAtOnce(recipe);
+        Assert.Equal(expected.Length, clip.Pcm.Length);
+        var worst = Enumerable.Range(0, expected.Length).Max(i => Math.Abs(expected[i] - clip.Pcm[i]));
+        Assert.True(worst <= 1, $"a sample is {worst} steps off");
+        Assert.True(expected.Max(s => Math.Abs((int)s)) > 1000);
+    }
+
+    /// <summary>Every note rendered into one buffer as long as all its ringing, then folded, faded and brought under the ceiling.</summary>
+    static short[] SummedAtOnce(SoundRecipe recipe)
+    {
+        const int rate = AudioFormat.SampleRate;
+        var notes = recipe.Variants[0];
+        var ringing = notes.Max(n => n.Start + NoteSynth.Duration(n));
+        var frames = (int)Math.Round((recipe.Length ?? ringing) * rate);
+        var all = new float[(Math.Max(frames, (int)Math.Ceiling(ringing * rate)) + 1) * 2];
+        for (var i = 0; i < notes.Count; i++)
+            NoteSynth.Render(notes[i], all, (int)Math.Round(notes[i].Start * rate), NoiseSource.Seed(recipe.Name, i));
+        var samples = all[..(frames * 2)];
+        if (recipe.Loops)
+        {
+            for (var i = samples.Length; i < all.Length; i++)
+                samples[i % samples.Length] += all[i];
+        }
+        else if (recipe.Length < ringing)
+        {
+            const int fade = rate / 100;
+            for (var i = 0; i < fade * 2; i++)
+                samples[samples.Length - (fade * 2) + i] *= 1 - (((i / 2) + 1f) / fade);
+        }
+        var scale = Math.Min(1f, RecipeRenderer.Ceiling / samples.Max(Math.Abs));
+        return [.. samples.Select(s => SoundClip.Quantise(s * scale))];
+    }
+
     static float Peak(ReadOnlySpan<float> samples)
     {
         var peak = 0f;
