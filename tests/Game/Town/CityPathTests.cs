@@ -77,15 +77,30 @@ public sealed class CityPathTests
         Assert.Equal(shownModels, city.cityRoomCatObj.Values.Count(m => m.ActiveSelf));
         Assert.All(city.cityRoomCatObj, pair => Assert.Equal(pair.Key >= current, pair.Value.ActiveSelf));
         Assert.Equal(current > 100, game.IsShown("City/ComingSoon"));
-        Assert.All(city.cities.Where(s => s.ActiveSelf), s => Assert.True(s.GetComponent<DressOnFirstShow>()!.dressed, $"{s.Name} is shown bare"));
+        Assert.All(city.cities.Where(s => s.ActiveSelf), s => Assert.True(s.GetComponent<DressWhileShown>()!.dressed, $"{s.Name} is shown bare"));
         if (current < 40)
-            Assert.All(city.cities.Skip(5), s => Assert.False(s.GetComponent<DressOnFirstShow>()!.dressed, $"{s.Name}, far up the street, was dressed"));
+            Assert.All(city.cities.Skip(5), s => Assert.False(s.GetComponent<DressWhileShown>()!.dressed, $"{s.Name}, far up the street, was dressed"));
         Assert.Empty(RoomController.Instance!.rooms);
 
         game.Tap("Interface/Canvas/Pages/Home/Bottom/Rooms").Frames(2);
         var view = RoomController.Instance!;
         Assert.Equal((rooms, cats), (view.unlockedRooms.Count, view.unlockedCats.Count));
         Assert.Equal(rooms > 1, game.IsShown("Interface/Canvas/Pages/Home/RoomOnly/Next"));
+    }
+
+    [Fact]
+    public void A_stretch_holds_its_mesh_only_while_shown_and_gets_it_again_when_the_camera_comes_back()
+    {
+        using var game = AtLevel(1);
+        var city = CityController.Instance!;
+        bool Dressed(Node stretch) => stretch.GetComponent<DressWhileShown>()!.dressed;
+
+        for (var index = 0; index < city.cities.Length; index++)
+            city.CullCity(index);
+        Assert.Equal(city.cities.Select((s, i) => i >= city.cities.Length - 2), city.cities.Select(Dressed));
+
+        city.CullCity(0);
+        Assert.Equal(city.cities.Select((s, i) => i <= 1), city.cities.Select(Dressed));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Kit;
@@ -38,9 +37,18 @@ public static class CityScene
 
     static readonly Color Sky = Color.FromHex("#a9dcf5");
 
-    /// <summary>A stretch's mesh is a pure function of its look, its place and the models it is made of, so every boot of the process shares it.</summary>
-    /// <remarks>This holds no state of the game: the stretches, and which of them were shown, live and die with the scene.</remarks>
-    static readonly ConcurrentDictionary<Dressing, Lazy<Mesh>> Dressed = new();
+    /// <summary>
+    /// A stretch's mesh is a pure function of its look, its place and the models it is made of, so the boots of the process
+    /// share the meshes baked last, the most recent at the end.
+    /// </summary>
+    /// <remarks>
+    /// Only a few are kept, the three stretches shown and those just left, so a walk up the whole street holds no more than
+    /// a walk round one level. This holds no state of the game: the stretches, and which of them are shown, live and die with the scene.
+    /// </remarks>
+    static readonly List<(Dressing Dressing, Mesh Mesh)> Dressed = [];
+
+    /// <summary>Meshes of stretches kept for the next showing: the three shown and the next two the camera may come back to.</summary>
+    const int DressingsKept = 5;
 
     /// <summary>What a stretch's mesh is made from.</summary>
     readonly record struct Dressing(StreetTheme Theme, int Index, float From, float To, Model House, Model Tree, Model Lamp, Model Hedge, Model Flowers);
@@ -106,7 +114,7 @@ public static class CityScene
 
     /// <summary>
     /// One stretch of street: ground, road and pavements, houses on both sides with trees, lamps, fences and flowers between,
-    /// merged into one mesh that is baked when the stretch is first shown. It waits hidden; the city shows the stretches near the camera.
+    /// merged into one mesh that it holds while shown. It waits hidden; the city shows the stretches near the camera.
     /// </summary>
     static Node Stretch(Resources resources, StreetTheme theme, int index, bool last, Collider camera)
     {
@@ -115,7 +123,7 @@ public static class CityScene
         var node = new Node($"{theme.Name}{index % StretchesPerLook + 1}") { Layer = Layer };
         node.SetActive(false);
         node.Add(new MeshRenderer { Lit = true });
-        node.Add(new DressOnFirstShow { bake = () => Dress(resources, theme, index, from, to) });
+        node.Add(new DressWhileShown { bake = () => Dress(resources, theme, index, from, to) });
         var trigger = Layers.Child(node, "Entry");
         trigger.Position = new Vector3(0f, 0f, (from + to) / 2f);
         trigger.Add(new BoxCollider { Size = new Vector3(20f, 40f, to - from), IsTrigger = true });
@@ -127,7 +135,26 @@ public static class CityScene
     {
         var dressing = new Dressing(theme, index, from, to, resources.Model("Models/town/house.model"), resources.Model("Models/town/tree.model"),
             resources.Model("Models/town/lamp.model"), resources.Model("Models/town/hedge.model"), resources.Model("Models/town/flowers.model"));
-        return Dressed.GetOrAdd(dressing, static d => new Lazy<Mesh>(() => Dress(d))).Value;
+        lock (Dressed)
+        {
+            var at = Dressed.FindIndex(d => d.Dressing == dressing);
+            if (at >= 0)
+            {
+                var kept = Dressed[at];
+                Dressed.RemoveAt(at);
+                Dressed.Add(kept);
+                return kept.Mesh;
+            }
+        }
+        // Baked outside the lock, so one boot's stretch does not hold up another's; two boots baking the same one at once each get a whole mesh.
+        var mesh = Dress(dressing);
+        lock (Dressed)
+        {
+            Dressed.Add((dressing, mesh));
+            if (Dressed.Count > DressingsKept)
+                Dressed.RemoveAt(0);
+        }
+        return mesh;
     }
 
     static Mesh Dress(Dressing d)
