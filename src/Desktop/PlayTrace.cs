@@ -4,7 +4,9 @@ using System.Text;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Shell;
+using Wendelmoor.Scenes.Store;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Desktop;
@@ -23,10 +25,15 @@ public sealed class PlayTrace
     readonly HashSet<Button> listed = [];
 
     /// <summary>
-    /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup) and the store's
-    /// (its menus, the daily reward, the spin wheel, the stand-ins' sheets), each with its buttons already logged.
+    /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup), the store's
+    /// (its menus, the daily reward, the spin wheel), the life shop over the home screen, and the stand-ins' sheet and
+    /// ad card over everything, each with its buttons already logged.
     /// </summary>
-    readonly (string Path, HashSet<Button> Listed)[] overlays = [("Interface/Canvas/Story", []), ("Interface/Canvas/Store", [])];
+    readonly (string Path, HashSet<Button> Listed)[] overlays =
+    [
+        ("Interface/Canvas/Story", []), ($"Interface/Canvas/{StoreScene.LayerName}", []),
+        ($"Interface/Canvas/Pages/{ShopScene.LifeShopName}Holder", []), ($"Interface/Canvas/{StandInScene.LayerName}", []),
+    ];
     bool boardWaited;
 
     /// <summary>Looks at the frame that has just run and logs what changed since the last.</summary>
@@ -38,12 +45,16 @@ public sealed class PlayTrace
         WatchBoard();
     }
 
-    /// <summary>Each layer over the pages: each of its buttons once it comes into view and stands still.</summary>
+    /// <summary>Each layer over the pages: each of its buttons once it comes into view and stands still, and once it has gone, as its panel closes.</summary>
     void WatchOverlays(EngineLoop loop)
     {
         foreach (var (path, shown) in overlays)
         {
-            shown.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
+            foreach (var gone in shown.Where(static button => !button.Node.ActiveInHierarchy).ToList())
+            {
+                shown.Remove(gone);
+                Log.Info($"button {gone.Node.Path} gone");
+            }
             if (loop.Scene.Find(path) is { ActiveInHierarchy: true } layer && CPanel.uiAnimation == 0 && !Arriving(layer) && !Blocked(layer))
                 LogButtons(loop.Interface, layer, shown);
         }
