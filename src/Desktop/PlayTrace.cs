@@ -22,14 +22,14 @@ public sealed class PlayTrace
     string shownStart = "";
 
     /// <summary>The buttons of the standing page already logged; one that comes into view later, as a panel's next step offers it, is logged then.</summary>
-    readonly HashSet<Button> listed = [];
+    readonly HashSet<Selectable> listed = [];
 
     /// <summary>
     /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup), the store's
     /// (its menus, the daily reward, the spin wheel), the life shop over the home screen, and the stand-ins' sheet and
     /// ad card over everything, each with its buttons already logged.
     /// </summary>
-    readonly (string Path, HashSet<Button> Listed)[] overlays =
+    readonly (string Path, HashSet<Selectable> Listed)[] overlays =
     [
         ("Interface/Canvas/Story", []), ($"Interface/Canvas/{StoreScene.LayerName}", []),
         ($"Interface/Canvas/Pages/{ShopScene.LifeShopName}Holder", []), ($"Interface/Canvas/{StandInScene.LayerName}", []),
@@ -97,9 +97,10 @@ public sealed class PlayTrace
             LogButtons(ui, panel.Node, listed);
     }
 
-    static void LogButtons(Interface ui, Node under, HashSet<Button>? listed = null)
+    /// <summary>Logs the buttons under the node, and its text boxes as buttons too, for a player clicks into a box before typing.</summary>
+    static void LogButtons(Interface ui, Node under, HashSet<Selectable>? listed = null)
     {
-        foreach (var button in under.GetComponentsInChildren<Button>())
+        foreach (var button in under.GetComponentsInChildren<Selectable>().Where(static pressed => pressed is Button or InputField))
         {
             if (listed?.Contains(button) == true || ui.ScreenPointOf(button.Node) is not { } at)
                 continue;

@@ -56,6 +56,24 @@ public sealed class KillRunTests
         Assert.Equal(Home + "/Start/Play", Next(l => l.Gone(LifeShop + "/Offer/Buy").Gone(LifeShop + "/Close")));
     }
 
+    /// <summary>The name popup stands over the home screen: the player clicks into its box and confirms the name before it plays.</summary>
+    [Fact]
+    public void A_player_names_the_cat_before_it_plays()
+    {
+        const string Popup = "Interface/Canvas/Story/NameCat/Card";
+        var lines = new Lines().Page("LevelList").Button(Home + "/Start/Play", "3").Button(Popup + "/Field").Button(Popup + "/Confirm", "Confirm");
+        var trace = new KillRun.Trace();
+        trace.Read(lines.All);
+
+        Assert.Equal(Popup + "/Field", trace.TakeButton()?.Path);
+        // Typing logs nothing: the player presses on once its click has had time to show.
+        Assert.Null(trace.TakeButton());
+        Thread.Sleep(TimeSpan.FromSeconds(2.1));
+        Assert.Equal(Popup + "/Confirm", trace.TakeButton()?.Path);
+        trace.Read(lines.Gone(Popup + "/Field").Gone(Popup + "/Confirm").All);
+        Assert.Equal(Home + "/Start/Play", trace.TakeButton()?.Path);
+    }
+
     /// <summary>A board that comes back just as it was refused the swap played on it (a tutorial allows one alone): the next swap is tried, and a board that changed starts again from its best.</summary>
     [Fact]
     public void A_board_that_comes_back_unchanged_is_played_its_next_swap()

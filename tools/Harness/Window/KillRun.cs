@@ -22,10 +22,12 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     /// <summary>Buttons that carry a player on through a level and its pages, in the order a player who wants to play on picks them.</summary>
     // The home screen hides its Play button while a task waits to be bought with the stars won: the player buys it then.
     // Out of lives, Play opens the life shop: the player refills them with coins, and a player short of them is shown the
-    // coin store, where it watches the video that pays coins, closes the store and buys the lives.
-    static readonly string[] Onward = [LifeShopBuy, StoreFreeCoins, TitlePlay, HomePlay, "/Home/Bottom/Tasks", "/Task/Buy", "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue",
+    // coin store, where it watches the video that pays coins, closes the store and buys the lives. A cat to be named is
+    // named first, as its popup stands over all else.
+    static readonly string[] Onward = [NameField, NameConfirm, LifeShopBuy, StoreFreeCoins, TitlePlay, HomePlay, "/Home/Bottom/Tasks", "/Task/Buy", "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue",
         "/Claim", "/Collect", "/Ok", "/OK", "/Next", "/Skip", "/Confirm", "/Play", "/Close"];
 
+    const string NameField = "/NameCat/Card/Field", NameConfirm = "/NameCat/Card/Confirm";
     const string LifeShopBuy = "/LifeShop/Card/Offer/Buy";
     const string StoreFreeCoins = "/IapStore/Panel/Card/FreeCoins";
 
@@ -144,7 +146,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
         if (play.TakeButton() is { } button)
         {
             WindowMouse.Click(window, button.At);
-            if (button.Path.EndsWith("/Field", StringComparison.Ordinal))
+            if (button.Path.EndsWith(NameField, StringComparison.Ordinal))
                 XDoTool.Run("type", "Mittens");
             return;
         }
