@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
 using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Shell;
@@ -127,8 +128,9 @@ public sealed class PlayTrace
     }
 
     /// <summary>
-    /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), "_" an empty slot, "." a hole,
-    /// "#" a chip without a colour or one that a block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
+    /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), in lower case for a special chip,
+    /// "*" a special chip without a colour, "_" an empty slot, "." a hole, "#" another chip without a colour or one that a
+    /// block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
     /// </summary>
     static string? BoardLine()
     {
@@ -146,6 +148,8 @@ public sealed class PlayTrace
                     null => '.',
                     // A chip under ice, a lock or a shell cannot be swapped, so it counts as one without a colour.
                     { block: not null } => '#',
+                    { chip: IBomb and IColored { color: var color } } when (int)color < 6 => "rgbypo"[(int)color],
+                    { chip: IBomb } => '*',
                     { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
                     { chip: null } => '_',
                     _ => '#',

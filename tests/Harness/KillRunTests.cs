@@ -97,6 +97,20 @@ public sealed class KillRunTests
         Assert.Null(trace.TakeBoard());
     }
 
+    /// <summary>
+    /// Special chips are told in lower case: two side by side are mixed before any line is made (a tutorial allows only
+    /// that swap), and one lines up with the chips of its colour.
+    /// </summary>
+    [Theory]
+    [InlineData("BYYRGYRY/RPBGYGBB/YYGPBRBR/YGBBYYRB/GPRrgYPP/GPBRGPBR/YBGGRBBY/BYYBYGYR", 3, 3, 4, 3)]
+    [InlineData("RrGR/YBYB", 2, 1, 3, 1)]
+    public void The_best_swap_mixes_two_special_chips_and_lines_one_up_by_its_colour(string rows, int fromX, int fromY, int toX, int toY)
+    {
+        var board = TracedBoard.Parse($"[Info] board waits {rows}, cell (0, 0) at (81, 266), cells 69.0 apart, score 0, moves 17")!;
+
+        Assert.Equal(new TracedBoard.Swap((fromX, fromY), (toX, toY)), board.BestSwap());
+    }
+
     /// <summary>The win's page is told again as its panels settle; it counts once, and the next win counts again.</summary>
     [Fact]
     public void A_win_counts_once_however_often_its_page_is_told()
