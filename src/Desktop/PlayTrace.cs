@@ -3,8 +3,11 @@ using System.Numerics;
 using System.Text;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
+using Wendelmoor.Chips;
 using Wendelmoor.Engine;
+using Wendelmoor.Scenes.Screens;
 using Wendelmoor.Scenes.Shell;
+using Wendelmoor.Scenes.Store;
 using Wendelmoor.Session;
 
 namespace Wendelmoor.Desktop;
@@ -20,13 +23,18 @@ public sealed class PlayTrace
     string shownStart = "";
 
     /// <summary>The buttons of the standing page already logged; one that comes into view later, as a panel's next step offers it, is logged then.</summary>
-    readonly HashSet<Button> listed = [];
+    readonly HashSet<Selectable> listed = [];
 
     /// <summary>
-    /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup) and the store's
-    /// (its menus, the daily reward, the spin wheel, the stand-ins' sheets), each with its buttons already logged.
+    /// The layers that stand over whatever page is shown: the story's (task list, dialogue, name popup), the store's
+    /// (its menus, the daily reward, the spin wheel), the life shop over the home screen, and the stand-ins' sheet and
+    /// ad card over everything, each with its buttons already logged.
     /// </summary>
-    readonly (string Path, HashSet<Button> Listed)[] overlays = [("Interface/Canvas/Story", []), ("Interface/Canvas/Store", [])];
+    readonly (string Path, HashSet<Selectable> Listed)[] overlays =
+    [
+        ("Interface/Canvas/Story", []), ($"Interface/Canvas/{StoreScene.LayerName}", []),
+        ($"Interface/Canvas/Pages/{ShopScene.LifeShopName}Holder", []), ($"Interface/Canvas/{StandInScene.LayerName}", []),
+    ];
     bool boardWaited;
 
     /// <summary>Looks at the frame that has just run and logs what changed since the last.</summary>
@@ -38,12 +46,16 @@ public sealed class PlayTrace
         WatchBoard();
     }
 
-    /// <summary>Each layer over the pages: each of its buttons once it comes into view and stands still.</summary>
+    /// <summary>Each layer over the pages: each of its buttons once it comes into view and stands still, and once it has gone, as its panel closes.</summary>
     void WatchOverlays(EngineLoop loop)
     {
         foreach (var (path, shown) in overlays)
         {
-            shown.RemoveWhere(static button => !button.Node.ActiveInHierarchy);
+            foreach (var gone in shown.Where(static button => !button.Node.ActiveInHierarchy).ToList())
+            {
+                shown.Remove(gone);
+                Log.Info($"button {gone.Node.Path} gone");
+            }
             if (loop.Scene.Find(path) is { ActiveInHierarchy: true } layer && CPanel.uiAnimation == 0 && !Arriving(layer) && !Blocked(layer))
                 LogButtons(loop.Interface, layer, shown);
         }
@@ -86,9 +98,10 @@ public sealed class PlayTrace
             LogButtons(ui, panel.Node, listed);
     }
 
-    static void LogButtons(Interface ui, Node under, HashSet<Button>? listed = null)
+    /// <summary>Logs the buttons under the node, and its text boxes as buttons too, for a player clicks into a box before typing.</summary>
+    static void LogButtons(Interface ui, Node under, HashSet<Selectable>? listed = null)
     {
-        foreach (var button in under.GetComponentsInChildren<Button>())
+        foreach (var button in under.GetComponentsInChildren<Selectable>().Where(static pressed => pressed is Button or InputField))
         {
             if (listed?.Contains(button) == true || ui.ScreenPointOf(button.Node) is not { } at)
                 continue;
@@ -115,8 +128,9 @@ public sealed class PlayTrace
     }
 
     /// <summary>
-    /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), "_" an empty slot, "." a hole,
-    /// "#" a chip without a colour or one that a block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
+    /// The board in letters, top row first and rows apart by "/": a chip's colour (RGBYPO), in lower case for a special chip,
+    /// "*" a special chip without a colour, "_" an empty slot, "." a hole, "#" another chip without a colour or one that a
+    /// block holds; then the place of cell (0, 0) and how far apart neighbouring cells stand.
     /// </summary>
     static string? BoardLine()
     {
@@ -134,6 +148,8 @@ public sealed class PlayTrace
                     null => '.',
                     // A chip under ice, a lock or a shell cannot be swapped, so it counts as one without a colour.
                     { block: not null } => '#',
+                    { chip: IBomb and IColored { color: var color } } when (int)color < 6 => "rgbypo"[(int)color],
+                    { chip: IBomb } => '*',
                     { chip: IColored { color: var color } } when (int)color < 6 => "RGBYPO"[(int)color],
                     { chip: null } => '_',
                     _ => '#',

@@ -6,7 +6,10 @@ using Wendelmoor.Scenes.Profile;
 namespace Wendelmoor.Harness;
 
 /// <summary>The built game executable run as a player would start it, on its own data folder, with its standard error collected.</summary>
-/// <remarks>A data folder without settings of its own is pointed at a time server on loopback, so that the game asks no public one.</remarks>
+/// <remarks>
+/// A data folder without settings of its own is pointed at a time server on loopback, so that the game asks no public one;
+/// one whose settings point only at an earlier game's server, gone with that game, is pointed at this game's.
+/// </remarks>
 public sealed class GameProcess : IDisposable
 {
     readonly Process process;
@@ -16,7 +19,7 @@ public sealed class GameProcess : IDisposable
     public GameProcess(string dataFolder, IReadOnlyDictionary<string, string?> environment, string? executable = null)
     {
         var settings = Path.Combine(dataFolder, AppSettings.FileName);
-        if (!File.Exists(settings))
+        if (!File.Exists(settings) || PointsOnlyAtLoopback(settings))
             File.WriteAllText(settings, JsonSerializer.Serialize(new Dictionary<string, string[]> { [ProfileScene.TimeServersKey] = [clock.Address] }));
         var start = new ProcessStartInfo(executable ?? Executable)
         {
@@ -46,6 +49,21 @@ public sealed class GameProcess : IDisposable
         process.OutputDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
+    }
+
+    /// <summary>Whether the settings file holds nothing but time servers on loopback, as this class writes it.</summary>
+    static bool PointsOnlyAtLoopback(string settings)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string[]>>(File.ReadAllText(settings)) is { Count: 1 } written
+                && written.TryGetValue(ProfileScene.TimeServersKey, out var servers)
+                && servers.All(static server => server.StartsWith("127.0.0.1:", StringComparison.Ordinal));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The executable beside the tests, as the build put it there.</summary>

@@ -21,8 +21,18 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
 
     /// <summary>Buttons that carry a player on through a level and its pages, in the order a player who wants to play on picks them.</summary>
     // The home screen hides its Play button while a task waits to be bought with the stars won: the player buys it then.
-    static readonly string[] Onward = [TitlePlay, HomePlay, "/Home/Bottom/Tasks", "/Task/Buy", "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue", "/Claim", "/Collect",
-        "/Ok", "/OK", "/Next", "/Skip", "/Confirm", "/Play", "/Close"];
+    // Out of lives, Play opens the life shop: the player refills them with coins, and a player short of them is shown the
+    // coin store, where it watches the video that pays coins, closes the store and buys the lives. A cat to be named is
+    // named first, as its popup stands over all else.
+    static readonly string[] Onward = [NameField, NameConfirm, LifeShopBuy, StoreFreeCoins, TitlePlay, HomePlay, "/Home/Bottom/Tasks", "/Task/Buy", "/BoostersMenu/Card/Play", "/YouWin/Card/Continue", "/Continue",
+        "/Claim", "/Collect", "/Ok", "/OK", "/Next", "/Skip", "/Confirm", "/Play", "/Close"];
+
+    const string NameField = "/NameCat/Card/Field", NameConfirm = "/NameCat/Card/Confirm";
+    const string LifeShopBuy = "/LifeShop/Card/Offer/Buy";
+    const string StoreFreeCoins = "/IapStore/Panel/Card/FreeCoins";
+
+    /// <summary>The stand-in ad's card: while it shows, the player watches it to its end, for only a whole video pays.</summary>
+    const string AdCard = "/StandIns/AdCard/";
 
     static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(40);
 
@@ -122,7 +132,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     {
         if (play.TakeBoard() is { } board)
         {
-            if (board.BestSwap() is { } swap)
+            if (play.NextSwap() is { } swap)
                 WindowMouse.Drag(window, board, swap);
             return;
         }
@@ -136,11 +146,11 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
         if (play.TakeButton() is { } button)
         {
             WindowMouse.Click(window, button.At);
-            if (button.Path.EndsWith("/Field", StringComparison.Ordinal))
+            if (button.Path.EndsWith(NameField, StringComparison.Ordinal))
                 XDoTool.Run("type", "Mittens");
             return;
         }
-        if (play.Still > Idle)
+        if (play.Still > Idle && !play.Watching)
         {
             var (width, height) = XDoTool.Size(window);
             var picture = Letterbox.Fit(width, height);
@@ -200,7 +210,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
     static string Tail(GameProcess game) => string.Join('\n', game.ErrorLines.TakeLast(30));
 
     /// <summary>What the play trace has told so far: the page that stands and its buttons, the last board that waits, the wins, and any error.</summary>
-    sealed partial class Trace
+    internal sealed partial class Trace
     {
         int read;
         TracedBoard? board;
@@ -211,6 +221,11 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
         readonly Stopwatch still = Stopwatch.StartNew();
         readonly Stopwatch sincePress = Stopwatch.StartNew();
         bool pageChanged;
+        string shownPage = "";
+        string? lastPressed;
+
+        /// <summary>For each button shown over the page, the press that brought it into view.</summary>
+        readonly Dictionary<string, string> openers = [];
 
         public List<string> Errors { get; } = [];
         public bool Titled { get; private set; }
@@ -230,9 +245,23 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                     Errors.Add(line);
                 else if (TracedBoard.Parse(line) is { } waiting)
                     board = waiting;
+                else if (GoneLine().Match(line) is { Success: true } gone)
+                {
+                    // A panel over the page has closed: the button that opened it may be pressed again, as its errand may not be done.
+                    var path = gone.Groups[1].Value;
+                    buttons.RemoveAll(b => b.Path == path);
+                    if (openers.Remove(path, out var opener))
+                        pressed.Remove(opener);
+                    pageChanged = true;
+                }
                 else if (TracedButton.Parse(line) is { } button)
                 {
+                    // A button that comes into view is a new offer, pressed or not before; the ad's card is only watched, so it opens nothing.
                     buttons.Add(button);
+                    pressed.Remove(button.Path);
+                    if (lastPressed is not null && !button.Path.Contains(AdCard, StringComparison.Ordinal))
+                        openers[button.Path] = lastPressed;
+                    pageChanged = true;
                     if (button.Path == HomePlay && int.TryParse(button.Label, out var level))
                         HomeLevel ??= level;
                 }
@@ -240,36 +269,43 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                 {
                     buttons.Clear();
                     pressed.Clear();
+                    openers.Clear();
                     pageChanged = true;
                     // The board's page is told again each time a panel over it settles; a board that waits stays waiting then.
                     if (page.Groups[1].Value != FieldPage)
                         (board, played) = (null, null);
                     Titled |= page.Groups[1].Value == "Title";
-                    if (page.Groups[1].Value == "YouWin")
+                    // The win's page is told again as its panels settle: it is one win until another page stands.
+                    if (page.Groups[1].Value == "YouWin" && shownPage != "YouWin")
                         Wins++;
+                    shownPage = page.Groups[1].Value;
                 }
             }
         }
 
+        /// <summary>The board that waits for a move, once: a board that comes back just as it was played refused its swap, and the next is tried on it.</summary>
         public TracedBoard? TakeBoard()
         {
             var taken = board;
             board = null;
-            if (taken is not null)
-            {
-                Moves++;
-                (played, tries) = (taken, 1);
-            }
+            if (taken is null)
+                return null;
+            Moves++;
+            if (played is null || !played.Rows.SequenceEqual(taken.Rows))
+                (played, tries) = (taken, 0);
             return taken;
         }
 
-        /// <summary>The board last played on, with its next swap to try, while no line has come since; null once it has offered every swap.</summary>
-        public (TracedBoard Board, TracedBoard.Swap Swap)? StillWaiting()
+        /// <summary>The next swap to try on the board last played on: the best first, then the others, and round again; null when it offers none.</summary>
+        public TracedBoard.Swap? NextSwap()
         {
-            if (played is null || played.Swaps() is not { } swaps || tries >= swaps.Count)
+            if (played?.Swaps() is not { Count: > 0 } swaps)
                 return null;
-            return (played, swaps[tries++]);
+            return swaps[tries++ % swaps.Count];
         }
+
+        /// <summary>The board last played on, with its next swap to try, while no line has come since.</summary>
+        public (TracedBoard Board, TracedBoard.Swap Swap)? StillWaiting() => played is not null && NextSwap() is { } swap ? (played, swap) : null;
 
         /// <summary>
         /// The first onward button of the page not yet pressed, once the page has changed since the last press or that press
@@ -277,7 +313,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
         /// </summary>
         public TracedButton? TakeButton()
         {
-            if (!pageChanged && sincePress.Elapsed < Idle / 2)
+            if (Watching || (!pageChanged && sincePress.Elapsed < Idle / 2))
                 return null;
             if (still.Elapsed > Idle * 2)
                 pressed.Clear();
@@ -286,6 +322,7 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
                 if (buttons.LastOrDefault(b => b.Path.EndsWith(end, StringComparison.Ordinal) && !pressed.Contains(b.Path)) is { } button)
                 {
                     pressed.Add(button.Path);
+                    lastPressed = button.Path;
                     pageChanged = false;
                     sincePress.Restart();
                     return button;
@@ -296,7 +333,13 @@ public sealed partial class KillRun(int kills, int seed, double longest, TextWri
 
         public void Touched() => still.Restart();
 
+        /// <summary>The stand-in ad plays: its card stands over everything until it has run its seconds.</summary>
+        public bool Watching => buttons.Any(static b => b.Path.Contains(AdCard, StringComparison.Ordinal));
+
         [GeneratedRegex(@"\] page (\S+)$")]
         private static partial Regex PageLine();
+
+        [GeneratedRegex(@"\] button (\S+) gone$")]
+        private static partial Regex GoneLine();
     }
 }
