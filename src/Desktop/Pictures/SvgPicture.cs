@@ -6,13 +6,14 @@ using Wendelmoor.Engine;
 namespace Wendelmoor.Desktop;
 
 /// <summary>One SVG file parsed into a Skia picture, with the size its root element declares.</summary>
+/// <remarks>
+/// Only the picture's drawing is kept, recorded into a picture of its own: the parsed document it came from, a tree of
+/// elements, attributes and paints many times its size, is let go as soon as it is read.
+/// </remarks>
 public sealed class SvgPicture : IDisposable
 {
-    readonly SKSvg svg;
-
-    SvgPicture(SKSvg svg, SKPicture picture, SKSize size)
+    SvgPicture(SKPicture picture, SKSize size)
     {
-        this.svg = svg;
         Picture = picture;
         Size = size;
     }
@@ -52,7 +53,7 @@ public sealed class SvgPicture : IDisposable
             throw new AssetException(shownName, Math.Max(1, e.LineNumber), e.Message, e);
         }
 
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         SKPicture? picture;
         try
         {
@@ -61,16 +62,15 @@ public sealed class SvgPicture : IDisposable
         }
         catch (Exception e)
         {
-            svg.Dispose();
             throw new AssetException(shownName, 1, "not a picture the renderer can draw: " + e.Message, e);
         }
         if (picture is null || picture.CullRect.Width <= 0 || picture.CullRect.Height <= 0)
-        {
-            svg.Dispose();
             throw new AssetException(shownName, 1, "the picture has no size (give the svg root a width and height or a viewBox)");
-        }
-        return new SvgPicture(svg, picture, new SKSize(picture.CullRect.Width, picture.CullRect.Height));
+        var bounds = picture.CullRect;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(bounds).DrawPicture(picture);
+        return new SvgPicture(recorder.EndRecording(), new SKSize(bounds.Width, bounds.Height));
     }
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => Picture.Dispose();
 }
