@@ -16,7 +16,8 @@ internal struct Tone
     readonly double mellowing;
     readonly PluckedString? pluck;
 
-    public Tone(Instrument ins, double frequency, uint seed)
+    /// <summary>A tone of the instrument at a note; a plucked one rings on <paramref name="strings"/>, struck anew for it.</summary>
+    public Tone(Instrument ins, double frequency, uint seed, PluckedString strings)
     {
         this.ins = ins;
         this.frequency = frequency;
@@ -25,7 +26,7 @@ internal struct Tone
         step = Frequency(0) / AudioFormat.SampleRate;
         noise = new NoiseSource(seed);
         mellowing = Math.Exp(-1 / (ins.IndexDecay * AudioFormat.SampleRate));
-        pluck = ins.Wave == Waveform.Pluck ? new PluckedString(frequency, ins.Damping, seed) : null;
+        pluck = ins.Wave == Waveform.Pluck ? strings.Strike(frequency, ins.Damping, seed) : null;
     }
 
     public double Next(double t)

@@ -1,11 +1,15 @@
 namespace Wendelmoor.Engine;
 
 /// <summary>One clip sounding on a player: where it has got to, how fast it moves, and its own fade in or out.</summary>
+/// <remarks>Moved on without sounding, a voice only counts frames: a streamed clip makes no sample until it is heard.</remarks>
 internal sealed class Voice(SoundClip clip, float gain, bool loop)
 {
     float fade = 1;
     float fadeStep;
     bool stopAtSilence;
+
+    /// <summary>A streamed clip's samples, made only once the voice is first heard.</summary>
+    ClipReader? reader;
 
     public SoundClip Clip { get; } = clip;
 
@@ -35,7 +39,6 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
     /// <summary>Adds the next frames to a mix, the player's gain moving in a straight line across the block so a change never clicks.</summary>
     public void Mix(Span<float> stereo, float gainFrom, float gainTo, float pan, double pitch)
     {
-        var pcm = Clip.Pcm;
         var frames = stereo.Length / 2;
         var end = Clip.FrameCount;
         var left = Math.Min(1, 1 - pan);
@@ -45,14 +48,24 @@ internal sealed class Voice(SoundClip clip, float gain, bool loop)
             var at = (int)Position;
             var fraction = (float)(Position - at);
             var next = at + 1 < end ? at + 1 : Loop ? 0 : at;
-            var l = pcm[at * 2] + ((pcm[next * 2] - pcm[at * 2]) * fraction);
-            var r = pcm[(at * 2) + 1] + ((pcm[(next * 2) + 1] - pcm[(at * 2) + 1]) * fraction);
+            var (l0, r0) = Frame(at);
+            var (l1, r1) = Frame(next);
+            var l = l0 + ((l1 - l0) * fraction);
+            var r = r0 + ((r1 - r0) * fraction);
             var g = SoundClip.Step * Gain * fade * (gainFrom + ((gainTo - gainFrom) * i / frames));
             stereo[i * 2] += l * g * left;
             stereo[(i * 2) + 1] += r * g * right;
             StepFade();
             Move(pitch);
         }
+    }
+
+    (int Left, int Right) Frame(int at)
+    {
+        if (!Clip.IsStreamed)
+            return (Clip.Pcm[at * 2], Clip.Pcm[(at * 2) + 1]);
+        reader ??= new ClipReader(Clip);
+        return reader[at];
     }
 
     /// <summary>Moves on without sounding, as the mixer does when there is no device to play to.</summary>
