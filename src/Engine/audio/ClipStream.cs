@@ -73,8 +73,8 @@ internal sealed class ClipStream
     }
 
     /// <summary>
-    /// Makes the next frames, as many as <paramref name="pcm"/> holds pairs for, and stores them there when it is given.
-    /// Gives the loudest sample before scaling.
+    /// Makes the next <paramref name="frames"/>, which must not run past the clip's end, and stores them in
+    /// <paramref name="pcm"/> unless it is empty. Gives the loudest sample before scaling.
     /// </summary>
     public float Read(Span<short> pcm, int frames)
     {

@@ -17,7 +17,7 @@ public static class RecipeRenderer
     public static SoundClip Render(SoundRecipe recipe, int variant) => Whole(new RenderPlan(recipe, variant));
 
     /// <summary>One variant streamed, however short.</summary>
-    public static SoundClip Stream(SoundRecipe recipe, int variant) => Stream(new RenderPlan(recipe, variant));
+    internal static SoundClip Stream(SoundRecipe recipe, int variant) => Stream(new RenderPlan(recipe, variant));
 
     static SoundClip Load(RenderPlan plan) => plan.Frames > StreamedFrom * AudioFormat.SampleRate ? Stream(plan) : Whole(plan);
 
