@@ -91,7 +91,7 @@ public sealed class TutorialTests
     [InlineData(ActionCharacter.Corner.Right, 540, 960)]
     [InlineData(ActionCharacter.Corner.Left, 360, 640)]
     [InlineData(ActionCharacter.Corner.Right, 1600, 900)]
-    public void Tansy_in_either_corner_leaves_every_booster_button_in_sight_at_any_window_size(ActionCharacter.Corner corner, int width, int height)
+    public void Tansy_in_either_corner_leaves_every_booster_button_in_sight_and_the_bubble_tail_reaches_her_at_any_window_size(ActionCharacter.Corner corner, int width, int height)
     {
         var script = $"""
             <script>
@@ -111,6 +111,14 @@ public sealed class TutorialTests
             var box = OnScreen.Box(booster);
             Assert.False(OnScreen.Overlap(tansy, box), $"Tansy at {tansy} covers {booster.Name} at {box}");
         });
+
+        // The tail's tip stands on the point of Tansy it reaches for, and its far end on the middle of the bubble's card.
+        var bubble = Assert.Single(ILiveContent.GetAll<SpeechBubble>());
+        var tail = bubble.arrow!.Node;
+        var connector = ActionCharacter.current[corner]!.currentPose!.bubbleConnector!;
+        Assert.True(Vector3.Distance(tail.Position, connector.Position) < 0.01f, $"the tail's tip at {tail.Position}, Tansy's point at {connector.Position}");
+        var farEnd = tail.TransformPoint(Vector3.UnitY);
+        Assert.True(Vector3.Distance(farEnd, tail.Parent!.Position) < 0.01f, $"the tail's far end at {farEnd}, the card's middle at {tail.Parent.Position}");
     }
 
     /// <summary>The board is open only to the sure move, and the hand runs over it from (3, 0) to (2, 0) and jumps back.</summary>

@@ -50,13 +50,21 @@ public sealed class SpeechBubble : TutorialFigure
         clickHandler?.Node.SetActive(false);
     }
 
-    /// <summary>Turns the arrow towards the speaker's pose, so the bubble's tail points at whoever talks.</summary>
+    /// <summary>
+    /// Stands the arrow's tip on the speaker's connector, turns it towards the bubble's body and stretches it to reach the
+    /// body's centre, so the tail runs from the bubble to whoever talks however the two are placed.
+    /// </summary>
+    /// <remarks>The arrow's rectangle is one unit tall with its pivot at its tip, so its y scale is the reach in the body's units.</remarks>
     protected override void OnUpdate()
     {
         if (arrowConnector is null || arrow is not { Node.ActiveInHierarchy: true } || arrow.Node.Parent is not { } body)
             return;
-        var local = body.InverseTransformPoint(arrowConnector.Position);
-        var angle = Utils.Angle(new Vector2(local.X, local.Y)) + 90f;
+        var tip = body.InverseTransformPoint(arrowConnector.Position);
+        arrow.AnchoredPosition += new Vector2(tip.X - arrow.Node.LocalPosition.X, tip.Y - arrow.Node.LocalPosition.Y);
+        var angle = Utils.Angle(new Vector2(tip.X, tip.Y)) + 90f;
         arrow.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle * MathF.PI / 180f);
+        var bodyScale = body.LossyScale.Y;
+        if (bodyScale != 0f)
+            arrow.Node.LocalScale = new Vector3(arrow.Node.LocalScale.X, Vector3.Distance(arrowConnector.Position, body.Position) / bodyScale, 1f);
     }
 }

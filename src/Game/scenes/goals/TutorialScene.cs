@@ -64,7 +64,10 @@ public static class TutorialScene
         return node;
     }
 
-    /// <summary>A cream bubble with a tail, over a tap area as big as the screen.</summary>
+    /// <summary>
+    /// A cream bubble over a tap area as big as the screen, with a tail under its card that the bubble stretches from the
+    /// card's centre to the speaker: one unit tall, its pivot at its tip.
+    /// </summary>
     static Node BuildBubble()
     {
         var tap = Kit.Layer("Tap");
@@ -74,19 +77,22 @@ public static class TutorialScene
         var words = Kit.Text("Words", TextKind.Body, "", out var label, new Vector2(720f, 210f));
         label.RaycastTarget = false;
         var more = Kit.Text("More", TextKind.Caption, "Tap to go on", new Vector2(720f, 50f));
-        var tail = Kit.Picture("Arrow", "Art/tutorial/tail.svg", new Vector2(110f, 92f));
+        var tail = Kit.Picture("Arrow", "Art/tutorial/tail.svg", new Vector2(TailWidth, 1f), out var tailPicture);
+        tailPicture.PreserveAspect = false;
         var tailRect = tail.GetComponent<UiRect>()!;
-        tailRect.AnchorMin = tailRect.AnchorMax = new Vector2(0.5f, 0f);
-        tailRect.Pivot = new Vector2(0.5f, 1f);
-        tailRect.AnchoredPosition = new Vector2(0f, 6f);
-        var body = Kit.Element("Body", new Vector2(820f, 340f), tail, Kit.At(new Vector2(0.5f, 0.6f), words), Kit.At(new Vector2(0.5f, 0.16f), more));
-        body.Add(KitPictures.Card.Image()).RaycastTarget = false;
+        tailRect.Pivot = new Vector2(0.5f, 0f);
+        var card = Kit.Layer("Card");
+        card.Add(KitPictures.Card.Image()).RaycastTarget = false;
+        var body = Kit.Element("Body", new Vector2(820f, 340f), tail, card, Kit.At(new Vector2(0.5f, 0.6f), words), Kit.At(new Vector2(0.5f, 0.16f), more));
         body.Add(new CanvasGroup());
         var node = Kit.Layer(BubbleName, tap, Kit.At(new Vector2(0.5f, 0.48f), body));
         node.Add(new ContentAnimator { clips = [new("Show", Pop("Body")), new("Hide", Drop("Body"))] });
         node.Add(new SpeechBubble { arrow = tailRect, label = label, clickHandler = button });
         return node;
     }
+
+    /// <summary>How wide the tail is where it leaves the card's centre; it narrows to its tip at the speaker.</summary>
+    const float TailWidth = 240f;
 
     /// <summary>A white glove whose fingertip stands on the cell it points at, nodding as it goes.</summary>
     static Node BuildHand()
