@@ -142,7 +142,7 @@ public static class PartMesher
         return d.LengthSquared() < 1e-12f ? Vector2.Zero : Vector2.Normalize(new Vector2(d.Y, -d.X));
     }
 
-    /// <summary>A rounded box: each face a grid, dense near its rims, pushed onto the box shrunk by the radius plus a sphere of that radius.</summary>
+    /// <summary>A rounded box: each face a grid over its rims, pushed onto the box shrunk by the radius plus a sphere of that radius.</summary>
     /// <remarks>
     /// A rim takes as many steps as keep its outline as close to round as <paramref name="around"/> sides keep a round part of the
     /// box's size: a quarter of them for a rim as round as the box, fewer as the rim is tighter (the gap between an arc and its
@@ -181,16 +181,16 @@ public static class PartMesher
 
     static float Component(Vector3 v, int axis) => axis switch { 0 => v.X, 1 => v.Y, _ => v.Z };
 
-    /// <summary>Coordinates across a face: steps over each rounded rim and two over the flat between.</summary>
+    /// <summary>Coordinates across a face: steps over each rounded rim, and nothing between them, as a flat needs no inner vertices.</summary>
     static List<float> Samples(float half, float core, int rimSteps)
     {
         if (rimSteps == 0)
-            return [-half, 0f, half];
+            return [-half, half];
         var samples = new List<float>();
         for (var i = 0; i <= rimSteps; i++)
             samples.Add(-half + (half - core) * i / rimSteps);
-        samples.Add(0f);
-        for (var i = 0; i <= rimSteps; i++)
+        // A rim as round as the box meets the other at the middle, where the two would put one vertex twice.
+        for (var i = core > 0f ? 0 : 1; i <= rimSteps; i++)
             samples.Add(core + (half - core) * i / rimSteps);
         return samples;
     }
