@@ -146,14 +146,14 @@ public static class PartMesher
     /// <remarks>
     /// A rim takes as many steps as keep its outline as close to round as <paramref name="around"/> sides keep a round part of the
     /// box's size: a quarter of them for a rim as round as the box, fewer as the rim is tighter (the gap between an arc and its
-    /// steps grows with the radius), never under two, and none for a sharp edge.
+    /// steps grows with the radius), at least one, and none for a sharp edge.
     /// </remarks>
     static void AddBox(MeshBuilder builder, Vector3 size, float round, int around, in Matrix4x4 place, Color colour, float gloss)
     {
         var half = size / 2f;
         var radius = Math.Clamp(round, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var largest = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-        var rimSteps = radius > 0f ? Math.Max(2, (int)MathF.Ceiling(around / 4f * MathF.Sqrt(radius / largest))) : 0;
+        var rimSteps = radius > 0f ? Math.Max(1, (int)MathF.Ceiling(around / 4f * MathF.Sqrt(radius / largest))) : 0;
         var core = half - new Vector3(radius);
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (var face = 0; face < 6; face++)
