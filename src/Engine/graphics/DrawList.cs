@@ -173,9 +173,9 @@ public sealed class DrawList
         if (passes.Count == 0)
             throw new InvalidOperationException("A draw item needs a pass: call BeginPass first.");
         if (vertexCount + vertexNeed > vertices.Length)
-            Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + vertexNeed));
+            Array.Resize(ref vertices, Grown(vertices.Length, vertexCount + vertexNeed));
         if (indexCount + indexNeed > indices.Length)
-            Array.Resize(ref indices, Math.Max(indices.Length * 2, indexCount + indexNeed));
+            Array.Resize(ref indices, Grown(indices.Length, indexCount + indexNeed));
         var pass = passes.Count - 1;
         var last = items.Count - 1;
         if (last >= 0 && items[last] is var previous && previous.Pass == pass && Matches(previous, state))
@@ -188,6 +188,10 @@ public sealed class DrawList
         indexCount += indexNeed;
         return first;
     }
+
+    /// <summary>The room a buffer grows to: half as much again, and a quarter more than asked, so a frame a little bigger than the last does not double it.</summary>
+    /// <remarks>The buffers keep the most that any frame needed, as the host's device buffers do, so every step beyond need is held for good.</remarks>
+    static int Grown(int length, int need) => Math.Max(length + length / 2, need + need / 4);
 
     static bool Matches(in DrawItem item, in DrawState state) =>
         item.Texture == state.Texture && item.Texture2 == state.Texture2 && item.Material == state.Material

@@ -28,6 +28,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Joins a grid of rows × columns vertices, first at <paramref name="first"/>, row by row, into quads.</summary>
+    /// <remarks>A row that meets in one point, as at the pole of a sphere, makes each quad there a single triangle.</remarks>
     public void Grid(int first, int rows, int columns)
     {
         for (var r = 0; r + 1 < rows; r++)
@@ -38,9 +39,18 @@ public sealed class MeshBuilder
                 var b = a + 1;
                 var d = a + columns;
                 var e = d + 1;
-                triangles.AddRange([a, e, b, a, d, e]);
+                Triangle(a, e, b);
+                Triangle(a, d, e);
             }
         }
+    }
+
+    /// <summary>Adds a triangle unless two of its corners lie on one point, where it would cover nothing.</summary>
+    void Triangle(int a, int b, int c)
+    {
+        if (positions[a] == positions[b] || positions[b] == positions[c] || positions[c] == positions[a])
+            return;
+        triangles.AddRange([a, b, c]);
     }
 
     public Mesh ToMesh()

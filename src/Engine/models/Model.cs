@@ -51,10 +51,15 @@ public sealed class Model
     }
 
     /// <summary>Builds a copy in a coat: the root carries a <see cref="ClipPlayer"/> with every clip; parts named in <paramref name="keepApart"/> stay movable by code too.</summary>
-    public Node Instantiate(ModelCoat? coat = null, params string[] keepApart)
+    public Node Instantiate(ModelCoat? coat = null, params string[] keepApart) => Instantiate(coat, int.MaxValue, keepApart);
+
+    /// <summary>Builds a copy, as above, whose round parts take at most <paramref name="mostDetail"/> sides, for a view that only ever shows it small.</summary>
+    public Node Instantiate(ModelCoat? coat, int mostDetail, params string[] keepApart)
     {
         coat ??= ModelCoat.Plain;
         var key = keepApart.Length == 0 ? coat.Key : coat.Key + "|" + string.Join(',', keepApart);
+        if (mostDetail < int.MaxValue)
+            key += "|" + mostDetail.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Mesh[]? made;
         lock (meshes)
             made = meshes.GetValueOrDefault(key);
@@ -81,7 +86,7 @@ public sealed class Model
             if (!owners.TryGetValue(owner, out var builder))
                 owners[owner] = builder = made is null ? new MeshBuilder() : null;
             if (builder is not null)
-                PartMesher.Add(builder, part, place, colour);
+                PartMesher.Add(builder, part.Detail > mostDetail ? part with { Detail = mostDetail } : part, place, colour);
         }
         if (made is null)
         {

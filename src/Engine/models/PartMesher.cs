@@ -142,18 +142,18 @@ public static class PartMesher
         return d.LengthSquared() < 1e-12f ? Vector2.Zero : Vector2.Normalize(new Vector2(d.Y, -d.X));
     }
 
-    /// <summary>A rounded box: each face a grid, dense near its rims, pushed onto the box shrunk by the radius plus a sphere of that radius.</summary>
+    /// <summary>A rounded box: each face a grid over its rims, pushed onto the box shrunk by the radius plus a sphere of that radius.</summary>
     /// <remarks>
     /// A rim takes as many steps as keep its outline as close to round as <paramref name="around"/> sides keep a round part of the
     /// box's size: a quarter of them for a rim as round as the box, fewer as the rim is tighter (the gap between an arc and its
-    /// steps grows with the radius), never under two, and none for a sharp edge.
+    /// steps grows with the radius), at least one, and none for a sharp edge.
     /// </remarks>
     static void AddBox(MeshBuilder builder, Vector3 size, float round, int around, in Matrix4x4 place, Color colour, float gloss)
     {
         var half = size / 2f;
         var radius = Math.Clamp(round, 0f, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var largest = MathF.Max(half.X, MathF.Max(half.Y, half.Z));
-        var rimSteps = radius > 0f ? Math.Max(2, (int)MathF.Ceiling(around / 4f * MathF.Sqrt(radius / largest))) : 0;
+        var rimSteps = radius > 0f ? Math.Max(1, (int)MathF.Ceiling(around / 4f * MathF.Sqrt(radius / largest))) : 0;
         var core = half - new Vector3(radius);
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         for (var face = 0; face < 6; face++)
@@ -181,16 +181,16 @@ public static class PartMesher
 
     static float Component(Vector3 v, int axis) => axis switch { 0 => v.X, 1 => v.Y, _ => v.Z };
 
-    /// <summary>Coordinates across a face: steps over each rounded rim and two over the flat between.</summary>
+    /// <summary>Coordinates across a face: steps over each rounded rim, and nothing between them, as a flat needs no inner vertices.</summary>
     static List<float> Samples(float half, float core, int rimSteps)
     {
         if (rimSteps == 0)
-            return [-half, 0f, half];
+            return [-half, half];
         var samples = new List<float>();
         for (var i = 0; i <= rimSteps; i++)
             samples.Add(-half + (half - core) * i / rimSteps);
-        samples.Add(0f);
-        for (var i = 0; i <= rimSteps; i++)
+        // A rim as round as the box meets the other at the middle, where the two would put one vertex twice.
+        for (var i = core > 0f ? 0 : 1; i <= rimSteps; i++)
             samples.Add(core + (half - core) * i / rimSteps);
         return samples;
     }

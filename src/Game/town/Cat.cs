@@ -16,6 +16,9 @@ public sealed class Cat
     public string animatorFilePath = "";
     public string iconFilePath = "";
 
+    /// <summary>The most sides a round part of a cat gets where the cat is seen small, walking in a room or sitting beside the street; more would not show.</summary>
+    public const int SmallDetail = 16;
+
     [JsonIgnore] public Model? model;
     [JsonIgnore] public ModelCoat modelCoat = ModelCoat.Plain;
     [JsonIgnore] public AnimatorSet? animator;
@@ -24,11 +27,14 @@ public sealed class Cat
     [JsonIgnore] public string? icon;
 
     /// <summary>A copy of the cat's model in its coat, with an animator of its states, facing +z; none when the model is missing.</summary>
-    public Node? Create(params string[] keepApart)
+    public Node? Create(params string[] keepApart) => Create(int.MaxValue, keepApart);
+
+    /// <summary>A copy, as above, whose round parts take at most <paramref name="mostDetail"/> sides, such as <see cref="SmallDetail"/>.</summary>
+    public Node? Create(int mostDetail, params string[] keepApart)
     {
         if (model is null)
             return null;
-        var copy = model.Instantiate(modelCoat, keepApart);
+        var copy = model.Instantiate(modelCoat, mostDetail, keepApart);
         copy.Name = id;
         animator?.Attach(copy);
         return copy;

@@ -86,7 +86,7 @@ public sealed class CityController : Component
             return;
         if (ButtonOf(level) is { } button)
             button.overlayCatIndex = k;
-        if (cats[k].Create() is not { } model)
+        if (cats[k].Create(Cat.SmallDetail) is not { } model)
             return;
         model.SetParent(roomCatParent);
         Layers.SetDeep(model, roomCatParent.Layer);

@@ -13,6 +13,8 @@ public class ModelTests
 
     static int Vertices(Node copy) => copy.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.Vertices.Length);
 
+    static int Triangles(Node copy) => copy.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.Triangles.Length / 3);
+
     [Fact]
     public void The_cat_is_one_tree_of_named_parts_whose_moving_parts_draw_apart_and_the_rest_merge()
     {
@@ -68,6 +70,21 @@ public class ModelTests
         var changed = new MemoryAssetSource();
         changed.Add("Models/cat.model", new FolderAssetSource(Assets).ReadText(AssetPath.Parse("Models/cat.model"))! + "\n# another edit of the same cat\n");
         Assert.NotSame(cat, new Resources(changed).Model("Models/cat.model"));
+    }
+
+    [Fact]
+    public void A_copy_for_a_view_that_shows_it_small_takes_fewer_sides_and_shares_its_meshes_with_the_copies_made_alike()
+    {
+        var cat = Cat();
+        var coat = ModelCoat.Parse("fur=#f4a65a");
+        var full = cat.Instantiate(coat);
+        var small = cat.Instantiate(coat, 16);
+        var smallAgain = cat.Instantiate(coat, 16);
+
+        Assert.InRange(Triangles(small), 1, Triangles(full) * 9 / 10);
+        Assert.Equal(small.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh), smallAgain.GetComponentsInChildren<MeshRenderer>().Select(r => r.Mesh),
+            ReferenceEqualityComparer.Instance);
+        Assert.Equal(Triangles(full), Triangles(cat.Instantiate(coat, 24)));
     }
 
     [Fact]
@@ -142,6 +159,10 @@ public class ModelTests
         Assert.All(mesh.Vertices.ToArray(), v => Assert.True(MathF.Abs(v.Normal.Length() - 1f) < 1e-3f));
         Assert.Contains(mesh.Vertices.ToArray(), v => v.Uv1.X > 0.5f);
         Assert.True(mesh.Triangles.Length / 3 > 200);
+        var (vertices, triangles) = (mesh.Vertices.ToArray(), mesh.Triangles.ToArray());
+        Assert.All(triangles.Chunk(3), t => Assert.True(
+            Vector3.Cross(vertices[t[1]].Position - vertices[t[0]].Position, vertices[t[2]].Position - vertices[t[0]].Position).LengthSquared() > 0f,
+            $"the triangle {string.Join(',', t)} covers nothing"));
         var missing = Assert.Throws<AssetException>(() => new Resources(new MemoryAssetSource()).Model("Models/none.model"));
         Assert.Equal("Models/none.model", missing.Path);
     }

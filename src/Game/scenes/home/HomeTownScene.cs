@@ -25,6 +25,9 @@ public static class HomeTownScene
     const float Pitch = 38f, Yaw = -45f;
 
     const float HalfGround = 22f;
+
+    /// <summary>The most sides a round part of the garden's trees and hedges and the square's flowers and lanterns gets: seen from the town's height, more would not show.</summary>
+    const int SceneryDetail = 16;
     static readonly Vector3 Cottage = new(-4f, 0f, 5f);
     static readonly Vector3 Square = new(5f, 0f, -4f);
 
@@ -147,13 +150,13 @@ public static class HomeTownScene
         var garden = Child(root, "Garden", Vector3.Zero);
         foreach (var (at, size) in new[] { (new Vector3(-11f, 0f, 1f), 1.4f), (new Vector3(-12f, 0f, 9f), 1.2f), (new Vector3(-5f, 0f, 12.5f), 1.3f), (new Vector3(13f, 0f, -13f), 1.5f), (new Vector3(6f, 0f, 8f), 1.2f), (new Vector3(0f, 0f, -14f), 1.3f), (new Vector3(-9f, 0f, -12f), 1.1f), (new Vector3(13f, 0f, 1f), 1.1f), (new Vector3(3f, 0f, 11f), 1f) })
         {
-            var copy = Stand(garden, tree.Instantiate(), at, 0f, size);
+            var copy = Stand(garden, tree.Instantiate(null, SceneryDetail), at, 0f, size);
             Obstacle(copy, Vector3.Zero, new Vector2(0.8f), round: true);
         }
         for (var z = -3.4f; z <= 3.5f; z += 2.3f)
-            Stand(garden, hedge.Instantiate(), GardenAt + new Vector3(-2.9f, 0f, z), 90f, 1f);
+            Stand(garden, hedge.Instantiate(null, SceneryDetail), GardenAt + new Vector3(-2.9f, 0f, z), 90f, 1f);
         for (var x = -1.2f; x <= 11f; x += 2.3f)
-            Stand(garden, hedge.Instantiate(), new Vector3(x, 0f, -10.8f), 0f, 1f);
+            Stand(garden, hedge.Instantiate(null, SceneryDetail), new Vector3(x, 0f, -10.8f), 0f, 1f);
     }
 
     /// <summary>The square's dressing that nobody taps: flowers along its edge and the strings of lanterns for the festival.</summary>
@@ -162,11 +165,11 @@ public static class HomeTownScene
         var flowers = resources.Model("Models/town/flowers.model");
         var square = Child(root, "Square", Square);
         for (var x = -4f; x <= 4.1f; x += 2f)
-            Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a")), Square + new Vector3(x, 0f, 6.2f), 0f, 1f);
+            Stand(square, flowers.Instantiate(ModelCoat.Parse("bloom=#e8507a"), SceneryDetail), Square + new Vector3(x, 0f, 6.2f), 0f, 1f);
         var garland = resources.Model("Models/town/garland.model");
         var lanterns = Child(square, "Lanterns", Square);
-        Stand(lanterns, garland.Instantiate(), Square + new Vector3(0.6f, 0f, 4.2f), 0f, 1f);
-        Stand(lanterns, garland.Instantiate(), Square + new Vector3(1f, 0f, -5.6f), 0f, 1f);
+        Stand(lanterns, garland.Instantiate(null, SceneryDetail), Square + new Vector3(0.6f, 0f, 4.2f), 0f, 1f);
+        Stand(lanterns, garland.Instantiate(null, SceneryDetail), Square + new Vector3(1f, 0f, -5.6f), 0f, 1f);
     }
 
     /// <summary>A tappable prop: its model, a collider on the town's layer, and the spot before it where the heroine stands.</summary>

@@ -42,13 +42,14 @@ public static class CityScene
     /// share the meshes baked last, the most recent at the end.
     /// </summary>
     /// <remarks>
-    /// Only a few are kept, the three stretches shown and those just left, so a walk up the whole street holds no more than
-    /// a walk round one level. This holds no state of the game: the stretches, and which of them are shown, live and die with the scene.
+    /// Only as many are kept as the city shows at once, so a walk up the whole street holds no more than a walk round one
+    /// level, and a view that hides the city holds no more than the city itself would. This holds no state of the game: the
+    /// stretches, and which of them are shown, live and die with the scene.
     /// </remarks>
     static readonly List<(Dressing Dressing, Mesh Mesh)> Dressed = [];
 
-    /// <summary>Meshes of stretches kept for the next showing: the three shown and the next two the camera may come back to.</summary>
-    const int DressingsKept = 5;
+    /// <summary>Meshes of stretches kept for the next showing: the three that the city shows round the camera.</summary>
+    const int DressingsKept = 3;
 
     /// <summary>What a stretch's mesh is made from.</summary>
     readonly record struct Dressing(StreetTheme Theme, int Index, float From, float To, Model House, Model Tree, Model Lamp, Model Hedge, Model Flowers);

@@ -120,7 +120,7 @@ public static class RoomScene
         var cats = new List<Node>();
         foreach (var row in CatDatabase.Main?.datas ?? [])
         {
-            if (row.Create() is not { } cat)
+            if (row.Create(Cat.SmallDetail) is not { } cat)
                 continue;
             Layers.SetDeep(cat, Layer);
             cat.SetParent(root);
