@@ -24,6 +24,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly SpriteShader shader;
     readonly PictureCache pictures;
     readonly GlyphCache glyphs;
+    readonly RasterScratch scratch = new();
     readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
@@ -38,8 +39,8 @@ public sealed unsafe class BatchRenderer : IDisposable
         shader = new SpriteShader(gl);
         effects = new ImageEffectPass(gl);
         atlas = new AtlasArray(gl, PageSize);
-        pictures = new PictureCache(assets);
-        glyphs = new GlyphCache(glyphRasterizer);
+        pictures = new PictureCache(assets, scratch);
+        glyphs = new GlyphCache(glyphRasterizer, scratch);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         indexBuffer = gl.GenBuffer();
@@ -382,6 +383,7 @@ public sealed unsafe class BatchRenderer : IDisposable
         effects.Dispose();
         atlas.Dispose();
         pictures.Dispose();
+        scratch.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
