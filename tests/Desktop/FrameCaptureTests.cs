@@ -230,6 +230,27 @@ public sealed class FrameCaptureTests(VirtualDisplay display)
         Assert.Equal((255, 0, 0), Pixel(pixels, 45, 120));
     }
 
+    [Fact]
+    public void A_run_of_more_triangles_than_are_handed_over_at_once_is_drawn_whole_in_pieces()
+    {
+        using var text = new SkiaTextMetrics();
+        using var capture = FrameCapture.Open(new MemoryAssetSource(), text);
+        var list = Blank();
+        // One white quad on every pixel: 28,800 triangles of one state, so one run, beyond what is handed over at once.
+        var plain = new DrawState(TextureKey.None);
+        for (var y = 0; y < 160; y++)
+        {
+            for (var x = 0; x < 90; x++)
+                list.AddQuad(plain, new(x, y, 0), new(x + 1, y, 0), new(x + 1, y + 1, 0), new(x, y + 1, 0), UvRect.Full, Color.White);
+        }
+
+        var pixels = capture.Render(list);
+
+        var unlit = Enumerable.Range(0, 90 * 160).Count(i => Pixel(pixels, i % 90, i / 90) != (255, 255, 255));
+        Assert.Equal(0, unlit);
+        Assert.Equal(2, capture.DrawCalls);
+    }
+
     /// <summary>A frame of one pass that clears the whole window and counts in its pixels from the lower left.</summary>
     static DrawList Blank(int width = 90, int height = 160, Color? background = null)
     {

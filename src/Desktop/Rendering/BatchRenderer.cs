@@ -12,16 +12,26 @@ public sealed unsafe class BatchRenderer : IDisposable
 {
     const int PageSize = 2048;
 
+    /// <summary>
+    /// The most triangles handed to the device before it is told to draw them. A software renderer sorts every triangle
+    /// it is given into the screen's tiles, with all its interpolants, before it draws any, and holds them until the
+    /// picture is done: a town's hundred thousand triangles at once took it some 30 MiB for the frame, a few thousand at
+    /// a time a few.
+    /// </summary>
+    const int TrianglesPerFlush = 16384;
+
     readonly GL gl;
     readonly SpriteShader shader;
     readonly PictureCache pictures;
     readonly GlyphCache glyphs;
+    readonly RasterScratch scratch = new();
     readonly AtlasArray atlas;
     readonly uint vertexArray, vertexBuffer, indexBuffer;
     readonly List<(AtlasRegion? First, AtlasRegion? Second)> resolved = [];
     readonly List<AtlasRegion?> masks = [];
     readonly ImageEffectPass effects;
     nuint vertexBufferBytes, indexBufferBytes;
+    int trianglesSinceFlush;
 
     public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
@@ -29,8 +39,8 @@ public sealed unsafe class BatchRenderer : IDisposable
         shader = new SpriteShader(gl);
         effects = new ImageEffectPass(gl);
         atlas = new AtlasArray(gl, PageSize);
-        pictures = new PictureCache(assets);
-        glyphs = new GlyphCache(glyphRasterizer);
+        pictures = new PictureCache(assets, scratch);
+        glyphs = new GlyphCache(glyphRasterizer, scratch);
         vertexArray = gl.GenVertexArray();
         vertexBuffer = gl.GenBuffer();
         indexBuffer = gl.GenBuffer();
@@ -56,6 +66,7 @@ public sealed unsafe class BatchRenderer : IDisposable
     public void Draw(DrawList list, float canvasScale)
     {
         DrawCalls = 0;
+        trianglesSinceFlush = 0;
         if (list.Window.Width <= 0 || list.Window.Height <= 0)
             return;
         // Rasters stay on the atlas from frame to frame. It takes more layers only for what one frame needs: full of
@@ -180,8 +191,20 @@ public sealed unsafe class BatchRenderer : IDisposable
         gl.DepthMask((item.Depth & DepthMode.Write) != 0);
 
         shader.Use(item.Material, item.Hsv);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(item.FirstIndex * sizeof(int)));
-        DrawCalls++;
+        // A run that would take the triangles since the last flush past the limit is drawn in pieces, flushing between them.
+        for (var at = 0; at < indexCount;)
+        {
+            var count = Math.Min(indexCount - at, (TrianglesPerFlush - trianglesSinceFlush) * 3);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)((item.FirstIndex + at) * sizeof(int)));
+            DrawCalls++;
+            at += count;
+            trianglesSinceFlush += count / 3;
+            if (trianglesSinceFlush >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                trianglesSinceFlush = 0;
+            }
+        }
     }
 
     bool Resolve(DrawList list, float canvasScale)
@@ -360,6 +383,7 @@ public sealed unsafe class BatchRenderer : IDisposable
         effects.Dispose();
         atlas.Dispose();
         pictures.Dispose();
+        scratch.Dispose();
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);

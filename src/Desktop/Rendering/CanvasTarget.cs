@@ -9,7 +9,8 @@ namespace Wendelmoor.Desktop;
 /// window. The fold is a draw of the target's own averaging shader rather than a framebuffer copy: a software renderer
 /// builds the drawing path of every copy between multisampled and plain pictures afresh in each process, and keeps those of
 /// shaders from one start to the next. A mipmapped target is sampled through its smaller levels, which whoever samples it
-/// makes from the finished picture first; the others are read at full size.
+/// makes from the finished picture first; the others are read at full size. Only the picture drawn into has depth: the
+/// plain one that a multisampled target folds into takes nothing but the fold, so it has no depth of its own.
 /// </remarks>
 public sealed unsafe class CanvasTarget : IDisposable
 {
@@ -53,13 +54,13 @@ public sealed unsafe class CanvasTarget : IDisposable
         this.mipmapped = mipmapped;
         Framebuffer = gl.GenFramebuffer();
         Texture = gl.GenTexture();
-        depth = gl.GenRenderbuffer();
         gl.GetInteger(GLEnum.MaxSamples, out var most);
         gl.GetInteger(GLEnum.MaxColorTextureSamples, out var mostInTexture);
         this.samples = Math.Min(samples, Math.Min(most, mostInTexture));
         if (this.samples < 2)
         {
             this.samples = 0;
+            depth = gl.GenRenderbuffer();
             return;
         }
         multisampled = gl.GenFramebuffer();
@@ -138,14 +139,17 @@ public sealed unsafe class CanvasTarget : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
-        Check();
         if (samples == 0)
+        {
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+            Check();
             return;
+        }
+        Check();
         gl.BindTexture(TextureTarget.Texture2DMultisample, multisampledColour);
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
         gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
@@ -183,9 +187,11 @@ public sealed unsafe class CanvasTarget : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
-        gl.DeleteRenderbuffer(depth);
         if (samples == 0)
+        {
+            gl.DeleteRenderbuffer(depth);
             return;
+        }
         gl.DeleteFramebuffer(multisampled);
         gl.DeleteTexture(multisampledColour);
         gl.DeleteRenderbuffer(multisampledDepth);

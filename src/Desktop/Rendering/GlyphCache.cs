@@ -3,7 +3,7 @@ using Wendelmoor.Engine;
 namespace Wendelmoor.Desktop;
 
 /// <summary>Glyphs rasterised once per font, code point, size and outline, at the box the text metrics reported for them.</summary>
-public sealed class GlyphCache(GlyphRasterizer rasterizer)
+public sealed class GlyphCache(GlyphRasterizer rasterizer, RasterScratch scratch)
 {
     readonly Dictionary<TextureKey, AtlasRegion?> regions = [];
 
@@ -12,7 +12,7 @@ public sealed class GlyphCache(GlyphRasterizer rasterizer)
     {
         if (regions.TryGetValue(key, out region))
             return true;
-        using var bitmap = rasterizer.Rasterize(key.Path, key.CodePoint, key.SizePx, key.OutlinePx);
+        using var bitmap = rasterizer.Rasterize(key.Path, key.CodePoint, key.SizePx, key.OutlinePx, scratch);
         if (bitmap is null)
         {
             regions[key] = region = null;

@@ -7,9 +7,10 @@ namespace Wendelmoor.Desktop;
 /// Pictures parsed once and rasterised at the sizes they are drawn, in steps of √2 from their natural size on the canvas,
 /// so a picture drawn large is drawn anew at that size and one drawn small elsewhere keeps a raster that suits it.
 /// A raster can be made ahead on another thread (<see cref="Prepare"/>) while the drawing thread leaves the cache alone;
-/// the drawing thread then only copies it onto the atlas.
+/// the drawing thread then only copies it onto the atlas. Rasters made on the drawing thread are drawn on the scratch
+/// memory, which holds one at a time.
 /// </summary>
-public sealed class PictureCache(IAssetSource assets) : IDisposable
+public sealed class PictureCache(IAssetSource assets, RasterScratch scratch) : IDisposable
 {
     /// <summary>A picture may be drawn this much larger than its raster before a larger one is made.</summary>
     const float Slack = 1.12f;
@@ -35,7 +36,7 @@ public sealed class PictureCache(IAssetSource assets) : IDisposable
         if (entry.Rasters.TryGetValue(size, out region))
             return true;
         if (!entry.Ahead.Remove(size, out var made))
-            made = PictureRasterizer.Rasterize(entry.Picture, size.Width, size.Height);
+            made = PictureRasterizer.Rasterize(entry.Picture, size.Width, size.Height, scratch);
         using var bitmap = made;
         if (!atlas.TryAdd(bitmap, out region))
             return false;

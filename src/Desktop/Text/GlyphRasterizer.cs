@@ -35,8 +35,11 @@ public sealed class GlyphRasterizer(FontSet fonts) : IDisposable
         return measured[key] = new GlyphBox(left, -(top + height), width, height);
     }
 
-    /// <summary>Draws the glyph into a premultiplied white bitmap of exactly the measured box; null for a glyph with no ink.</summary>
-    public SKBitmap? Rasterize(string fontName, int codePoint, int sizePx, int outlinePx)
+    /// <summary>
+    /// Draws the glyph into a premultiplied white bitmap of exactly the measured box, on the scratch memory when one is
+    /// given (good until it is next taken); null for a glyph with no ink.
+    /// </summary>
+    public SKBitmap? Rasterize(string fontName, int codePoint, int sizePx, int outlinePx, RasterScratch? scratch = null)
     {
         var (left, top, width, height) = Bounds(fontName, codePoint, sizePx, outlinePx, out var path);
         if (path is null || width == 0)
@@ -46,7 +49,7 @@ public sealed class GlyphRasterizer(FontSet fonts) : IDisposable
         }
         using (path)
         {
-            var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var bitmap = scratch?.Take(width, height) ?? new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(-left, -top);
