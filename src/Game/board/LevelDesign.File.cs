@@ -17,9 +17,27 @@ public sealed partial class LevelDesign
             design.source = fileName;
             return design;
         }
+        catch (LevelFormatException error) when (error.Line == 0)
+        {
+            throw Located(text, error).InFile(fileName);
+        }
         catch (LevelFormatException error)
         {
             throw error.InFile(fileName);
+        }
+    }
+
+    /// <summary>The fault of a text read again from a tree that knows its lines, so that the message names the line; the first fault when it is not met again.</summary>
+    private static LevelFormatException Located(string text, LevelFormatException unlocated)
+    {
+        try
+        {
+            Deserialize(LevelXml.ParseWithLines(text));
+            return unlocated;
+        }
+        catch (LevelFormatException located)
+        {
+            return located;
         }
     }
 
@@ -35,7 +53,7 @@ public sealed partial class LevelDesign
         var tag = header.Value;
         try
         {
-            var root = LevelXml.Parse(tag.Insert(tag.Length - 1, "/"));
+            var root = LevelXml.ParseWithLines(tag.Insert(tag.Length - 1, "/"));
             return new LevelDesign
             {
                 raw = text,

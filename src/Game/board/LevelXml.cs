@@ -13,26 +13,37 @@ internal static class LevelXml
     {
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
+        IgnoreWhitespace = true,
     };
 
     /// <summary>
     /// A text parses to the same tree every time, so the tree is kept beside the text for as long as the text itself
     /// lives: a host that hands the game one string for the same file on every boot reads each level's tree once.
+    /// The kept tree holds neither line numbers nor the blanks between elements, a third of its weight; a text that turns out broken is read again
+    /// with them by <see cref="ParseWithLines"/>, for its message.
     /// </summary>
     /// <remarks>The game only ever reads values out of a parsed tree; nothing may change one, since a later read gets the same tree.</remarks>
     private static readonly ConditionalWeakTable<string, XElement> Parsed = new();
 
-    /// <summary>Parses a level text with line numbers kept and document type definitions refused.</summary>
+    /// <summary>Parses a level text with document type definitions refused; a malformed text fails at its line.</summary>
     public static XElement Parse(string text)
     {
         if (Parsed.TryGetValue(text, out var known))
             return known;
+        var element = Load(text, LoadOptions.None);
+        Parsed.AddOrUpdate(text, element);
+        return element;
+    }
+
+    /// <summary>A fresh tree of the text whose elements and attributes know their lines: a text read once, or one whose reading failed.</summary>
+    public static XElement ParseWithLines(string text) => Load(text, LoadOptions.SetLineInfo);
+
+    private static XElement Load(string text, LoadOptions options)
+    {
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), Safe);
-            var element = XElement.Load(reader, LoadOptions.SetLineInfo);
-            Parsed.AddOrUpdate(text, element);
-            return element;
+            return XElement.Load(reader, options);
         }
         catch (XmlException error)
         {
