@@ -1,4 +1,3 @@
-using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -61,28 +60,14 @@ internal sealed class SketchedBoard : IDisposable
     public Slot this[int x, int y] => Wendelmoor.Board.Slot.HasSlot(x, y) ?? throw new ArgumentException($"no slot at ({x}, {y})");
 
     /// <summary>The board drawn back in the sketch's characters, one text per row, top row first.</summary>
-    public string[] Picture()
+    public string[] Picture() => Sketch.Draw(session.design.fieldSize, static slot => slot switch
     {
-        var size = session.design.fieldSize;
-        var rows = new string[size.y];
-        for (var y = size.y - 1; y >= 0; y--)
-        {
-            var row = new StringBuilder();
-            for (var x = 0; x < size.x; x++)
-            {
-                row.Append(Wendelmoor.Board.Slot.HasSlot(x, y) switch
-                {
-                    null => '.',
-                    { block: not null } => '#',
-                    { chip: StoneChip } => 's',
-                    { chip: not null } => 'o',
-                    _ => '_',
-                });
-            }
-            rows[size.y - 1 - y] = row.ToString();
-        }
-        return rows;
-    }
+        null => '.',
+        { block: not null } => '#',
+        { chip: StoneChip } => 's',
+        { chip: not null } => 'o',
+        _ => '_',
+    });
 
     /// <summary>Runs frames until no chip has moved for thirty frames.</summary>
     public void Settle(float frameSeconds = TestEngine.FrameSeconds, int maxFrames = 1200)

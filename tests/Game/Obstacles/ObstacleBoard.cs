@@ -1,4 +1,3 @@
-using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.Board;
 using Wendelmoor.Chips;
@@ -103,33 +102,19 @@ internal sealed class ObstacleBoard : IDisposable
             .Select(content => content.Name.ToLowerInvariant() + (content is ILayered layered ? $" {layered.layer}" : "")));
 
     /// <summary>The chip layer drawn back in the sketch's characters, top row first; a chip without a sketch character is "#".</summary>
-    public string[] Chips()
+    public string[] Chips() => Sketch.Draw(session.design.fieldSize, static slot => slot switch
     {
-        var size = session.design.fieldSize;
-        var rows = new string[size.y];
-        for (var y = size.y - 1; y >= 0; y--)
-        {
-            var row = new StringBuilder();
-            for (var x = 0; x < size.x; x++)
-            {
-                row.Append(Slot.HasSlot(x, y) switch
-                {
-                    null => '.',
-                    { chip: LavaChip } => 'l',
-                    { chip: StoneChip } => 's',
-                    { chip: IngredientChip } => 'n',
-                    { chip: Dynamite } => 'y',
-                    { chip: Pearl } => 'p',
-                    { chip: LifeBuoyChip } => 'b',
-                    { chip: IColored { color: var color } } when ItemColorUtils.IsPhysicalColor(color) => Colors[(int)color],
-                    { chip: null } => '_',
-                    _ => '#',
-                });
-            }
-            rows[size.y - 1 - y] = row.ToString();
-        }
-        return rows;
-    }
+        null => '.',
+        { chip: LavaChip } => 'l',
+        { chip: StoneChip } => 's',
+        { chip: IngredientChip } => 'n',
+        { chip: Dynamite } => 'y',
+        { chip: Pearl } => 'p',
+        { chip: LifeBuoyChip } => 'b',
+        { chip: IColored { color: var color } } when ItemColorUtils.IsPhysicalColor(color) => Colors[(int)color],
+        { chip: null } => '_',
+        _ => '#',
+    });
 
     public void Dispose() => engine.Dispose();
 

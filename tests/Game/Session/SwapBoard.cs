@@ -1,4 +1,3 @@
-using System.Text;
 using Vantrel.GameCore;
 using Wendelmoor.AppShell;
 using Wendelmoor.Board;
@@ -79,27 +78,13 @@ internal sealed class SwapBoard : IDisposable
     }
 
     /// <summary>The board drawn back in the sketch's characters, one text per row, top row first; generators are not drawn.</summary>
-    public string[] Picture()
+    public string[] Picture() => Sketch.Draw(session.design.fieldSize, static slot => slot switch
     {
-        var size = session.design.fieldSize;
-        var rows = new string[size.y];
-        for (var y = size.y - 1; y >= 0; y--)
-        {
-            var row = new StringBuilder();
-            for (var x = 0; x < size.x; x++)
-            {
-                row.Append(Slot.HasSlot(x, y) switch
-                {
-                    null => '.',
-                    { chip: IColored { color: var color } } => ItemColorUtils.IsPhysicalColor(color) ? Colors[(int)color] : '?',
-                    { chip: not null } => '#',
-                    _ => '_',
-                });
-            }
-            rows[size.y - 1 - y] = row.ToString();
-        }
-        return rows;
-    }
+        null => '.',
+        { chip: IColored { color: var color } } => ItemColorUtils.IsPhysicalColor(color) ? Colors[(int)color] : '?',
+        { chip: not null } => '#',
+        _ => '_',
+    });
 
     public void Dispose() => engine.Dispose();
 

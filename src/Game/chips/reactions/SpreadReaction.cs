@@ -4,26 +4,31 @@ using Wendelmoor.Board;
 
 namespace Wendelmoor.Chips;
 
-/// <summary>The body of ice and lava: after a move in which none of them went, one neighbouring chip, chosen at random, is taken over.</summary>
-public abstract class SpreadReaction : Reaction
+/// <summary>
+/// The body of ice and lava: after a move in which none of <typeparamref name="TSource"/> went, one neighbouring chip,
+/// chosen at random, is taken over by a new one.
+/// </summary>
+public abstract class SpreadReaction<TSource> : Reaction where TSource : ISlotContent
 {
     public override ReactionType GetReactionType() => ReactionType.Move;
 
-    /// <summary>Reads and clears the flag that one of them went in this move.</summary>
-    protected abstract bool TakeCrushed();
-
-    /// <summary>Whether the slot is a source of the spreading.</summary>
-    protected abstract bool IsSource(Slot slot);
+    /// <summary>The flag that one of them went in this move, which each reaction reads and clears.</summary>
+    protected abstract ref bool Crushed { get; }
 
     /// <summary>Whether the spreading may take this neighbour.</summary>
     protected abstract bool CanTake(Slot slot);
 
-    /// <summary>Puts the new content into the chosen slot.</summary>
-    protected abstract void Take(Slot slot);
+    /// <summary>Puts a new one into the chosen slot.</summary>
+    protected virtual void Take(Slot slot) => FieldAssistant.Add<TSource>(slot, ItemColor.Unknown);
+
+    static bool IsSource(Slot slot) => slot.GetCurrentContent() is TSource;
 
     public override IEnumerator React()
     {
-        if (TakeCrushed())
+        ref var crushed = ref Crushed;
+        var went = crushed;
+        crushed = false;
+        if (went)
             yield break;
         var sources = Slot.allActive.Values.Where(IsSource).ToList();
         var candidates = sources
