@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Wendelmoor.Engine;
 
@@ -32,6 +33,9 @@ public sealed unsafe class BatchRenderer : IDisposable
     readonly ImageEffectPass effects;
     nuint vertexBufferBytes, indexBufferBytes;
     int trianglesSinceFlush;
+
+    /// <summary>One bit a vertex: whether this frame's staging has written it yet.</summary>
+    ulong[] stagedVertices = [];
 
     public BatchRenderer(GL gl, IAssetSource assets, GlyphRasterizer glyphRasterizer)
     {
@@ -323,12 +327,23 @@ public sealed unsafe class BatchRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes each vertex that an item's triangles use once, however many of them share it, with its coordinates moved
+    /// onto the item's atlas regions. It visits every vertex of every frame, so it is compiled fully at its first call
+    /// instead of running the ahead-of-time code, which may not take in the engine's small helpers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Stage(DrawList list, GpuVertex* staged)
     {
         var source = list.Vertices;
         var indices = list.Indices;
         var page = atlas.PageSize;
         var white = atlas.White;
+        var words = (source.Length + 63) / 64;
+        if (stagedVertices.Length < words)
+            stagedVertices = new ulong[words + words / 2];
+        var done = stagedVertices.AsSpan(0, words);
+        done.Clear();
         for (var i = 0; i < list.Items.Count; i++)
         {
             var item = list.Items[i];
@@ -337,8 +352,14 @@ public sealed unsafe class BatchRenderer : IDisposable
             var region0 = first ?? white;
             // An item without a texture draws its vertex colours whatever its coordinates say, which may lie outside any picture.
             var untextured = item.Texture.Kind == TextureKind.None;
+            var lit = item.Material == Material.Lit;
             foreach (var index in indices.Slice(item.FirstIndex, item.IndexCount))
             {
+                ref var word = ref done[index >> 6];
+                var bit = 1UL << index;
+                if ((word & bit) != 0)
+                    continue;
+                word |= bit;
                 ref readonly var v = ref source[index];
                 ref var g = ref staged[index];
                 g.Position = v.Position;
@@ -351,9 +372,9 @@ public sealed unsafe class BatchRenderer : IDisposable
                 }
                 else
                 {
-                    g.Uv1 = item.Material == Material.Lit ? new Vector3(v.Uv1.X, 0f, -1f) : new Vector3(0f, 0f, -1f);
+                    g.Uv1 = lit ? new Vector3(v.Uv1.X, 0f, -1f) : new Vector3(0f, 0f, -1f);
                 }
-                g.Color = transparent ? 0u : GpuVertex.Pack(v.Color);
+                g.Color = transparent ? 0u : GpuVertex.Premultiplied(v.PackedColor);
                 g.Normal = v.Normal;
             }
         }

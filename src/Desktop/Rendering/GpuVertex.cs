@@ -17,11 +17,14 @@ public struct GpuVertex
 
     public static readonly int Size = Marshal.SizeOf<GpuVertex>();
 
-    /// <summary>Packs a straight-alpha colour as premultiplied RGBA bytes, lowest byte red.</summary>
-    public static uint Pack(Engine.Color c)
+    /// <summary>
+    /// Premultiplies a straight-alpha colour packed in bytes, lowest byte red, as each channel times alpha over 255 to the
+    /// nearest byte: the product is never an exact half, so this is the rounding of the same sum in floating point.
+    /// </summary>
+    public static uint Premultiplied(uint straight)
     {
-        var a = Math.Clamp(c.A, 0f, 1f);
-        static uint Byte(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
-        return Byte(c.R * a) | (Byte(c.G * a) << 8) | (Byte(c.B * a) << 16) | (Byte(a) << 24);
+        var a = straight >> 24;
+        static uint Times(uint channel, uint alpha) => (channel * alpha + 127) / 255;
+        return Times(straight & 0xFF, a) | (Times((straight >> 8) & 0xFF, a) << 8) | (Times((straight >> 16) & 0xFF, a) << 16) | (a << 24);
     }
 }

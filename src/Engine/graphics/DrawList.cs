@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Wendelmoor.Engine;
 
@@ -59,7 +60,12 @@ public sealed class DrawList
     }
 
     /// <summary>Adds triangles whose indices count from the first of the given vertices, each vertex carried through <paramref name="transform"/>.</summary>
-    /// <remarks>Normals turn with the transform's rotation alone, so a model squashed by a scale such as (700, 700, 1) is lit as if it were not.</remarks>
+    /// <remarks>
+    /// Normals turn with the transform's rotation alone, so a model squashed by a scale such as (700, 700, 1) is lit as if
+    /// it were not. Every model's every vertex passes through here each frame, so it is compiled fully at its first call
+    /// instead of running the ahead-of-time code.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddMesh(in DrawState state, ReadOnlySpan<Vertex> meshVertices, ReadOnlySpan<int> meshIndices,
         in Matrix4x4 transform, Color tint)
     {

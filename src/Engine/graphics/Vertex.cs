@@ -28,6 +28,9 @@ public struct Vertex(Vector3 position, Vector2 uv0, Color color)
         set => colour = Pack(value);
     }
 
+    /// <summary>The colour as it is kept: straight alpha in bytes, lowest byte red.</summary>
+    internal readonly uint PackedColor => colour;
+
     static uint Pack(Color c)
     {
         static uint Byte(float v) => (uint)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Wendelmoor.Engine;
@@ -9,6 +8,6 @@ public static class DeviceIdentity
     public static string OfThisMachine()
     {
         var names = Encoding.UTF8.GetBytes(Environment.MachineName + "\n" + Environment.UserName);
-        return Convert.ToHexStringLower(SHA256.HashData(names).AsSpan(0, 16));
+        return Convert.ToHexStringLower(Sha256.HashData(names).AsSpan(0, 16));
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Wendelmoor.Engine;
 
 /// <summary>The engine as a host sees it: boot once, then hand over each frame's events, window and elapsed time, and draw the list that comes back.</summary>
@@ -19,7 +21,7 @@ public sealed class EngineLoop : IDisposable
         this.setup = setup;
         foreach (var sink in setup.LogSinks)
             Log.AddSink(sink);
-        BootReset.Run([typeof(EngineLoop).Assembly, .. setup.ResetAssemblies]);
+        BootReset.Run(ResetAssemblies);
         Time.Boot(setup.Clock);
         Chance.Reseed(setup.Seed);
         Development = setup.Development;
@@ -48,6 +50,9 @@ public sealed class EngineLoop : IDisposable
 
     /// <summary>The loop that booted last and is not disposed.</summary>
     public static EngineLoop? Current { get; private set; }
+
+    /// <summary>The assemblies whose statics a boot resets, the engine's first.</summary>
+    IEnumerable<Assembly> ResetAssemblies => [typeof(EngineLoop).Assembly, .. setup.ResetAssemblies];
 
     public Scene Scene { get; }
     public Resources Resources { get; }
@@ -168,7 +173,10 @@ public sealed class EngineLoop : IDisposable
             journal.Dispose();
         foreach (var sink in setup.LogSinks)
             Log.RemoveSink(sink);
-        if (Current == this)
-            Current = null;
+        if (Current != this)
+            return;
+        Current = null;
+        // The game's statics point into this loop's scene; reset now rather than at the next boot, they let a closed game be collected whole.
+        BootReset.Run(ResetAssemblies);
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class Driver
         {
             if (Tappable(path, out var point, out var reason))
                 return point;
-            if (frame >= TapPatience * host.Options.FramesPerSecond)
+            if (frame >= TapPatience * Host.Options.FramesPerSecond)
                 throw new DriverFailure($"Cannot tap \"{path}\": {reason}.");
             Step([]);
         }

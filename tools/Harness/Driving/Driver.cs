@@ -15,7 +15,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>How long a wait for a condition lasts, in real seconds of the game, before the run counts as stalled.</summary>
     public const float DefaultPatience = 120f;
 
-    HeadlessHost host;
+    HeadlessHost? host;
     int errorsSeen;
 
     Driver(HeadlessHost host) => this.host = host;
@@ -30,14 +30,15 @@ public sealed partial class Driver : IDisposable
         }
         catch
         {
-            driver.host.Dispose();
+            driver.Host.Dispose();
             throw;
         }
     }
 
-    public HeadlessHost Host => host;
-    public Scene Scene => host.Loop.Scene;
-    public Interface Interface => host.Loop.Interface;
+    /// <summary>The game being played; none only while a restart has closed one game and not yet opened the next.</summary>
+    public HeadlessHost Host => host ?? throw new InvalidOperationException("The game is closed.");
+    public Scene Scene => Host.Loop.Scene;
+    public Interface Interface => Host.Loop.Interface;
 
     /// <summary>Declares an error that the run is about to provoke; until the result is disposed, errors containing the fragment do not fail it.</summary>
     public ExpectedError Expect(string fragment) => Log.Expect(fragment);
@@ -60,11 +61,11 @@ public sealed partial class Driver : IDisposable
     /// <summary>Runs frames until the condition holds; when it has not after the patience in real seconds, the game stalled.</summary>
     public Driver Until(Func<bool> condition, string what, float patience = DefaultPatience)
     {
-        var frames = (int)MathF.Ceiling(patience * host.Options.FramesPerSecond);
+        var frames = (int)MathF.Ceiling(patience * Host.Options.FramesPerSecond);
         for (var i = 0; !condition(); i++)
         {
             if (i >= frames)
-                throw new StallException($"Stalled: waited {patience} s for {what}, on frame {host.Frames}.");
+                throw new StallException($"Stalled: waited {patience} s for {what}, on frame {Host.Frames}.");
             Step([]);
         }
         return this;
@@ -73,19 +74,30 @@ public sealed partial class Driver : IDisposable
     /// <summary>Closes the game and opens it again on the store it saved, as a player restarting it would, after being away for the given time; the clock goes on from where it was.</summary>
     public Driver Restart(TimeSpan away = default)
     {
-        var start = host.Clock.GetUtcNow() + away;
-        var options = host.Options with { SavedStore = CloseHost(), Start = start };
+        var start = Host.Clock.GetUtcNow() + away;
+        var options = Host.Options with { SavedStore = CloseHost(), Start = start };
+        // The closed game is let go and collected before the next one opens, as the end of its process would have
+        // returned its memory: two games alive at once in one process is nothing a player's machine ever holds.
+        host = null;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         host = HeadlessHost.Boot(options);
         errorsSeen = 0;
         return Frames(1);
     }
 
-    public void Dispose() => CloseHost();
+    public void Dispose()
+    {
+        // A restart whose boot failed has no game left to close.
+        if (host is not null)
+            CloseHost();
+    }
 
     string? CloseHost()
     {
-        var saved = host.Store;
-        host.Dispose();
+        var saved = Host.Store;
+        Host.Dispose();
         ThrowOnNewErrors();
         return saved.SavedText;
     }
@@ -93,7 +105,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Runs one frame with the given events and fails on any error that it logged and nobody declared.</summary>
     void Step(IReadOnlyList<HostEvent> events)
     {
-        host.Step(events);
+        Host.Step(events);
         ThrowOnNewErrors();
         AfterEachFrame?.Invoke();
     }
@@ -103,12 +115,12 @@ public sealed partial class Driver : IDisposable
 
     void ThrowOnNewErrors()
     {
-        if (host.Log.UnexpectedErrorCount <= errorsSeen)
+        if (Host.Log.UnexpectedErrorCount <= errorsSeen)
             return;
-        var errors = host.Log.UnexpectedErrors;
+        var errors = Host.Log.UnexpectedErrors;
         var fresh = errors.Skip(errorsSeen).ToList();
         errorsSeen = errors.Count;
-        throw new UnexpectedErrorException($"The game logged {fresh.Count} error(s) on frame {host.Frames}:{Environment.NewLine}"
+        throw new UnexpectedErrorException($"The game logged {fresh.Count} error(s) on frame {Host.Frames}:{Environment.NewLine}"
             + string.Join(Environment.NewLine, fresh.Select(e => e.ToString())));
     }
 }
