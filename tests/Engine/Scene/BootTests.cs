@@ -27,11 +27,14 @@ public class BootTests
     }
 
     [Fact]
-    public void A_second_boot_in_one_process_starts_clean_and_the_same_seed_gives_the_same_draws()
+    public void A_closed_game_leaves_its_statics_clean_a_second_boot_starts_clean_and_the_same_seed_gives_the_same_draws()
     {
         var first = PlayOnce(seed: 42);
-        Assert.Equal(11, Tally.Count);
+        Assert.Equal(0, Tally.Count);
 
+        // What a game left behind without being closed is reset by the next boot.
+        Tally.Count = 11;
+        Time.Scale = 0.5f;
         using (var engine = new TestEngine(seed: 42))
         {
             Assert.Equal(0, Tally.Count);
