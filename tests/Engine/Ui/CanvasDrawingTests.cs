@@ -5,19 +5,8 @@ using Xunit;
 namespace Wendelmoor.Tests.Engine;
 
 /// <summary>What an interface canvas draws.</summary>
-public sealed class CanvasDrawingTests : IDisposable
+public sealed class CanvasDrawingTests : CanvasRig
 {
-    readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/frame.svg", "<svg width=\"100\" height=\"100\"/>"));
-    readonly Node canvas;
-
-    public CanvasDrawingTests()
-    {
-        canvas = engine.Scene.Add("Canvas");
-        canvas.Add(new Canvas());
-    }
-
-    public void Dispose() => engine.Dispose();
-
     Node Element(string name, Node parent, Vector2 size, Vector2 at = default)
     {
         var node = new Node(name);

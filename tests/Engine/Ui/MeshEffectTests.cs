@@ -5,19 +5,8 @@ using Xunit;
 namespace Wendelmoor.Tests.Engine;
 
 /// <summary>Mesh effects rework a graphic's triangles in its own space before they reach the draw list.</summary>
-public sealed class MeshEffectTests : IDisposable
+public sealed class MeshEffectTests : CanvasRig
 {
-    readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/frame.svg", "<svg width=\"100\" height=\"100\"/>"));
-    readonly Node canvas;
-
-    public MeshEffectTests()
-    {
-        canvas = engine.Scene.Add("Canvas");
-        canvas.Add(new Canvas());
-    }
-
-    public void Dispose() => engine.Dispose();
-
     Node Element(string name, Vector2 size, Vector2 at = default)
     {
         var node = new Node(name);

@@ -7,19 +7,12 @@ using Xunit;
 namespace Wendelmoor.Tests.Game.Shell;
 
 /// <summary>The gradient and the outline as they reach the draw list.</summary>
-public sealed class MeshEffectComponentTests : IDisposable
+public sealed class MeshEffectComponentTests : CanvasRig
 {
-    readonly TestEngine engine = new(assets: new MemoryAssetSource().Add("Art/frame.svg", "<svg width=\"100\" height=\"100\"/>"),
-        resets: typeof(UIOutline2).Assembly);
-    readonly Node canvas;
-
     public MeshEffectComponentTests()
+        : base(typeof(UIOutline2).Assembly)
     {
-        canvas = engine.Scene.Add("Canvas");
-        canvas.Add(new Canvas());
     }
-
-    public void Dispose() => engine.Dispose();
 
     Node Panel(Vector2 size, PictureStyle style = default)
     {
